@@ -1,0 +1,92 @@
+namespace MissionDrive.Engine.Logging;
+
+/// <summary>
+/// Plain text log lines to standard error and, once <see cref="OpenFile"/> is called, to a log file.
+/// Tests read the lines of their own thread through <see cref="Capture"/>.
+/// </summary>
+public static class Log
+{
+    private static readonly object FileLock = new();
+    private static StreamWriter? _file;
+
+    [ThreadStatic]
+    private static LogCapture? _capture;
+
+    /// <summary>When false, lines go only to the capture and the file (tests keep their output quiet).</summary>
+    public static bool WriteToStandardError { get; set; } = true;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Write(LogLevel level, string message)
+    {
+        var line = level switch
+        {
+            LogLevel.Error => "[error] " + message,
+            LogLevel.Warning => "[warn] " + message,
+            _ => message,
+        };
+        _capture?.Add(level, message);
+        if (WriteToStandardError && _capture == null)
+        {
+            Console.Error.WriteLine(line);
+        }
+
+        lock (FileLock)
+        {
+            if (_file != null)
+            {
+                _file.Write(DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture));
+                _file.Write(' ');
+                _file.WriteLine(line);
+            }
+        }
+    }
+
+    /// <summary>Appends every later line to <paramref name="path"/>; a file that cannot be opened is reported and skipped.</summary>
+    public static void OpenFile(string path)
+    {
+        lock (FileLock)
+        {
+            _file?.Dispose();
+            _file = null;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine("[warn] log file " + path + " cannot be opened: " + e.Message);
+            }
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (FileLock)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+
+    /// <summary>Collects the lines written on this thread until the capture is disposed.</summary>
+    public static LogCapture Capture()
+    {
+        var capture = new LogCapture(_capture);
+        _capture = capture;
+        return capture;
+    }
+
+    internal static void EndCapture(LogCapture capture)
+    {
+        if (_capture == capture)
+        {
+            _capture = capture.Previous;
+        }
+    }
+}

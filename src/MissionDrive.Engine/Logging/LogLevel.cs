@@ -1,0 +1,8 @@
+namespace MissionDrive.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
