@@ -1,0 +1,32 @@
+namespace MissionDrive.Engine.Timing;
+
+/// <summary>The current world's clock, under the names game code expects.</summary>
+#pragma warning disable IDE1006
+public static class Time
+{
+    private static TimeState State => Scenes.World.Current.Time;
+
+    public static float time => State.Time;
+
+    public static float unscaledTime => State.UnscaledTime;
+
+    public static float deltaTime => State.DeltaTime;
+
+    public static float unscaledDeltaTime => State.UnscaledDeltaTime;
+
+    public static float fixedDeltaTime => TimeState.FixedDeltaTime;
+
+    public static long frameCount => State.FrameCount;
+
+    public static float timeScale
+    {
+        get => State.TimeScale;
+        set => State.TimeScale = value;
+    }
+
+    public static int TargetFrameRate
+    {
+        get => State.TargetFrameRate;
+        set => State.TargetFrameRate = value;
+    }
+}

@@ -1,0 +1,12 @@
+namespace MissionDrive.Engine.Timing;
+
+/// <summary>Yield: resumes on the first frame the condition holds.</summary>
+public sealed class WaitUntil
+{
+    public WaitUntil(Func<bool> condition)
+    {
+        Condition = condition;
+    }
+
+    public Func<bool> Condition { get; }
+}
