@@ -1,0 +1,35 @@
+using System.Numerics;
+using MissionDrive.Engine.Scenes;
+
+namespace MissionDrive.Game.Framework;
+
+/// <summary>
+/// Base of the game's components: remembers its node and where it stood when it woke, so stage
+/// characters and props can be put back.
+/// </summary>
+public abstract class MonoBase : Component
+{
+    protected Transform trans = null!;
+
+    public Vector3 BeginPosition { get; private set; }
+
+    public Vector3 BeginLocalPosition { get; private set; }
+
+    public Vector3 BeginScale { get; private set; }
+
+    protected override void Awake()
+    {
+        trans = transform;
+        BeginPosition = trans.position;
+        BeginLocalPosition = trans.localPosition;
+        BeginScale = trans.localScale;
+    }
+
+    public void ResetPositionToBegin() => trans.position = BeginPosition;
+
+    public void ResetLocalPositionToBegin() => trans.localPosition = BeginLocalPosition;
+
+    public void ResetScale() => trans.localScale = BeginScale;
+
+    public void SetActive(bool status) => gameObject.SetActive(status);
+}
