@@ -100,7 +100,7 @@ internal sealed class RouteScenery
         var lateral = _half + _walk + Dice.Range(_rng, 13f, 24f);
         if (_rng.NextDouble() < 0.5)
         {
-            Place(s, side, lateral, new Vector2(1.3f, 1.3f), _walk, 1f, "Pine", go => SceneryPieces.Pine(go, _rng));
+            Place(s, side, lateral, new Vector2(1.55f, 1.55f), _walk, 1f, "Pine", go => SceneryPieces.Pine(go, _rng));
         }
         else
         {
