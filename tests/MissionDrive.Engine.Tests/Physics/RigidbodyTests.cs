@@ -46,9 +46,9 @@ public class RigidbodyTests
     public void A_kinematic_vehicle_switched_to_physics_by_its_crash_handler_is_thrown_up_and_lands_back()
     {
         using var host = new GameHost(Step);
-        var car = Bodies.Box("car", new Vector3(0, 0.5f, 0), Bodies.Kind.Kinematic, new Vector3(2, 1, 4));
+        var car = Bodies.Box("car", new Vector3(0, 0.5f, 0), BodyKind.Kinematic, new Vector3(2, 1, 4));
         car.tag = "Enemy";
-        var vehicle = Bodies.Box("vehicle", new Vector3(-5, 0.5f, 0), Bodies.Kind.Kinematic);
+        var vehicle = Bodies.Box("vehicle", new Vector3(-5, 0.5f, 0), BodyKind.Kinematic);
         vehicle.AddComponent<Mover>().Velocity = new Vector3(4, 0, 0);
         var body = vehicle.GetComponent<Rigidbody>()!;
         body.mass = 1000;
