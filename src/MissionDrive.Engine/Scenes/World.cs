@@ -2,6 +2,7 @@ using System.Numerics;
 using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Physics;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
@@ -62,6 +63,9 @@ public sealed class World
     public InputState Input { get; }
 
     public UiSystem Ui { get; }
+
+    /// <summary>What the renderer draws of this world's 3D scene.</summary>
+    public RenderWorld Render { get; } = new();
 
     public MainThreadQueue Dispatcher { get; } = new();
 
@@ -247,6 +251,11 @@ public sealed class World
     private void Sleep(Component c)
     {
         Routines.StopAll(c);
+        Disable(c);
+    }
+
+    private static void Disable(Component c)
+    {
         if (!c.EnabledCalled)
         {
             return;
@@ -274,17 +283,9 @@ public sealed class World
         {
             Wake(c);
         }
-        else if (!c.enabled && c.EnabledCalled)
+        else if (!c.enabled)
         {
-            c.EnabledCalled = false;
-            try
-            {
-                c.OnDisable();
-            }
-            catch (Exception e)
-            {
-                c.Report(e, "OnDisable");
-            }
+            Disable(c);
         }
     }
 
@@ -480,6 +481,13 @@ public sealed class World
             return;
         }
 
+        Retire(c);
+        c.gameObject.RemoveComponent(c);
+        _componentsDirty = true;
+    }
+
+    private void Retire(Component c)
+    {
         Sleep(c);
         try
         {
@@ -494,8 +502,6 @@ public sealed class World
         }
 
         c.IsAlive = false;
-        c.gameObject.RemoveComponent(c);
-        _componentsDirty = true;
     }
 
     private void DestroyNow(GameObject obj)
@@ -514,21 +520,7 @@ public sealed class World
         var comps = obj.Components;
         for (var i = comps.Count - 1; i >= 0; i--)
         {
-            var c = comps[i];
-            Sleep(c);
-            try
-            {
-                if (c.Awoken)
-                {
-                    c.OnDestroy();
-                }
-            }
-            catch (Exception e)
-            {
-                c.Report(e, "OnDestroy");
-            }
-
-            c.IsAlive = false;
+            Retire(comps[i]);
         }
 
         obj.IsDestroyed = true;
