@@ -78,6 +78,11 @@ public static class RoadArt
             {
                 Marks(piece, a, forward, length, theme, top, crossings);
             }
+            else
+            {
+                // Crossing roads get centre dashes only; where they pass under the route its surface hides them.
+                Dashes(piece, a, forward, length, theme, top, Array.Empty<IReadOnlyList<Vector3>>());
+            }
 
             if (i < line.Count - 1)
             {
@@ -121,9 +126,14 @@ public static class RoadArt
             Run(piece, runStart, length, length, theme, top);
         }
 
+        Dashes(piece, start, forward, length, theme, top, crossings);
+    }
+
+    private static void Dashes(GameObject piece, Vector3 start, Vector3 forward, float length, MapTheme theme, float top, IReadOnlyList<IReadOnlyList<Vector3>> crossings)
+    {
         for (var d = DashEvery / 2f; d < length; d += DashEvery)
         {
-            if (!NearCrossing(start + (forward * d), crossings, half + 5f))
+            if (!NearCrossing(start + (forward * d), crossings, SceneryArt.RoadHalfWidth + 5f))
             {
                 ShapeKit.Flat(piece, new Vector3(0.18f, 0.01f, 2.4f), new Vector3(0, top + 0.005f, d - (length / 2f)), theme.RoadLine);
             }
