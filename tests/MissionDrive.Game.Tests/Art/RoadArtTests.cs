@@ -37,7 +37,8 @@ public class RoadArtTests
         using var host = new GameHost();
         var theme = MapTheme.Of(0);
         var roads = RoadArt.Build(StreetFixture.Route, StreetFixture.Crossings, 0, new GameObject("l").transform);
-        var marks = ShapeProbe.Shapes(roads).Where(s => s.Color == theme.Curb || s.Color == theme.RoadLine).ToList();
+        var marks = ShapeProbe.Shapes(roads).Where(s => s.gameObject.name == "Road" && (s.Color == theme.Curb || s.Color == theme.RoadLine)).ToList();
+        Assert.NotEmpty(marks);
         foreach (var crossing in StreetFixture.Crossings)
         {
             foreach (var mark in marks)

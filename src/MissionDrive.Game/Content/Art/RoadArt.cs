@@ -34,12 +34,12 @@ public static class RoadArt
         }
 
         var main = Polyline.Simplify(route, Tolerance);
-        Strip(root, main, theme, RouteTop, crossings);
+        Strip(root, "Road", main, theme, RouteTop, crossings);
         for (var i = 0; i < crossings.Count; i++)
         {
             if (crossings[i].Count >= 2)
             {
-                Strip(root, Polyline.Simplify(crossings[i], Tolerance), theme, CrossingTop, null);
+                Strip(root, "CrossingRoad", Polyline.Simplify(crossings[i], Tolerance), theme, CrossingTop, null);
             }
         }
 
@@ -55,7 +55,7 @@ public static class RoadArt
     /// One road: a slab per straight piece with a disc at each bend so turns have no gaps. Marks and kerbs
     /// are drawn only on the route, and left out where a crossing road passes.
     /// </summary>
-    private static void Strip(GameObject root, List<Vector3> line, MapTheme theme, float top, IReadOnlyList<IReadOnlyList<Vector3>>? crossings)
+    private static void Strip(GameObject root, string name, List<Vector3> line, MapTheme theme, float top, IReadOnlyList<IReadOnlyList<Vector3>>? crossings)
     {
         const float half = SceneryArt.RoadHalfWidth;
         const float walk = SceneryArt.SidewalkWidth;
@@ -70,7 +70,7 @@ public static class RoadArt
             }
 
             var forward = Polyline.Flat(b - a);
-            var piece = ShapeKit.Part(root.transform, "Road", (a + b) / 2f, new Vector3(0, Polyline.YawDegrees(forward), 0));
+            var piece = ShapeKit.Part(root.transform, name, (a + b) / 2f, new Vector3(0, Polyline.YawDegrees(forward), 0));
             ShapeKit.Flat(piece, new Vector3(half * 2f, top, length), new Vector3(0, top / 2f, 0), theme.Road);
             ShapeKit.Flat(piece, new Vector3(walk, SidewalkTop, length), new Vector3(-(half + (walk / 2f)), SidewalkTop / 2f, 0), theme.Sidewalk);
             ShapeKit.Flat(piece, new Vector3(walk, SidewalkTop, length), new Vector3(half + (walk / 2f), SidewalkTop / 2f, 0), theme.Sidewalk);
