@@ -1,6 +1,9 @@
 using System.Numerics;
+using MissionDrive.Desktop.Sprites;
 using MissionDrive.Desktop.Window;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
+using RlColor = Raylib_cs.Color;
 using Raylib_cs;
 
 namespace MissionDrive.Desktop.Rendering;
@@ -8,21 +11,66 @@ namespace MissionDrive.Desktop.Rendering;
 /// <summary>Draws one frame: bars, sky, the 3D scene, then the interface, all inside the letterboxed canvas.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private readonly TextPainter _text;
+    private static readonly Vector3 DefaultSkyTop = new(0.38f, 0.67f, 1f);
+    private static readonly Vector3 DefaultSkyBottom = new(0.8f, 0.91f, 1f);
 
-    public FrameRenderer(TextPainter text)
+    private readonly SceneRenderer _scene = new();
+    private readonly UiRenderer _ui;
+
+    public FrameRenderer(TextPainter text, SpriteAtlas sprites)
     {
-        _text = text;
+        _ui = new UiRenderer(text, sprites);
     }
+
+    public SceneRenderer Scene => _scene;
 
     public void Draw(World world, Letterbox box)
     {
+        var settings = world.Render.Lighting;
+        var skyTop = settings != null ? settings.SkyTop : ToEngine(DefaultSkyTop);
+        var skyBottom = settings != null ? settings.SkyBottom : ToEngine(DefaultSkyBottom);
         Raylib.ClearBackground(SkyBackdrop.Bars);
-        SkyBackdrop.Draw(box, new Color(86, 168, 255, 255), new Color(206, 236, 255, 255));
-        _text.Draw("MissionDrive", box.ToScreen(new Vector2(80, 120)), 110 * box.Scale, Color.White);
+        SkyBackdrop.Draw(box, ToRay(skyTop), ToRay(skyBottom));
+        var light = Lighting(world.Render, settings, skyBottom);
+        _scene.Draw(world, box, CameraOf(world), light);
+        _ui.Draw(world, box);
     }
 
-    public void Dispose()
+    private static ViewCamera CameraOf(World world) => ViewCamera.Fallback;
+
+    private static FrameLight Lighting(RenderWorld render, SceneLighting? settings, MissionDrive.Engine.Rendering.Color horizon)
     {
+        var sun = render.Light;
+        var light = new FrameLight
+        {
+            Direction = RaySpace.Point(sun?.Direction ?? Vector3.Normalize(new Vector3(-0.35f, -1f, -0.45f))),
+            Light = Linear(sun?.Color ?? MissionDrive.Engine.Rendering.Color.White) * (sun?.Intensity ?? 1f) * 0.72f,
+        };
+        var ambient = Linear(settings?.Ambient ?? MissionDrive.Engine.Rendering.Color.White) * (settings?.AmbientIntensity ?? 0.45f);
+        light.AmbientSky = ambient * 1.15f;
+        light.AmbientGround = ambient * 0.7f;
+        if (settings is { FogEnabled: true })
+        {
+            light.Fog = Linear(settings.FogColor);
+            light.FogStart = settings.FogStart;
+            light.FogEnd = settings.FogEnd;
+        }
+        else
+        {
+            // A little haze toward the horizon colour keeps the far end of the map soft.
+            light.Fog = Linear(horizon);
+            light.FogStart = 90f;
+            light.FogEnd = 320f;
+        }
+
+        return light;
     }
+
+    private static Vector3 Linear(MissionDrive.Engine.Rendering.Color c) => new(c.r / 255f, c.g / 255f, c.b / 255f);
+
+    private static MissionDrive.Engine.Rendering.Color ToEngine(Vector3 v) => new((byte)(v.X * 255), (byte)(v.Y * 255), (byte)(v.Z * 255));
+
+    private static RlColor ToRay(MissionDrive.Engine.Rendering.Color c) => new(c.r, c.g, c.b, c.a);
+
+    public void Dispose() => _scene.Dispose();
 }

@@ -1,6 +1,7 @@
 using MissionDrive.Desktop.Audio;
 using MissionDrive.Desktop.Input;
 using MissionDrive.Desktop.Rendering;
+using MissionDrive.Desktop.Sprites;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
@@ -20,6 +21,7 @@ internal sealed class GameWindow : IDisposable
     private World? _world;
     private FrameRenderer? _renderer;
     private FontLibrary? _fonts;
+    private SpriteAtlas? _sprites;
     private bool _windowOpen;
     private int _appliedFrameRate = -1;
 
@@ -77,7 +79,8 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         AudioDevice.TryOpen();
         _fonts = FontLibrary.Load(FontLibrary.Candidates(_options.FontPaths));
-        _renderer = new FrameRenderer(new TextPainter(_fonts.Font));
+        _sprites = new SpriteAtlas();
+        _renderer = new FrameRenderer(new TextPainter(_fonts.Font), _sprites);
 
         AppFocus.Reset();
         _world = new World();
@@ -134,6 +137,7 @@ internal sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _renderer?.Dispose();
+        _sprites?.Dispose();
         _fonts?.Dispose();
         if (_windowOpen)
         {

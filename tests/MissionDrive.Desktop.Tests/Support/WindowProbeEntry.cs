@@ -33,6 +33,7 @@ public static class WindowProbeEntry
             }
         }
 
+        ProbeScene.Register();
         return WindowRunner.Run(new WindowRunOptions { DataDir = dataDir, Frames = frames, ScreenshotPath = screenshot, SceneName = scene });
     }
 }
