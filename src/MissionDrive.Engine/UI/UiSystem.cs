@@ -22,7 +22,7 @@ public sealed class UiSystem
         _router = new PointerRouter(this);
     }
 
-    /// <summary>Active canvases, back to front.</summary>
+    /// <summary>Active canvases by sorting order; a nested one is listed too but draws inside its parent.</summary>
     public IReadOnlyList<Canvas> Canvases
     {
         get
