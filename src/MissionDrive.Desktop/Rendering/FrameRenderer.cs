@@ -16,6 +16,8 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly SceneRenderer _scene = new();
     private readonly UiRenderer _ui;
+    private readonly CameraFinder _camera = new();
+    private readonly CharacterPoser _poser = new();
 
     public FrameRenderer(TextPainter text, SpriteAtlas sprites)
     {
@@ -32,11 +34,10 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.ClearBackground(SkyBackdrop.Bars);
         SkyBackdrop.Draw(box, ToRay(skyTop), ToRay(skyBottom));
         var light = Lighting(world.Render, settings, skyBottom);
-        _scene.Draw(world, box, CameraOf(world), light);
+        _poser.Pose(world);
+        _scene.Draw(world, box, _camera.Find(world), light);
         _ui.Draw(world, box);
     }
-
-    private static ViewCamera CameraOf(World world) => ViewCamera.Fallback;
 
     private static FrameLight Lighting(RenderWorld render, SceneLighting? settings, MissionDrive.Engine.Rendering.Color horizon)
     {

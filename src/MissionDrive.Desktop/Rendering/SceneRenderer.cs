@@ -20,6 +20,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly LitShader _shader;
     private readonly MeshCache _meshes;
     private readonly BatchCache _batches;
+    private readonly RouteRenderer _routes = new();
     private Material _material;
 
     public SceneRenderer()
@@ -43,6 +44,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         DrawBatches(render);
         DrawShapes(render, opaque: true);
+        _routes.Draw(world);
         DrawShadows(render);
         DrawParticles(render);
         DrawShapes(render, opaque: false);

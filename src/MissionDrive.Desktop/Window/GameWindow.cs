@@ -2,6 +2,7 @@ using MissionDrive.Desktop.Audio;
 using MissionDrive.Desktop.Input;
 using MissionDrive.Desktop.Rendering;
 using MissionDrive.Desktop.Sprites;
+using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
@@ -22,6 +23,7 @@ internal sealed class GameWindow : IDisposable
     private FrameRenderer? _renderer;
     private FontLibrary? _fonts;
     private SpriteAtlas? _sprites;
+    private RaylibAudioBackend? _audio;
     private bool _windowOpen;
     private int _appliedFrameRate = -1;
 
@@ -77,7 +79,11 @@ internal sealed class GameWindow : IDisposable
         _windowOpen = true;
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
-        AudioDevice.TryOpen();
+        if (AudioDevice.TryOpen())
+        {
+            _audio = new RaylibAudioBackend();
+        }
+
         _fonts = FontLibrary.Load(FontLibrary.Candidates(_options.FontPaths));
         _sprites = new SpriteAtlas();
         _renderer = new FrameRenderer(new TextPainter(_fonts.Font), _sprites);
@@ -86,6 +92,11 @@ internal sealed class GameWindow : IDisposable
         _world = new World();
         World.Current = _world;
         World.Primary = _world;
+        if (_audio != null)
+        {
+            AudioSystem.Backend = _audio;
+        }
+
         _options.Prepare?.Invoke(_world);
         if (_options.SceneName != null)
         {
@@ -108,6 +119,7 @@ internal sealed class GameWindow : IDisposable
         _pointer.Feed(world.Input, box);
         _options.BeforeFrame?.Invoke(world);
         world.Tick(FrameStep(world));
+        _audio?.Update();
         ApplyFrameRate(world.Time.TargetFrameRate);
     }
 
@@ -136,6 +148,7 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _audio?.Dispose();
         _renderer?.Dispose();
         _sprites?.Dispose();
         _fonts?.Dispose();
