@@ -86,7 +86,9 @@ internal sealed class GameWindow : IDisposable
 
         _fonts = FontLibrary.Load(FontLibrary.Candidates(_options.FontPaths));
         _sprites = new SpriteAtlas();
-        _renderer = new FrameRenderer(new TextPainter(_fonts.Font), _sprites);
+        var text = new TextPainter(_fonts.Font);
+        SpriteFactory.BakeAll(_sprites, text);
+        _renderer = new FrameRenderer(text, _sprites);
 
         AppFocus.Reset();
         _world = new World();

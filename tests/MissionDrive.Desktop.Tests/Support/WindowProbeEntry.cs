@@ -34,6 +34,7 @@ public static class WindowProbeEntry
         }
 
         ProbeScene.Register();
+        SpriteSheetScene.Register();
         return WindowRunner.Run(new WindowRunOptions { DataDir = dataDir, Frames = frames, ScreenshotPath = screenshot, SceneName = scene });
     }
 }
