@@ -46,7 +46,7 @@ internal sealed class RouteRenderer
     private void DrawRibbon(SplineRenderer line, float flow)
     {
         var c = line.color;
-        var baseColor = new Vector4(c.R, c.G, c.B, c.A);
+        var baseColor = c.ToVector4();
         var half = line.width * 0.5f;
         var along = 0f;
         Rlgl.Begin(DrawMode.Triangles);
