@@ -35,7 +35,7 @@ internal sealed class FrameRenderer : IDisposable
         SkyBackdrop.Draw(box, ToRay(skyTop), ToRay(skyBottom));
         var light = Lighting(world.Render, settings, skyBottom);
         _poser.Pose(world);
-        _scene.Draw(world, box, _camera.Find(world), light);
+        _scene.Draw(world, Viewport.Of(box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), _camera.Find(world), light);
         _ui.Draw(world, box);
     }
 

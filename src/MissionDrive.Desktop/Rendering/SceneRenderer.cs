@@ -1,5 +1,4 @@
 using System.Numerics;
-using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using Raylib_cs;
@@ -35,10 +34,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Shapes drawn one by one in the last frame (merged scenery not counted), for the frame figures.</summary>
     public int LastDrawCalls { get; private set; }
 
-    public void Draw(World world, Letterbox box, in ViewCamera view, in FrameLight light)
+    public void Draw(World world, Viewport viewport, in ViewCamera view, in FrameLight light)
     {
         var render = world.Render;
-        Begin(box, view);
+        Begin(viewport, view);
         _shader.SetFrame(light, RaySpace.Point(view.Position));
         LastDrawCalls = 0;
 
@@ -49,25 +48,25 @@ internal sealed unsafe class SceneRenderer : IDisposable
         DrawParticles(render);
         DrawShapes(render, opaque: false);
         _batches.EndFrame();
-        End();
+        End(viewport);
     }
 
-    private void Begin(Letterbox box, in ViewCamera view)
+    private static void Begin(Viewport viewport, in ViewCamera view)
     {
         var camera = new Camera3D(RaySpace.Point(view.Position), RaySpace.Point(view.Target), Vector3.UnitY, view.FieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
 
         // Our own viewport and projection: the canvas area only, with a sensible depth range.
-        var glY = Raylib.GetRenderHeight() - (int)box.OffsetY - box.Height;
-        Rlgl.Viewport((int)box.OffsetX, glY, box.Width, box.Height);
+        var glY = viewport.TargetHeight - viewport.Y - viewport.Height;
+        Rlgl.Viewport(viewport.X, glY, viewport.Width, viewport.Height);
         var fov = Math.Clamp(view.FieldOfView, 5f, 150f) * (MathF.PI / 180f);
-        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(fov, box.Width / (double)box.Height, NearPlane, FarPlane));
+        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(fov, viewport.Width / (double)viewport.Height, NearPlane, FarPlane));
     }
 
-    private static void End()
+    private static void End(Viewport viewport)
     {
         Raylib.EndMode3D();
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.Viewport(0, 0, viewport.TargetWidth, viewport.TargetHeight);
     }
 
     private void DrawBatches(RenderWorld render)

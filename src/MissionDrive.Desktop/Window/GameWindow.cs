@@ -37,13 +37,16 @@ internal sealed class GameWindow : IDisposable
         Open();
         var world = _world!;
         var frames = 0;
+        var stats = new FrameStats(4096, _options.Frames > 0 ? Math.Min(60, _options.Frames / 2) : 120);
         while (!Raylib.WindowShouldClose())
         {
             var lastFrame = _options.Frames > 0 && frames + 1 >= _options.Frames;
+            stats.BeginFrame();
             Step(world);
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Raylib.BeginDrawing();
             _renderer!.Draw(world, box);
+            stats.EndFrame();
             if (Raylib.IsKeyPressed(KeyboardKey.F12))
             {
                 ScreenCapture.Save(ScreenCapture.PathInDataDir(_options.DataDir, DateTime.Now), box);
@@ -62,6 +65,7 @@ internal sealed class GameWindow : IDisposable
             }
         }
 
+        Log.Info(stats.Summary(world.Time.TargetFrameRate));
         Log.Info("window closed after " + frames + " frames");
         return 0;
     }
@@ -89,6 +93,11 @@ internal sealed class GameWindow : IDisposable
         var text = new TextPainter(_fonts.Font);
         SpriteFactory.BakeAll(_sprites, text);
         _renderer = new FrameRenderer(text, _sprites);
+        if (_options.BuildVehicleIcon != null)
+        {
+            VehicleIconRenderer.RenderAll(_sprites, _renderer.Scene, _options.VehicleIconIds, _options.BuildVehicleIcon);
+        }
+
 
         AppFocus.Reset();
         _world = new World();

@@ -37,15 +37,7 @@ public static class ProbeScene
 
         var car = new GameObject("Car");
         car.transform.position = new Vector3(0, 0, 4);
-        car.AddComponent<BlobShadow>().Radius = 1.8f;
-        Shape(car.transform, "Body", ShapeKind.Box, new Vector3(0, 0.7f, 0), new Vector3(1.8f, 0.8f, 3.6f), new Color(255, 205, 40));
-        Shape(car.transform, "Cabin", ShapeKind.Box, new Vector3(0, 1.35f, -0.2f), new Vector3(1.5f, 0.6f, 1.8f), new Color(120, 200, 255));
-        Shape(car.transform, "Beacon", ShapeKind.Capsule, new Vector3(0, 1.75f, -0.2f), new Vector3(0.3f, 0.5f, 0.3f), new Color(255, 60, 60)).Emissive = true;
-        for (var w = 0; w < 4; w++)
-        {
-            var wheel = Shape(car.transform, "Wheel", ShapeKind.Cylinder, new Vector3(w % 2 == 0 ? -0.95f : 0.95f, 0.35f, w < 2 ? 1.1f : -1.1f), new Vector3(0.7f, 0.3f, 0.7f), new Color(30, 30, 36));
-            wheel.transform.localEulerAngles = new Vector3(0, 0, 90);
-        }
+        BuildCar(0, car);
 
         var person = new GameObject("Person");
         person.transform.position = new Vector3(3.5f, 0, 6);
@@ -91,6 +83,21 @@ public static class ProbeScene
         hint.fontSize = 72;
         hint.outline = true;
         hint.outlineColor = new Color(20, 40, 90);
+    }
+
+    /// <summary>A small taxi-like car whose colour changes with <paramref name="variant"/>; also the icon test body.</summary>
+    public static void BuildCar(int variant, GameObject car)
+    {
+        var paint = variant % 2 == 0 ? new Color(255, 205, 40) : new Color(70, 140, 255);
+        car.AddComponent<BlobShadow>().Radius = 1.8f;
+        Shape(car.transform, "Body", ShapeKind.Box, new Vector3(0, 0.7f, 0), new Vector3(1.8f, 0.8f, 3.6f), paint);
+        Shape(car.transform, "Cabin", ShapeKind.Box, new Vector3(0, 1.35f, -0.2f), new Vector3(1.5f, 0.6f, 1.8f), new Color(120, 200, 255));
+        Shape(car.transform, "Beacon", ShapeKind.Capsule, new Vector3(0, 1.75f, -0.2f), new Vector3(0.3f, 0.5f, 0.3f), new Color(255, 60, 60)).Emissive = true;
+        for (var w = 0; w < 4; w++)
+        {
+            var wheel = Shape(car.transform, "Wheel", ShapeKind.Cylinder, new Vector3(w % 2 == 0 ? -0.95f : 0.95f, 0.35f, w < 2 ? 1.1f : -1.1f), new Vector3(0.7f, 0.3f, 0.7f), new Color(30, 30, 36));
+            wheel.transform.localEulerAngles = new Vector3(0, 0, 90);
+        }
     }
 
     private static ShapeRenderer Shape(Transform parent, string name, ShapeKind kind, Vector3 position, Vector3 size, Color color)

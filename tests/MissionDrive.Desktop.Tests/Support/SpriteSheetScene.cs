@@ -27,7 +27,7 @@ public static class SpriteSheetScene
             names.Add("a_" + i);
         }
 
-        names.AddRange(new[] { "doctor", "fire_truck", "police", "cargo" });
+        names.AddRange(new[] { "doctor", "fire_truck", "police", "cargo", "c_0", "c_1" });
         return names.ToArray();
     }
 

@@ -35,6 +35,6 @@ public static class WindowProbeEntry
 
         ProbeScene.Register();
         SpriteSheetScene.Register();
-        return WindowRunner.Run(new WindowRunOptions { DataDir = dataDir, Frames = frames, ScreenshotPath = screenshot, SceneName = scene });
+        return WindowRunner.Run(new WindowRunOptions { DataDir = dataDir, Frames = frames, ScreenshotPath = screenshot, SceneName = scene, VehicleIconIds = [0, 1], BuildVehicleIcon = ProbeScene.BuildCar });
     }
 }

@@ -1,6 +1,7 @@
 using MissionDrive.Desktop.Audio;
 using MissionDrive.Desktop.Tests.Support;
-using Raylib_cs;
+using MissionDrive.Desktop.Window;
+using Xunit.Abstractions;
 
 namespace MissionDrive.Desktop.Tests.Window;
 
@@ -8,11 +9,13 @@ namespace MissionDrive.Desktop.Tests.Window;
 public class WindowSmokeTests : IDisposable
 {
     private readonly DisplayFixture _display;
+    private readonly ITestOutputHelper _output;
     private readonly string _dir = Directory.CreateTempSubdirectory("md-window-").FullName;
 
-    public WindowSmokeTests(DisplayFixture display)
+    public WindowSmokeTests(DisplayFixture display, ITestOutputHelper output)
     {
         _display = display;
+        _output = output;
     }
 
     [WindowFact]
@@ -29,6 +32,22 @@ public class WindowSmokeTests : IDisposable
         Assert.Equal(540, picture.Width);
         Assert.Equal(960, picture.Height);
         Assert.True(picture.DistinctColours > 64, "only " + picture.DistinctColours + " colours in the picture");
+    }
+
+    [WindowFact]
+    public void Every_kind_of_drawable_is_drawn_and_steady_frames_allocate_nothing()
+    {
+        var shot = Path.Combine(_dir, "probe.png");
+
+        var run = GameProcess.Run(_display.Name, ["--data-dir", _dir, "--frames", "200", "--screenshot", shot, "--scene", ProbeScene.Name], TimeSpan.FromMinutes(3));
+
+        Assert.True(run.ExitCode == 0, run.StandardError);
+        var figures = run.ErrorLines.Single(l => l.StartsWith("frame figures:", StringComparison.Ordinal));
+        _output.WriteLine(figures);
+        Assert.Contains(FrameStats.AllocationLabel + "0 bytes", figures, StringComparison.Ordinal);
+        Assert.DoesNotContain(run.ErrorLines, l => l.StartsWith("[error]", StringComparison.Ordinal) || l.StartsWith("[warn]", StringComparison.Ordinal));
+        var picture = PictureStats.Read(shot);
+        Assert.True(picture.DistinctColours > 500, "only " + picture.DistinctColours + " colours in the picture");
     }
 
     [WindowFact]
