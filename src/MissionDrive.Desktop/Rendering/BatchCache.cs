@@ -5,16 +5,18 @@ using EngineColor = MissionDrive.Engine.Rendering.Color;
 namespace MissionDrive.Desktop.Rendering;
 
 /// <summary>
-/// The merged meshes of each static batch (scenery): all member shapes baked into a few vertex-coloured
-/// meshes, lit ones and emissive ones apart, rebuilt only when the batch's version changes.
+/// The merged meshes of each static batch (scenery): member shapes baked into vertex-coloured meshes per
+/// ground cell, lit ones and emissive ones apart, rebuilt only when the batch's version changes.
 /// </summary>
 internal sealed class BatchCache : IDisposable
 {
     private readonly MeshCache _shapes;
     private readonly Dictionary<StaticBatch, BatchMeshes> _entries = new();
     private readonly List<StaticBatch> _gone = new();
-    private readonly MeshBuilder _lit = new();
-    private readonly MeshBuilder _glow = new();
+    private const float CellSize = 48f;
+
+    private readonly MeshBuilder _builder = new();
+    private readonly Dictionary<(int, int, bool), List<ShapeRenderer>> _cells = new();
     private int _frame;
 
     public BatchCache(MeshCache shapes)
@@ -65,8 +67,7 @@ internal sealed class BatchCache : IDisposable
     {
         entry.Unload();
         entry.Version = batch.Version;
-        _lit.Clear();
-        _glow.Clear();
+        _cells.Clear();
         var members = batch.Members;
         for (var i = 0; i < members.Count; i++)
         {
@@ -76,29 +77,53 @@ internal sealed class BatchCache : IDisposable
                 continue;
             }
 
-            var target = shape.Emissive ? _glow : _lit;
-            var geometry = _shapes.Geometry(shape.Kind, shape.Size);
-            if (target.VertexCount + geometry.VertexCount > MeshBuilder.MaxVertices)
+            var centre = shape.WorldMatrix.Translation;
+            var key = (Cell(centre.X), Cell(centre.Z), shape.Emissive);
+            if (!_cells.TryGetValue(key, out var list))
             {
-                Flush(target, shape.Emissive ? entry.Emissive : entry.Lit);
+                list = new List<ShapeRenderer>();
+                _cells.Add(key, list);
             }
 
-            target.Append(geometry, shape.WorldMatrix, ToRay(shape.Color));
+            list.Add(shape);
         }
 
-        Flush(_lit, entry.Lit);
-        Flush(_glow, entry.Emissive);
-    }
-
-    private static void Flush(MeshBuilder builder, List<Mesh> into)
-    {
-        if (builder.VertexCount > 0)
+        foreach (var pair in _cells)
         {
-            into.Add(builder.Upload());
+            BuildCell(pair.Value, pair.Key.Item3, entry);
+        }
+    }
+
+    private void BuildCell(List<ShapeRenderer> shapes, bool emissive, BatchMeshes entry)
+    {
+        _builder.Clear();
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            var shape = shapes[i];
+            var geometry = _shapes.Geometry(shape.Kind, shape.Size);
+            if (_builder.VertexCount + geometry.VertexCount > MeshBuilder.MaxVertices)
+            {
+                Flush(emissive, entry);
+            }
+
+            _builder.Append(geometry, shape.WorldMatrix, ToRay(shape.Color));
         }
 
-        builder.Clear();
+        Flush(emissive, entry);
     }
+
+    private void Flush(bool emissive, BatchMeshes entry)
+    {
+        if (_builder.VertexCount > 0)
+        {
+            _builder.Bounds(out var min, out var max);
+            entry.Chunks.Add(new BatchChunk(_builder.Upload(), min, max, emissive));
+        }
+
+        _builder.Clear();
+    }
+
+    private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
     private static Raylib_cs.Color ToRay(EngineColor c) => new(c.r, c.g, c.b, c.a);
 

@@ -2,12 +2,10 @@ using Raylib_cs;
 
 namespace MissionDrive.Desktop.Rendering;
 
-/// <summary>The merged meshes of one static batch and the batch version they were built from.</summary>
+/// <summary>The merged meshes of one static batch, in ground cells, and the batch version they were built from.</summary>
 internal sealed class BatchMeshes
 {
-    public List<Mesh> Lit { get; } = new();
-
-    public List<Mesh> Emissive { get; } = new();
+    public List<BatchChunk> Chunks { get; } = new();
 
     public int Version { get; set; } = -1;
 
@@ -15,17 +13,11 @@ internal sealed class BatchMeshes
 
     public void Unload()
     {
-        foreach (var mesh in Lit)
+        foreach (var chunk in Chunks)
         {
-            Raylib.UnloadMesh(mesh);
+            Raylib.UnloadMesh(chunk.Mesh);
         }
 
-        foreach (var mesh in Emissive)
-        {
-            Raylib.UnloadMesh(mesh);
-        }
-
-        Lit.Clear();
-        Emissive.Clear();
+        Chunks.Clear();
     }
 }

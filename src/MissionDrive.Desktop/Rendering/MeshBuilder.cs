@@ -79,6 +79,17 @@ internal sealed class MeshBuilder
         }
     }
 
+    public void Bounds(out Vector3 min, out Vector3 max)
+    {
+        min = new Vector3(float.MaxValue);
+        max = new Vector3(float.MinValue);
+        for (var i = 0; i < _positions.Count; i++)
+        {
+            min = Vector3.Min(min, _positions[i]);
+            max = Vector3.Max(max, _positions[i]);
+        }
+    }
+
     public void Clear()
     {
         _positions.Clear();

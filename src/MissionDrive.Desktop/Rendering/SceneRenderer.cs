@@ -34,14 +34,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Shapes drawn one by one in the last frame (merged scenery not counted), for the frame figures.</summary>
     public int LastDrawCalls { get; private set; }
 
+    /// <summary>Merged scenery meshes drawn in the last frame (the others were out of view).</summary>
+    public int LastMergedDraws { get; private set; }
+
     public void Draw(World world, Viewport viewport, in ViewCamera view, in FrameLight light)
     {
         var render = world.Render;
         Begin(viewport, view);
         _shader.SetFrame(light, RaySpace.Point(view.Position));
         LastDrawCalls = 0;
+        LastMergedDraws = 0;
 
-        DrawBatches(render);
+        DrawBatches(render, Frustum.ViewProjection(view, viewport.Width / (float)viewport.Height, NearPlane, FarPlane));
         DrawShapes(render, opaque: true);
         _routes.Draw(world);
         DrawShadows(render);
@@ -69,7 +73,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, viewport.TargetWidth, viewport.TargetHeight);
     }
 
-    private void DrawBatches(RenderWorld render)
+    private void DrawBatches(RenderWorld render, in Matrix4x4 viewProjection)
     {
         var batches = render.Batches;
         SetColor(new RlColor(255, 255, 255, 255));
@@ -81,17 +85,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 continue;
             }
 
-            var meshes = _batches.Get(batch);
-            _shader.SetEmissive(0);
-            for (var m = 0; m < meshes.Lit.Count; m++)
+            var chunks = _batches.Get(batch).Chunks;
+            for (var c = 0; c < chunks.Count; c++)
             {
-                Raylib.DrawMesh(meshes.Lit[m], _material, Matrix4x4.Identity);
-            }
+                var chunk = chunks[c];
+                if (!Frustum.MayShow(viewProjection, chunk.Min, chunk.Max))
+                {
+                    continue;
+                }
 
-            _shader.SetEmissive(1);
-            for (var m = 0; m < meshes.Emissive.Count; m++)
-            {
-                Raylib.DrawMesh(meshes.Emissive[m], _material, Matrix4x4.Identity);
+                _shader.SetEmissive(chunk.Emissive ? 1 : 0);
+                Raylib.DrawMesh(chunk.Mesh, _material, Matrix4x4.Identity);
+                LastMergedDraws++;
             }
         }
 

@@ -10,7 +10,7 @@ namespace MissionDrive.Desktop.Rendering;
 /// </summary>
 internal static class UnitShapes
 {
-    private const int RoundSegments = 16;
+    private const int RoundSegments = 12;
     private static readonly RlColor White = new(255, 255, 255, 255);
 
     public static MeshBuilder Build(ShapeKind kind)
@@ -28,7 +28,7 @@ internal static class UnitShapes
                 AddCylinder(b, 0.5f, 0f);
                 break;
             case ShapeKind.Sphere:
-                AddSphere(b, 0.5f, 0f, 10);
+                AddSphere(b, 0.5f, 0f, 8);
                 break;
             case ShapeKind.Capsule:
                 AddCapsule(b, 2f);
@@ -198,7 +198,7 @@ internal static class UnitShapes
     private static void AddCapsule(MeshBuilder b, float aspect)
     {
         var capHeight = 0.5f / Math.Max(aspect, 1f);
-        AddEllipsoid(b, 0.5f, capHeight, 0.5f - capHeight, 10);
+        AddEllipsoid(b, 0.5f, capHeight, 0.5f - capHeight, 8);
     }
 
     private static void AddWedge(MeshBuilder b)

@@ -65,7 +65,8 @@ internal sealed class GameWindow : IDisposable
             }
         }
 
-        Log.Info(stats.Summary(world.Time.TargetFrameRate));
+        Log.Info(stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
+            + world.Render.Shapes.Count + " shapes, " + world.Render.Batches.Count + " merged batches");
         Log.Info("window closed after " + frames + " frames");
         return 0;
     }
