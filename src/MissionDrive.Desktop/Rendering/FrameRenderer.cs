@@ -45,10 +45,10 @@ internal sealed class FrameRenderer : IDisposable
         var light = new FrameLight
         {
             Direction = RaySpace.Point(sun?.Direction ?? Vector3.Normalize(new Vector3(-0.35f, -1f, -0.45f))),
-            Light = Linear(sun?.Color ?? MissionDrive.Engine.Rendering.Color.White) * (sun?.Intensity ?? 1f) * 0.72f,
+            Light = Linear(sun?.Color ?? MissionDrive.Engine.Rendering.Color.White) * SunStrength(sun?.Intensity ?? 1f),
         };
         var ambient = Linear(settings?.Ambient ?? MissionDrive.Engine.Rendering.Color.White) * (settings?.AmbientIntensity ?? 0.45f);
-        light.AmbientSky = ambient * 1.15f;
+        light.AmbientSky = ambient;
         light.AmbientGround = ambient * 0.7f;
         if (settings is { FogEnabled: true })
         {
@@ -66,6 +66,12 @@ internal sealed class FrameRenderer : IDisposable
 
         return light;
     }
+
+    /// <summary>
+    /// Diffuse strength for a light intensity: 1 gives a sunny day with room above it, and brighter lights
+    /// grow ever more slowly so a map lit at 2 is sunnier without burning out.
+    /// </summary>
+    public static float SunStrength(float intensity) => intensity <= 0 ? 0 : 0.55f * MathF.Pow(intensity, 0.6f);
 
     private static Vector3 Linear(MissionDrive.Engine.Rendering.Color c) => new(c.r / 255f, c.g / 255f, c.b / 255f);
 
