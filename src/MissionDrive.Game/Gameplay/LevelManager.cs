@@ -14,7 +14,7 @@ public sealed class LevelManager : SingletonGame<LevelManager>
 {
     public const float HandOverDelay = 2f;
 
-    public Spline? Spline;
+    public SplineComputer? Spline;
 
     public List<StageBase> StageStartList = new();
 

@@ -9,11 +9,11 @@ public sealed class SplineRange : SingletonGame<SplineRange>
     public SplineRenderer? Spline;
 
     /// <summary>Gives the route line the loaded level's route.</summary>
-    public void SetRoute(Spline? route)
+    public void SetRoute(SplineComputer? route)
     {
         if (Spline != null)
         {
-            Spline.Spline = route;
+            Spline.spline = route;
         }
     }
 
@@ -33,7 +33,6 @@ public sealed class SplineRange : SingletonGame<SplineRange>
             return;
         }
 
-        Spline.ClipFrom = from;
-        Spline.ClipTo = 1.0;
+        Spline.SetClipRange(from, 1.0);
     }
 }

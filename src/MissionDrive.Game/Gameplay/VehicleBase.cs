@@ -54,18 +54,18 @@ public class VehicleBase : MonoBase
         base.Awake();
         _getSpeed = () => _currentSpeed;
         _setSpeed = v => _currentSpeed = v;
-        _getFollowSpeed = () => Follow != null ? Follow.FollowSpeed : 0f;
+        _getFollowSpeed = () => Follow != null ? Follow.followSpeed : 0f;
         _setFollowSpeed = v =>
         {
             if (Follow != null)
             {
-                Follow.FollowSpeed = v;
+                Follow.followSpeed = v;
             }
         };
     }
 
     /// <summary>Puts the vehicle on <paramref name="route"/>; it stands at the follower's start until the first press.</summary>
-    public void Init(Spline route)
+    public void Init(SplineComputer route)
     {
         Follow ??= GetComponent<SplineFollower>();
         if (Follow == null)
@@ -73,16 +73,16 @@ public class VehicleBase : MonoBase
             return;
         }
 
-        _maxSpeed = Follow.FollowSpeed;
-        Follow.Spline = route;
-        Follow.Follow = true;
+        _maxSpeed = Follow.followSpeed;
+        Follow.spline = route;
+        Follow.follow = true;
     }
 
     protected override void Update()
     {
         if (!_isParking && Follow != null)
         {
-            Follow.FollowSpeed = _currentSpeed;
+            Follow.followSpeed = _currentSpeed;
         }
     }
 
@@ -163,7 +163,7 @@ public class VehicleBase : MonoBase
     {
         if (Follow != null)
         {
-            Follow.Follow = false;
+            Follow.follow = false;
         }
 
         if (Body != null)
@@ -194,7 +194,7 @@ public class VehicleBase : MonoBase
 
         if (Follow != null)
         {
-            Follow.Follow = true;
+            Follow.follow = true;
         }
     }
 

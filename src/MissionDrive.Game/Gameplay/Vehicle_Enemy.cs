@@ -57,7 +57,7 @@ public sealed class Vehicle_Enemy : MonoBase
             if (Follow.Percent >= 1.0)
             {
                 _driving = false;
-                Follow.Follow = false;
+                Follow.follow = false;
                 _startAt = Time.time + Pause;
             }
 
@@ -67,8 +67,8 @@ public sealed class Vehicle_Enemy : MonoBase
         if (Time.time + 1e-5f >= _startAt)
         {
             _driving = true;
-            Follow.Percent = 0;
-            Follow.Follow = true;
+            Follow.SetPercent(0);
+            Follow.follow = true;
         }
     }
 
@@ -79,7 +79,7 @@ public sealed class Vehicle_Enemy : MonoBase
         _driving = false;
         if (Follow != null)
         {
-            Follow.Follow = false;
+            Follow.follow = false;
         }
     }
 
