@@ -1,5 +1,4 @@
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Game.Data;
 
 namespace MissionDrive.Game.Gameplay;
 
