@@ -1,0 +1,215 @@
+using MissionDrive.Engine.Logging;
+using Microsoft.Data.Sqlite;
+
+namespace MissionDrive.Engine.Storage;
+
+/// <summary>
+/// Preferences in one SQLite table at <c>&lt;data dir&gt;/prefs.db</c>, in WAL mode with
+/// <c>synchronous=NORMAL</c>: each set is a single upsert in its own transaction, so it is committed
+/// (and survives the process being killed) before it returns, and a value is never half written.
+/// One connection stays open for the store's life; its statements are prepared once and reused.
+/// </summary>
+public sealed class SqlitePreferenceStore : IPreferenceStore
+{
+    public const string FileName = "prefs.db";
+
+    // A second game on the same data dir holds the write lock only for an upsert; wait that out, not longer.
+    private const int BusyTimeoutSeconds = 5;
+
+    private readonly object _lock = new();
+    private readonly SqliteConnection _connection;
+    private readonly SqliteCommand _select;
+    private readonly SqliteCommand _upsert;
+    private readonly SqliteCommand _exists;
+    private readonly SqliteCommand _delete;
+    private readonly SqliteCommand _deleteAll;
+    private readonly SqliteParameter _selectKey;
+    private readonly SqliteParameter _upsertKey;
+    private readonly SqliteParameter _upsertKind;
+    private readonly SqliteParameter _upsertValue;
+    private readonly SqliteParameter _existsKey;
+    private readonly SqliteParameter _deleteKey;
+    private bool _disposed;
+
+    private SqlitePreferenceStore(string path, SqliteConnection connection)
+    {
+        FilePath = path;
+        _connection = connection;
+        _select = Prepare("SELECT kind, value FROM prefs WHERE key = $key", out _selectKey);
+        _exists = Prepare("SELECT 1 FROM prefs WHERE key = $key", out _existsKey);
+        _delete = Prepare("DELETE FROM prefs WHERE key = $key", out _deleteKey);
+        _upsert = Prepare(
+            "INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) "
+            + "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value",
+            out _upsertKey);
+        _upsertKind = _upsert.Parameters.Add("$kind", SqliteType.Integer);
+
+        // No declared type: each value is bound as what it is (integer, real or text).
+        _upsertValue = _upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
+        _deleteAll = _connection.CreateCommand();
+        _deleteAll.CommandText = "DELETE FROM prefs";
+        _deleteAll.Prepare();
+    }
+
+    /// <summary>The database file.</summary>
+    public string FilePath { get; }
+
+    /// <summary>Opens (creating when needed) <c>prefs.db</c> in <paramref name="dataDir"/>; throws when that fails.</summary>
+    public static SqlitePreferenceStore Open(string dataDir)
+    {
+        Directory.CreateDirectory(dataDir);
+        var path = Path.Combine(dataDir, FileName);
+        var builder = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+            DefaultTimeout = BusyTimeoutSeconds,
+        };
+        var connection = new SqliteConnection(builder.ToString());
+        try
+        {
+            connection.Open();
+            var mode = Scalar(connection, "PRAGMA journal_mode = WAL");
+            if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
+            {
+                Log.Warning("preferences " + path + ": journal mode is " + mode + ", not wal");
+            }
+
+            Scalar(connection, "PRAGMA synchronous = NORMAL");
+            Scalar(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID");
+            return new SqlitePreferenceStore(path, connection);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        TryRead(key, PreferenceKind.Int, out var value) ? (int)(long)value : defaultValue;
+
+    public void SetInt(string key, int value) => Write(key, PreferenceKind.Int, value);
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        TryRead(key, PreferenceKind.Float, out var value) ? (float)(double)value : defaultValue;
+
+    public void SetFloat(string key, float value) => Write(key, PreferenceKind.Float, (double)value);
+
+    public string GetString(string key, string defaultValue = "") =>
+        TryRead(key, PreferenceKind.String, out var value) ? (string)value : defaultValue;
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Write(key, PreferenceKind.String, value);
+    }
+
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_lock)
+        {
+            _existsKey.Value = key;
+            return Run("read", key, () => _exists.ExecuteScalar() != null, false);
+        }
+    }
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_lock)
+        {
+            _deleteKey.Value = key;
+            Run("delete", key, () => _delete.ExecuteNonQuery(), 0);
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (_lock)
+        {
+            Run("delete", "*", () => _deleteAll.ExecuteNonQuery(), 0);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_lock)
+        {
+            if (_disposed)
+            {
+                return;
+            }
+
+            _disposed = true;
+            _select.Dispose();
+            _upsert.Dispose();
+            _exists.Dispose();
+            _delete.Dispose();
+            _deleteAll.Dispose();
+            _connection.Dispose();
+        }
+    }
+
+    private static string? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar()?.ToString();
+    }
+
+    private SqliteCommand Prepare(string sql, out SqliteParameter key)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        key = command.Parameters.Add("$key", SqliteType.Text);
+        command.Prepare();
+        return command;
+    }
+
+    /// <summary>The key's value when it holds one of <paramref name="kind"/>.</summary>
+    private bool TryRead(string key, PreferenceKind kind, out object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_lock)
+        {
+            _selectKey.Value = key;
+            var found = Run("read", key, () =>
+            {
+                using var reader = _select.ExecuteReader();
+                return reader.Read() && reader.GetInt64(0) == (long)kind ? reader.GetValue(1) : null;
+            }, null);
+            value = found!;
+            return found != null;
+        }
+    }
+
+    private void Write(string key, PreferenceKind kind, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_lock)
+        {
+            _upsertKey.Value = key;
+            _upsertKind.Value = (int)kind;
+            _upsertValue.Value = value;
+            Run("write", key, () => _upsert.ExecuteNonQuery(), 0);
+        }
+    }
+
+    // A database that breaks while the game runs costs that one value, with one line saying so; the game goes on.
+    private T Run<T>(string action, string key, Func<T> operation, T onFailure)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        try
+        {
+            return operation();
+        }
+        catch (SqliteException e)
+        {
+            Log.Error("preferences " + FilePath + ": cannot " + action + " \"" + key + "\": " + e.Message);
+            return onFailure;
+        }
+    }
+}

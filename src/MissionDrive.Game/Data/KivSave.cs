@@ -1,0 +1,215 @@
+using System.Globalization;
+using System.Text.Json;
+using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Storage;
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.Data;
+
+/// <summary>
+/// Holds the live save record and stores it as one JSON document under "kivConfig", plus the
+/// single integer preferences for settings and one-off marks.
+/// </summary>
+/// <remarks>
+/// The live record belongs to the thread's preference store (<see cref="Preferences.Current"/>):
+/// it is loaded on first use and loaded again when the thread's store has changed since, so tests
+/// that each pick their own store never see one another's record.
+/// </remarks>
+public static class KivSave
+{
+    public const string Key = "kivConfig";
+
+    /// <summary>Where the text of a document that could not be read is kept.</summary>
+    public const string CorruptKey = "kivConfig_corrupt";
+
+    private const string CameraDistanceKey = "setting_camera_distance";
+    private const string TutorialCollectItemKey = "tutorial_collect_item";
+    private const string FirstPlayKey = "first_play_mission";
+    private const string FirstTutorialKey = "first_tutorial";
+    private const string HandTutorialKeyPrefix = "hand_tutorial_";
+
+    // The vehicles every player starts with, each equipped for its type, in this order.
+    private static readonly (int Id, VehicleType Type)[] StartingVehicles =
+    {
+        (0, VehicleType.Car),
+        (10, VehicleType.FireTruck),
+        (11, VehicleType.Ambulance),
+        (12, VehicleType.Truck),
+        (13, VehicleType.Police),
+        (17, VehicleType.Airplane),
+        (18, VehicleType.Helicopter),
+    };
+
+    [ThreadStatic]
+    private static KivConfig? _kivConfig;
+
+    [ThreadStatic]
+    private static IPreferenceStore? _loadedFrom;
+
+    /// <summary>The live record; every change goes through the model classes, which save it.</summary>
+    public static KivConfig KivConfig =>
+        _kivConfig != null && ReferenceEquals(_loadedFrom, Preferences.Current) ? _kivConfig : Load();
+
+    public static int GetSettingCameraDistanceIndex => Preferences.GetInt(CameraDistanceKey);
+
+    public static bool IsTutorialCollectItem => Preferences.GetInt(TutorialCollectItemKey) == 1;
+
+    /// <summary>True only after exactly two <see cref="SetFirstPlay"/> calls.</summary>
+    public static bool IsFirstPlay => Preferences.GetInt(FirstPlayKey) == 2;
+
+    public static bool IsFirstTutorial => Preferences.GetInt(FirstTutorialKey) == 1;
+
+    /// <summary>Reads the stored document into the live record; never saves.</summary>
+    public static void LoadKivConfig() => Load();
+
+    /// <summary>
+    /// Fills in missing sub-records: without <see cref="KivConfig.GameData"/> all four start empty;
+    /// otherwise only the missing ones are created and the present ones kept.
+    /// </summary>
+    public static void InitData()
+    {
+        var config = KivConfig;
+        if (config.GameData == null)
+        {
+            config.GameData = new GameData();
+            config.VehicleData = new VehicleData();
+            config.TrailsData = new TrailsData();
+            config.MissionData = new MissionData();
+            return;
+        }
+
+        config.VehicleData ??= new VehicleData();
+        config.TrailsData ??= new TrailsData();
+        config.MissionData ??= new MissionData();
+
+        // A hand-edited document may hold null where a list belongs; the rules expect lists.
+        config.VehicleData.Equips ??= new List<VehicleEquip>();
+        config.VehicleData.Equips.RemoveAll(e => e == null);
+        config.VehicleData.Owners ??= new List<int>();
+        config.TrailsData.Owners ??= new List<TrailsOwner>();
+        config.TrailsData.Owners.RemoveAll(o => o == null);
+    }
+
+    public static void SaveKivConfig() => Preferences.SetString(Key, JsonUtils.ExportDataString(KivConfig));
+
+    /// <summary>Loads the record and, once per installation, gives the player the starting vehicles.</summary>
+    public static void Init()
+    {
+        if (!BeginFirstRun())
+        {
+            return;
+        }
+
+        foreach (var (id, _) in StartingVehicles)
+        {
+            VehicleModels.Buy(id);
+        }
+
+        EquipStartingVehicles();
+        SetFirst();
+    }
+
+    /// <summary>Loads the record and, once, makes every vehicle and trail owned (trail 8 equipped).</summary>
+    public static void InitTest()
+    {
+        if (!BeginFirstRun())
+        {
+            return;
+        }
+
+        GameModels.SetMoney(0);
+        foreach (var vehicle in VehicleModels.DataList)
+        {
+            VehicleModels.Buy(vehicle.Id);
+        }
+
+        foreach (var trail in TrailsModels.DataList)
+        {
+            TrailsModels.Buy(trail.Id);
+        }
+
+        EquipStartingVehicles();
+        SetFirst();
+    }
+
+    public static void SetFirst()
+    {
+        KivConfig.IsFirst = true;
+        SaveKivConfig();
+    }
+
+    public static void SetSecond()
+    {
+        KivConfig.IsSecond = true;
+        SaveKivConfig();
+    }
+
+    public static void RemoveAds()
+    {
+        KivConfig.IsRemoveAds = true;
+        SaveKivConfig();
+    }
+
+    public static void SetCameraDistanceIndex(int index) => Preferences.SetInt(CameraDistanceKey, index);
+
+    public static void SetTutorialCollectItem() => Preferences.SetInt(TutorialCollectItemKey, 1);
+
+    public static void SetFirstPlay() => Preferences.SetInt(FirstPlayKey, Preferences.GetInt(FirstPlayKey) + 1);
+
+    public static void SetFirstTutorial() => Preferences.SetInt(FirstTutorialKey, 1);
+
+    public static void SetHandTutorial(int id) => Preferences.SetInt(HandTutorialKey(id), 1);
+
+    public static bool IsHandTutorial(int id) => Preferences.GetInt(HandTutorialKey(id)) == 1;
+
+    private static string HandTutorialKey(int id) => HandTutorialKeyPrefix + id.ToString(CultureInfo.InvariantCulture);
+
+    private static KivConfig Load()
+    {
+        var store = Preferences.Current;
+        var text = store.GetString(Key);
+        _kivConfig = string.IsNullOrEmpty(text) ? new KivConfig() : Parse(store, text);
+        _loadedFrom = store;
+        InitData();
+        return _kivConfig;
+    }
+
+    // A document that cannot be read is kept aside rather than lost, and play goes on with a fresh record.
+    private static KivConfig Parse(IPreferenceStore store, string text)
+    {
+        try
+        {
+            return JsonUtils.ParserDataFromJsonString<KivConfig>(text);
+        }
+        catch (JsonException e)
+        {
+            store.SetString(CorruptKey, text);
+            Log.Error("save record \"" + Key + "\" cannot be read (" + e.Message + "); its text is kept under \""
+                + CorruptKey + "\" and a fresh record starts");
+            return new KivConfig();
+        }
+    }
+
+    /// <summary>Loads the record; when its first-run defaults are still due, switches music and sound on and says so.</summary>
+    private static bool BeginFirstRun()
+    {
+        LoadKivConfig();
+        if (KivConfig.IsFirst)
+        {
+            return false;
+        }
+
+        // The sound manager's own switches: 1 is on.
+        Preferences.SetInt("music", 1);
+        Preferences.SetInt("sound", 1);
+        return true;
+    }
+
+    private static void EquipStartingVehicles()
+    {
+        foreach (var (id, type) in StartingVehicles)
+        {
+            VehicleModels.Equip(id, type);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.Data;
+
+public sealed class VehicleEquip
+{
+    public VehicleType Type;
+    public int Id;
+}
