@@ -22,6 +22,9 @@ internal static class Synth
         var phase = 0f;
         var noise = new NoiseSource(voice.Seed);
         var noiseValue = noise.Next();
+        var glideStep = count > 0 ? MathF.Pow(voice.GlideTo, 1f / count) : 1f;
+        var glide = 1f;
+        var vibrato = voice.VibratoDepth * MathF.Log(2f) / 12f;
         for (var i = 0; i < count; i++)
         {
             var index = first + i;
@@ -36,11 +39,11 @@ internal static class Synth
             }
 
             var t = i / (float)SampleRate;
-            var progress = length > 0 ? t / length : 0;
-            var f = frequency * MathF.Pow(voice.GlideTo, progress);
-            if (voice.VibratoDepth > 0)
+            var f = frequency * glide;
+            glide *= glideStep;
+            if (vibrato > 0)
             {
-                f *= MathF.Pow(2f, voice.VibratoDepth * MathF.Sin(2 * MathF.PI * voice.VibratoRate * t) / 12f);
+                f *= MathF.Exp(vibrato * MathF.Sin(2 * MathF.PI * voice.VibratoRate * t));
             }
 
             var dt = MathF.Min(f / SampleRate, 0.5f);
