@@ -70,8 +70,8 @@ public sealed class C_Character : C_Base
             _isFinish = true;
             if (_agent != null)
             {
-                _agent.IsStopped = true;
-                _agent.Speed = 0;
+                _agent.isStopped = true;
+                _agent.speed = 0;
             }
 
             return;

@@ -49,6 +49,9 @@ public class VehicleBase : MonoBase
 
     public bool IsParking => _isParking;
 
+    /// <summary>How many times a stage has let the vehicle go; each release leaves it standing until the next press.</summary>
+    public int ReleaseCount { get; private set; }
+
     protected override void Awake()
     {
         base.Awake();
@@ -120,6 +123,7 @@ public class VehicleBase : MonoBase
         Tween.To(_getFollowSpeed, _setFollowSpeed, 0f, ParkingSeconds).SetTarget(this);
         if (!status)
         {
+            ReleaseCount++;
             SoundContext.Collect();
             PoolUtils.Spawn(PoolConstants.StarExplosion, transform.position + Vector3.UnitY, Quaternion.Identity, 3f);
         }

@@ -26,6 +26,7 @@ public sealed class Autopilot : IDisposable
     private bool _holding;
     private SpeedProfile _profile;
     private float _profileStart;
+    private int _releases;
 
     public Autopilot(GameHost host)
     {
@@ -54,7 +55,17 @@ public sealed class Autopilot : IDisposable
             _holding = false;
             _profile = new SpeedProfile(0, 0, 1);
             _profileStart = Time.time;
+            _releases = vehicle.ReleaseCount;
             Survey(level, vehicle);
+        }
+
+        if (vehicle.ReleaseCount != _releases)
+        {
+            // A release stops the vehicle even under a held finger: lift it so the next press drives again.
+            _releases = vehicle.ReleaseCount;
+            _profile = new SpeedProfile(0, 0, 1);
+            SetHolding(false, 0);
+            return;
         }
 
         if (TouchToMove.Instance.IsStop || vehicle.IsParking || vehicle.IsDeath)

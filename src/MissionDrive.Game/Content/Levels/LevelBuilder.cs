@@ -65,9 +65,10 @@ internal static class LevelBuilder
             var b = level.Bystanders[i];
             var frame = RouteFrame.On(route, b.At);
             var person = new GameObject("Bystander_" + i, bystanders.transform);
-            person.transform.SetPositionAndRotation(frame.ToWorld(b.Offset), RouteFrame.Facing(-frame.Right * MathF.Sign(b.Offset[0] == 0 ? 1 : b.Offset[0])));
-            CharacterArt.Build(person, PassengerLook(b.Look));
-            person.AddComponent<Animator>();
+            var position = frame.ToWorld(b.Offset);
+            person.transform.SetPositionAndRotation(position, RouteFrame.Facing(frame.Position - position));
+            CharacterArt.Build(person, CharacterArt.Passenger(b.Look));
+            LevelProps.CharacterAnimator(person);
             person.AddComponent<C_InitAnimation>().StartAnim = b.Animation;
         }
 
@@ -82,7 +83,7 @@ internal static class LevelBuilder
         stageObject.transform.SetPositionAndRotation(frame.Position, frame.Rotation);
 
         var panel = new GameObject("Panel", stageObject.transform);
-        PropArt.BuildStageMarker(panel);
+        LevelProps.StagePad(panel);
         panel.SetActive(false);
 
         Transform? target = null;
@@ -127,8 +128,8 @@ internal static class LevelBuilder
             var person = new GameObject("Passenger_" + i, stageObject.transform);
             var position = frame.ToWorld(c.Offset);
             person.transform.SetPositionAndRotation(position, RouteFrame.Facing(frame.Position - position));
-            CharacterArt.Build(person, PassengerLook(c.Look));
-            person.AddComponent<Animator>();
+            CharacterArt.Build(person, CharacterArt.Passenger(c.Look));
+            LevelProps.CharacterAnimator(person);
             AddWalker(person);
             var character = person.AddComponent<C_Character>();
             character.Id = c.Id;
@@ -163,7 +164,7 @@ internal static class LevelBuilder
             var patient = group.AddComponent<C_Ambulance>();
             patient.IgnoreCollider = dropOff;
             var stretcher = new GameObject("Stretcher", group.transform);
-            PropArt.BuildStretcher(stretcher);
+            LevelProps.Stretcher(stretcher);
             var lying = new GameObject("Patient", group.transform);
             lying.transform.localPosition = new Vector3(0, 0.7f, 0);
             lying.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
@@ -175,7 +176,7 @@ internal static class LevelBuilder
                 var end = d < 2 ? 1.1f : -1.1f;
                 doctor.transform.localPosition = new Vector3(side, 0, end);
                 CharacterArt.Build(doctor, CharacterLook.Doctor);
-                patient.DoctorList.Add(doctor.AddComponent<Animator>());
+                patient.DoctorList.Add(LevelProps.CharacterAnimator(doctor));
             }
 
             patient.Emoji = BuildEmoji(group.transform);
@@ -193,7 +194,7 @@ internal static class LevelBuilder
     private static void AddWalker(GameObject person)
     {
         var agent = person.AddComponent<NavAgent>();
-        agent.Speed = PassengerSpeed;
+        agent.speed = PassengerSpeed;
         var trigger = person.AddComponent<SphereCollider>();
         trigger.IsTrigger = true;
         trigger.center = new Vector3(0, 0.9f, 0);
@@ -285,17 +286,11 @@ internal static class LevelBuilder
         var frame = RouteFrame.On(route, data.At);
         var key = new GameObject("Key_" + index, parent);
         key.transform.SetPositionAndRotation(frame.ToWorld(data.Side, 1.2f, 0), frame.Rotation);
-        PropArt.BuildKey(key);
+        LevelProps.Key(key);
         var trigger = key.AddComponent<SphereCollider>();
         trigger.IsTrigger = true;
         trigger.radius = 1.2f;
         key.AddComponent<ItemKey>();
-    }
-
-    private static CharacterLook PassengerLook(int look)
-    {
-        var looks = CharacterLooks.Passengers;
-        return looks[((look % looks.Count) + looks.Count) % looks.Count];
     }
 
     private static IReadOnlyList<Vector3> SampleRoute(SplineComputer route)
