@@ -29,6 +29,9 @@ public sealed class LevelManager : SingletonGame<LevelManager>
 
     public bool IsWin { get; private set; }
 
+    /// <summary>The stages have been started by the first press.</summary>
+    public bool IsStarted => _stagesStarted;
+
     public int CurrentStageIndex => _stageCompleted;
 
     public int CurrentStageStartIndex => _stageStartCompleted;

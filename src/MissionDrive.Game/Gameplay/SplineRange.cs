@@ -17,7 +17,7 @@ public sealed class SplineRange : SingletonGame<SplineRange>
         }
     }
 
-    protected override void Update()
+    protected override void LateUpdate()
     {
         var vehicle = GameManager.Instance.CurrentVehicle;
         if (vehicle != null && vehicle.Follow != null)
