@@ -152,7 +152,7 @@ public sealed class Animator : Component
 
     protected internal override void Update()
     {
-        var delta = Timing.Time.deltaTime * speed;
+        var delta = gameObject.World.Time.DeltaTime * speed;
         StateTime += delta;
         if (_previous != null)
         {

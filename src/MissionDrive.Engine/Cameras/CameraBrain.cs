@@ -44,7 +44,7 @@ public sealed class CameraBrain : Component
 
     protected internal override void LateUpdate()
     {
-        var delta = Timing.Time.deltaTime;
+        var delta = gameObject.World.Time.DeltaTime;
         var best = PickLive();
         if (best != ActiveCamera)
         {

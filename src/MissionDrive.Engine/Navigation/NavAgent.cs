@@ -90,14 +90,13 @@ public sealed class NavAgent : Component
         var current = MathF.Atan2(forward.X, forward.Z);
         var wanted = MathF.Atan2(_heading.X, _heading.Z);
         var difference = MathF.IEEERemainder(wanted - current, 2 * MathF.PI);
-        var limit = angularSpeed * (MathF.PI / 180f) * dt;
-        var yaw = current + Math.Clamp(difference, -limit, limit);
-        if (MathF.Abs(difference) < 1e-6f && MathF.Abs(forward.Y) < 1e-6f)
+        if (MathF.Abs(difference) < 1e-6f)
         {
             return;
         }
 
-        transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
+        var limit = angularSpeed * (MathF.PI / 180f) * dt;
+        transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, current + Math.Clamp(difference, -limit, limit));
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);

@@ -19,9 +19,14 @@ public static class HttpRequests
         MaxResponseContentBufferSize = MaxResponseBytes,
     };
 
+    private static readonly TimeSpan LongestTimeout = TimeSpan.FromHours(1);
+
     private static TimeSpan _defaultTimeout = TimeSpan.FromSeconds(10);
 
-    /// <summary>Time limit of a request when the call names none; 10 s unless the host sets another at start-up.</summary>
+    /// <summary>
+    /// Time limit of a request when the call names none; 10 s unless the host sets another at start-up.
+    /// Every request has one, so a stalled server cannot leave a caller waiting forever; an hour at most.
+    /// </summary>
     public static TimeSpan DefaultTimeout
     {
         get => _defaultTimeout;
@@ -33,7 +38,7 @@ public static class HttpRequests
                 return;
             }
 
-            _defaultTimeout = value;
+            _defaultTimeout = value < LongestTimeout ? value : LongestTimeout;
         }
     }
 
@@ -54,7 +59,7 @@ public static class HttpRequests
             return Task.CompletedTask;
         }
 
-        var limit = timeout is { } t && t > TimeSpan.Zero ? t : _defaultTimeout;
+        var limit = timeout is { } t && t > TimeSpan.Zero ? (t < LongestTimeout ? t : LongestTimeout) : _defaultTimeout;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             Complete(world, method, "(invalid address)", new HttpResult(false, 0, string.Empty, "not an http or https address"), callback);

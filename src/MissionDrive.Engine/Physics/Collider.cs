@@ -52,7 +52,7 @@ public abstract class Collider : Component
 
     private protected abstract Shape BuildShape(in Matrix4x4 world, Quaternion rotation);
 
-    /// <summary>The largest scale of the world matrix's axes, for shapes that cannot stretch.</summary>
+    /// <summary>Scale of the world matrix along each local axis (skew from turned, unevenly scaled parents is ignored).</summary>
     private protected static Vector3 AxisScales(in Matrix4x4 world) => new(
         new Vector3(world.M11, world.M12, world.M13).Length(),
         new Vector3(world.M21, world.M22, world.M23).Length(),

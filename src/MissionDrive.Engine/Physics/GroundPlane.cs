@@ -13,6 +13,9 @@ internal sealed class GroundPlane
     // Slower impacts do not bounce, so resting bodies stop jittering.
     private const float BounceThreshold = 1f;
 
+    // Share of spin lost per second while touching the ground, so balls stop rolling as they would on real ground.
+    private const float RollingDamping = 2f;
+
     private GroundContact[] _contacts = new GroundContact[16];
     private int _count;
 
@@ -47,6 +50,7 @@ internal sealed class GroundPlane
             }
         }
 
+        body.DampSpin(MathF.Max(0f, 1f - (RollingDamping * dt)));
         body.Lift(depth);
         body.NoteGrounded(dt, true);
     }

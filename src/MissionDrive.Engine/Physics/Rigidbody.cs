@@ -237,6 +237,8 @@ public sealed class Rigidbody : Component
         return Vector3.Transform(local, _rotation);
     }
 
+    internal void DampSpin(float factor) => _angularVelocity *= factor;
+
     /// <summary>Raises the body out of the ground by <paramref name="height"/>.</summary>
     internal void Lift(float height)
     {

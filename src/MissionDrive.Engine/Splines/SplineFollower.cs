@@ -58,7 +58,7 @@ public sealed class SplineFollower : Component
 
         if (followSpeed != 0f)
         {
-            Percent = _spline.Travel(Percent, followSpeed * Timing.Time.deltaTime);
+            Percent = _spline.Travel(Percent, followSpeed * gameObject.World.Time.DeltaTime);
         }
 
         ApplyPose();

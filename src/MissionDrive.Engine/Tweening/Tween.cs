@@ -65,8 +65,8 @@ public abstract class Tween
 
     internal bool HasBegun { get; private set; }
 
-    /// <summary>Delay plus every cycle; infinite for endless loops.</summary>
-    internal float FullDuration => Loops < 0 ? float.PositiveInfinity : Delay + (Duration * Loops);
+    /// <summary>Delay plus every cycle; infinite for endless loops of a tween that takes time.</summary>
+    internal float FullDuration => Loops < 0 && Duration > 0f ? float.PositiveInfinity : Delay + (Duration * Math.Max(1, Loops));
 
     /// <summary>Tweens a float from its value when the tween begins to <paramref name="target"/>.</summary>
     public static Tween To(Func<float> getter, Action<float> setter, float target, float duration) =>
@@ -148,7 +148,7 @@ public abstract class Tween
 
         if (complete)
         {
-            Render(Loops < 0 ? Delay + Duration : FullDuration);
+            RenderEnd();
             IsComplete = true;
             Deactivate();
             FireComplete();
@@ -193,9 +193,7 @@ public abstract class Tween
 
         if (Duration <= 0f || (Loops >= 0 && local >= (Duration * Loops) - Epsilon))
         {
-            var last = Loops < 0 ? 0 : Loops - 1;
-            Apply(EaseMath.Evaluate(Ease, CycleEnd(last)));
-            _onUpdate?.Invoke();
+            RenderEnd();
             return;
         }
 
@@ -218,6 +216,19 @@ public abstract class Tween
         }
 
         Apply(EaseMath.Evaluate(Ease, t));
+        _onUpdate?.Invoke();
+    }
+
+    /// <summary>Jumps to where the tween ends: the end of its last cycle, or of the running cycle when it loops forever.</summary>
+    private void RenderEnd()
+    {
+        if (!HasBegun)
+        {
+            HasBegun = true;
+            Begin();
+        }
+
+        Apply(EaseMath.Evaluate(Ease, CycleEnd(Loops < 0 ? _cycle : Loops - 1)));
         _onUpdate?.Invoke();
     }
 

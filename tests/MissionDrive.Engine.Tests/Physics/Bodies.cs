@@ -7,14 +7,7 @@ namespace MissionDrive.Engine.Tests.Physics;
 /// <summary>Builds the small objects the physics tests push around.</summary>
 public static class Bodies
 {
-    public enum Kind
-    {
-        None,
-        Kinematic,
-        Floating,
-    }
-
-    public static GameObject Box(string name, Vector3 position, Kind kind = Kind.None, Vector3? size = null, bool trigger = false)
+    public static GameObject Box(string name, Vector3 position, BodyKind kind = BodyKind.None, Vector3? size = null, bool trigger = false)
     {
         var go = new GameObject(name);
         go.transform.position = position;
@@ -25,7 +18,7 @@ public static class Bodies
         return go;
     }
 
-    public static GameObject Ball(string name, Vector3 position, Kind kind = Kind.None, float radius = 0.5f, bool trigger = false)
+    public static GameObject Ball(string name, Vector3 position, BodyKind kind = BodyKind.None, float radius = 0.5f, bool trigger = false)
     {
         var go = new GameObject(name);
         go.transform.position = position;
@@ -61,15 +54,15 @@ public static class Bodies
         return low;
     }
 
-    private static void AddBody(GameObject go, Kind kind)
+    private static void AddBody(GameObject go, BodyKind kind)
     {
-        if (kind == Kind.None)
+        if (kind == BodyKind.None)
         {
             return;
         }
 
         var body = go.AddComponent<Rigidbody>();
-        body.isKinematic = kind == Kind.Kinematic;
+        body.isKinematic = kind == BodyKind.Kinematic;
         body.useGravity = false;
     }
 }

@@ -17,11 +17,11 @@ public class ContactTests
     private static readonly Vector3 Origin = new(0, 3, 0);
 
     [Theory]
-    [InlineData(Kind.Kinematic, Kind.Kinematic, false, false)]
-    [InlineData(Kind.Kinematic, Kind.None, false, true)]
-    [InlineData(Kind.None, Kind.None, true, true)]
-    [InlineData(Kind.Floating, Kind.Kinematic, true, false)]
-    public void A_pair_enters_once_stays_each_step_and_exits_once_when_moved_apart(Kind kindA, Kind kindB, bool ballA, bool ballB)
+    [InlineData(BodyKind.Kinematic, BodyKind.Kinematic, false, false)]
+    [InlineData(BodyKind.Kinematic, BodyKind.None, false, true)]
+    [InlineData(BodyKind.None, BodyKind.None, true, true)]
+    [InlineData(BodyKind.Floating, BodyKind.Kinematic, true, false)]
+    public void A_pair_enters_once_stays_each_step_and_exits_once_when_moved_apart(BodyKind kindA, BodyKind kindB, bool ballA, bool ballB)
     {
         using var host = new GameHost(Step);
         var a = Make("a", Origin, kindA, ballA);
@@ -43,32 +43,25 @@ public class ContactTests
         Assert.Equal(touching.Append("CollisionExit:b").Select(l => l.Replace(":b", ":a")), logB.Lines);
     }
 
-    public enum Leave
-    {
-        Deactivate,
-        DisableCollider,
-        Destroy,
-    }
-
     [Theory]
-    [InlineData(Leave.Deactivate)]
-    [InlineData(Leave.DisableCollider)]
-    [InlineData(Leave.Destroy)]
-    public void Leaving_the_world_ends_the_contact_once_and_coming_back_starts_a_new_one(Leave how)
+    [InlineData(LeaveKind.Deactivate)]
+    [InlineData(LeaveKind.DisableCollider)]
+    [InlineData(LeaveKind.Destroy)]
+    public void Leaving_the_world_ends_the_contact_once_and_coming_back_starts_a_new_one(LeaveKind how)
     {
         using var host = new GameHost(Step);
-        var a = Box("a", Origin, Kind.Kinematic);
-        var b = Box("b", Near, Kind.Kinematic);
+        var a = Box("a", Origin, BodyKind.Kinematic);
+        var b = Box("b", Near, BodyKind.Kinematic);
         var logA = a.AddComponent<ContactLog>();
         var logB = b.AddComponent<ContactLog>();
         host.Frames(2);
 
         switch (how)
         {
-            case Leave.Deactivate:
+            case LeaveKind.Deactivate:
                 b.SetActive(false);
                 break;
-            case Leave.DisableCollider:
+            case LeaveKind.DisableCollider:
                 b.GetComponent<BoxCollider>()!.enabled = false;
                 break;
             default:
@@ -79,18 +72,18 @@ public class ContactTests
         host.Frames(4);
 
         // A destroy lands at the end of the frame, so that frame's step still saw the pair touching.
-        var stays = how == Leave.Destroy ? 2 : 1;
+        var stays = how == LeaveKind.Destroy ? 2 : 1;
         Assert.Equal(new[] { "CollisionEnter:b" }.Concat(Enumerable.Repeat("CollisionStay:b", stays)).Append("CollisionExit:b"), logA.Lines);
 
         // Only a side whose object is still active hears its own exit.
-        Assert.Equal(how == Leave.DisableCollider ? 1 : 0, logB.Count("CollisionExit:a"));
+        Assert.Equal(how == LeaveKind.DisableCollider ? 1 : 0, logB.Count("CollisionExit:a"));
 
-        if (how == Leave.Destroy)
+        if (how == LeaveKind.Destroy)
         {
             return;
         }
 
-        if (how == Leave.Deactivate)
+        if (how == LeaveKind.Deactivate)
         {
             b.SetActive(true);
         }
@@ -111,7 +104,7 @@ public class ContactTests
     public void Triggers_raise_trigger_hooks_and_solid_pairs_raise_collision_hooks(bool triggerA, bool triggerB, string hooks)
     {
         using var host = new GameHost(Step);
-        var a = Box("a", Origin, Kind.Kinematic, trigger: triggerA);
+        var a = Box("a", Origin, BodyKind.Kinematic, trigger: triggerA);
         var b = Ball("b", Near, trigger: triggerB);
         var logA = a.AddComponent<ContactLog>();
         var logB = b.AddComponent<ContactLog>();
@@ -126,9 +119,9 @@ public class ContactTests
     public void A_script_moved_kinematic_body_crossing_another_reports_one_enter_one_exit_and_its_speed()
     {
         using var host = new GameHost(Step);
-        var car = Box("car", Origin, Kind.Kinematic, new Vector3(2, 1, 4));
+        var car = Box("car", Origin, BodyKind.Kinematic, new Vector3(2, 1, 4));
         car.tag = "Enemy";
-        var vehicle = Box("vehicle", new Vector3(-6, 3, 0), Kind.Kinematic);
+        var vehicle = Box("vehicle", new Vector3(-6, 3, 0), BodyKind.Kinematic);
         vehicle.AddComponent<Mover>().Velocity = new Vector3(5, 0, 0);
         var carLog = car.AddComponent<ContactLog>();
         var vehicleLog = vehicle.AddComponent<ContactLog>();
@@ -248,7 +241,7 @@ public class ContactTests
         Assert.Equal(new[] { "box" }, found.Select(c => c.name));
     }
 
-    private static GameObject Make(string name, Vector3 position, Kind kind, bool ball) =>
+    private static GameObject Make(string name, Vector3 position, BodyKind kind, bool ball) =>
         ball ? Ball(name, position, kind) : Box(name, position, kind);
 
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance) =>

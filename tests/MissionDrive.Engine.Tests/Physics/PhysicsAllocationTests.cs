@@ -30,8 +30,8 @@ public class PhysicsAllocationTests
         for (var i = 0; i < 30; i++)
         {
             var car = i % 2 == 0
-                ? Bodies.Box("car" + i, new Vector3((i % 10) * 3f, 1, (i / 10) * 5f), Bodies.Kind.Kinematic)
-                : Bodies.Ball("car" + i, new Vector3((i % 10) * 3f, 1, (i / 10) * 5f), Bodies.Kind.Kinematic);
+                ? Bodies.Box("car" + i, new Vector3((i % 10) * 3f, 1, (i / 10) * 5f), BodyKind.Kinematic)
+                : Bodies.Ball("car" + i, new Vector3((i % 10) * 3f, 1, (i / 10) * 5f), BodyKind.Kinematic);
             movers.Add(car.transform);
         }
 

@@ -43,6 +43,34 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void A_kinematic_vehicle_switched_to_physics_by_its_crash_handler_is_thrown_up_and_lands_back()
+    {
+        using var host = new GameHost(Step);
+        var car = Bodies.Box("car", new Vector3(0, 0.5f, 0), BodyKind.Kinematic, new Vector3(2, 1, 4));
+        car.tag = "Enemy";
+        var vehicle = Bodies.Box("vehicle", new Vector3(-5, 0.5f, 0), BodyKind.Kinematic);
+        vehicle.AddComponent<Mover>().Velocity = new Vector3(4, 0, 0);
+        var body = vehicle.GetComponent<Rigidbody>()!;
+        body.mass = 1000;
+        body.useGravity = true;
+        var crash = vehicle.AddComponent<Crash>();
+
+        var peak = 0f;
+        host.RunUntil(
+            () =>
+            {
+                peak = MathF.Max(peak, vehicle.transform.position.Y - 0.5f);
+                return crash.Hits > 0 && body.IsSleeping;
+            },
+            5);
+
+        Assert.Equal(1, crash.Hits);
+        Assert.InRange(crash.Point.X, -1.01f, -0.5f);
+        Assert.InRange(peak, 0.45f, 0.47f);
+        Assert.InRange(Bodies.Bottom(body), -0.001f, 0.001f);
+    }
+
+    [Fact]
     public void A_body_thrown_up_spinning_lands_tumbles_and_comes_to_rest_flat_on_a_face()
     {
         using var host = new GameHost(Step);
@@ -221,6 +249,29 @@ public class RigidbodyTests
         body.mass = 0;
         Assert.Equal(1000, body.mass);
         Assert.Contains(capture.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'truck'"));
+    }
+
+    /// <summary>The crash of a route-driven vehicle: stop following, hand the body to physics, knock it up.</summary>
+    private sealed class Crash : Component
+    {
+        public int Hits { get; private set; }
+
+        public Vector3 Point { get; private set; }
+
+        protected internal override void OnCollisionEnter(Collision collision)
+        {
+            if (!collision.gameObject.CompareTag("Enemy"))
+            {
+                return;
+            }
+
+            Hits++;
+            Point = collision.GetContact(0).point;
+            GetComponent<Mover>()!.enabled = false;
+            var body = GetComponent<Rigidbody>()!;
+            body.isKinematic = false;
+            body.AddForce(new Vector3(0, 3000, 0), ForceMode.Impulse);
+        }
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance) =>

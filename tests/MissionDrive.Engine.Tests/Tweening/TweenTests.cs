@@ -113,14 +113,15 @@ public class TweenTests
     }
 
     [Theory]
-    [InlineData(false, 4f, 0)]
-    [InlineData(true, 10f, 1)]
-    public void Kill_stops_where_it_is_or_completes_once(bool complete, float expectedValue, int expectedCompletions)
+    [InlineData(false, -1, 4f, 0)]
+    [InlineData(true, 3, 10f, 1)]
+    [InlineData(true, -1, 10f, 1)]
+    public void Kill_stops_where_it_is_or_completes_once(bool complete, int loops, float expectedValue, int expectedCompletions)
     {
         using var host = new GameHost();
         var completed = 0;
-        var tween = Tween.To(() => _value, v => _value = v, 10f, 1f).SetEase(Ease.Linear).OnComplete(() => completed++);
-        host.Step(0.4f);
+        var tween = Tween.To(() => _value, v => _value = v, 10f, 1f).SetEase(Ease.Linear).SetLoops(loops).OnComplete(() => completed++);
+        host.Step(2.4f);
         tween.Kill(complete);
         tween.Kill(complete);
         host.Step(1f);
