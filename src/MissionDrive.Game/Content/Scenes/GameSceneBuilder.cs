@@ -36,7 +36,7 @@ public static class GameSceneBuilder
         var range = new GameObject("SplineRange");
         var line = range.AddComponent<SplineRenderer>();
         line.width = 1.6f;
-        line.color = new ColorRgba(1f, 0.85f, 0.2f, 0.85f);
+        line.color = Palette.TaxiYellow.WithAlpha(0.85f);
         range.AddComponent<SplineRange>().Spline = line;
 
         new GameObject("TouchToMove").AddComponent<TouchToMove>();
