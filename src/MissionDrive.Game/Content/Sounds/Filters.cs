@@ -1,0 +1,67 @@
+namespace MissionDrive.Game.Content.Sounds;
+
+/// <summary>Whole-buffer treatments applied after the notes are mixed.</summary>
+internal static class Filters
+{
+    /// <summary>One-pole low-pass; with <paramref name="circular"/> it runs round the loop twice so the seam matches.</summary>
+    public static void LowPass(float[] buffer, float cutoff, bool circular = false)
+    {
+        var a = 1f - MathF.Exp(-2f * MathF.PI * cutoff / Synth.SampleRate);
+        var y = 0f;
+        var passes = circular ? 2 : 1;
+        var output = new float[buffer.Length];
+        for (var pass = 0; pass < passes; pass++)
+        {
+            for (var i = 0; i < buffer.Length; i++)
+            {
+                y += a * (buffer[i] - y);
+                output[i] = y;
+            }
+        }
+
+        Array.Copy(output, buffer, buffer.Length);
+    }
+
+    /// <summary>Feedback echo, for sparkling one-shots.</summary>
+    public static void Echo(float[] buffer, float delaySeconds, float feedback)
+    {
+        var delay = Synth.Samples(delaySeconds);
+        for (var i = delay; i < buffer.Length; i++)
+        {
+            buffer[i] += buffer[i - delay] * feedback;
+        }
+    }
+
+    /// <summary>Scales the buffer so its loudest sample reaches <paramref name="peak"/>.</summary>
+    public static void Normalize(float[] buffer, float peak)
+    {
+        var max = 0f;
+        for (var i = 0; i < buffer.Length; i++)
+        {
+            max = MathF.Max(max, MathF.Abs(buffer[i]));
+        }
+
+        if (max <= 0)
+        {
+            return;
+        }
+
+        var scale = peak / max;
+        for (var i = 0; i < buffer.Length; i++)
+        {
+            buffer[i] *= scale;
+        }
+    }
+
+    /// <summary>Short fades at both ends so a one-shot never starts or stops with a click.</summary>
+    public static void FadeEdges(float[] buffer, float seconds)
+    {
+        var n = Math.Min(Synth.Samples(seconds), buffer.Length / 2);
+        for (var i = 0; i < n; i++)
+        {
+            var k = i / (float)n;
+            buffer[i] *= k;
+            buffer[buffer.Length - 1 - i] *= k;
+        }
+    }
+}

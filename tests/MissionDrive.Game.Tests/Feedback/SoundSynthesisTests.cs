@@ -1,0 +1,101 @@
+using MissionDrive.Game.Content.Sounds;
+
+namespace MissionDrive.Game.Tests.Feedback;
+
+public class SoundSynthesisTests
+{
+    public static TheoryData<string, float> Effects => new()
+    {
+        { SoundNames.Horn, 0.6f },
+        { SoundNames.Coin, 0.6f },
+        { SoundNames.Collect, 0.8f },
+        { SoundNames.Chest, 1.5f },
+        { SoundNames.Failed, 2f },
+        { SoundNames.Win, 2f },
+        { SoundNames.Key, 0.8f },
+        { SoundNames.ButtonLow, 0.15f },
+        { SoundNames.ButtonHigh, 0.15f },
+        { SoundNames.Purchase, 1f },
+        { SoundNames.Open, 0.3f },
+        { SoundNames.Close, 0.3f },
+        { SoundNames.Explosion, 1.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Effects))]
+    public void Effects_are_short_audible_unclipped_and_fade_in_and_out(string name, float longest)
+    {
+        var pcm = EffectSynth.Render(name);
+
+        Assert.InRange(pcm.Length / (float)Synth.SampleRate, 0.05f, longest);
+        Assert.All(pcm, s => Assert.InRange(s, -1f, 1f));
+        Assert.True(Rms(pcm) > 0.05f, name + " is nearly silent");
+        Assert.True(MathF.Abs(pcm[0]) < 0.01f && MathF.Abs(pcm[^1]) < 0.01f, name + " starts or ends with a click");
+    }
+
+    [Theory]
+    [InlineData(SoundNames.EngineCar)]
+    [InlineData(SoundNames.EngineHeavy)]
+    [InlineData(SoundNames.EnginePropeller)]
+    [InlineData(SoundNames.EngineRotor)]
+    public void Engine_loops_last_a_second_and_join_without_a_jump(string name)
+    {
+        var pcm = EffectSynth.Render(name);
+
+        Assert.Equal(Synth.SampleRate, pcm.Length);
+        Assert.True(Rms(pcm) > 0.05f);
+        Assert.True(MathF.Abs(pcm[^1] - pcm[0]) <= 3 * LargestStep(pcm[1..^1]) + 1e-4f, name + " clicks at the loop point");
+    }
+
+    [Fact]
+    public void Each_tune_is_a_seamless_loop_of_whole_bars_and_sounds_the_same_every_run()
+    {
+        Assert.Equal(4, Tracks.All.Select(t => t.Name).Distinct().Count());
+        foreach (var song in Tracks.All)
+        {
+            var pcm = MusicSynth.Render(song);
+            var bars = song.Chords.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+            var step = 60f / song.Bpm / 2f;
+
+            Assert.Equal(Synth.Samples(bars * 8 * step), pcm.Length);
+            Assert.InRange(pcm.Length / (float)Synth.SampleRate, 8f, 30f);
+            Assert.All(pcm, s => Assert.InRange(s, -1f, 1f));
+            Assert.True(Rms(pcm) > 0.08f, song.Name + " is too quiet");
+            Assert.True(MathF.Abs(pcm[^1] - pcm[0]) <= LargestStep(pcm), song.Name + " jumps at the loop point");
+            Assert.Equal(pcm, MusicSynth.Render(song));
+        }
+    }
+
+    [Fact]
+    public void A_melody_that_does_not_fill_its_bars_is_refused_by_name()
+    {
+        var song = new Song("mfx_short", 120, "C5 . E5 .", "C");
+
+        var error = Assert.Throws<FormatException>(() => MusicSynth.Render(song));
+        Assert.Contains("mfx_short", error.Message);
+    }
+
+    [Theory]
+    [InlineData("A4", 69)]
+    [InlineData("C4", 60)]
+    [InlineData("F#5", 78)]
+    [InlineData("Bb3", 58)]
+    [InlineData("C#6", 85)]
+    public void Note_names_read_as_the_usual_pitch_numbers(string name, int midi)
+    {
+        Assert.Equal(midi, Pitch.Note(name));
+    }
+
+    private static float Rms(float[] pcm) => MathF.Sqrt(pcm.Average(s => s * s));
+
+    private static float LargestStep(float[] pcm)
+    {
+        var largest = 0f;
+        for (var i = 1; i < pcm.Length; i++)
+        {
+            largest = MathF.Max(largest, MathF.Abs(pcm[i] - pcm[i - 1]));
+        }
+
+        return largest;
+    }
+}
