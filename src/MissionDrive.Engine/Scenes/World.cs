@@ -2,6 +2,7 @@ using System.Numerics;
 using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Physics;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
@@ -62,6 +63,9 @@ public sealed class World
     public InputState Input { get; }
 
     public UiSystem Ui { get; }
+
+    /// <summary>What the renderer draws of this world's 3D scene.</summary>
+    public RenderWorld Render { get; } = new();
 
     public MainThreadQueue Dispatcher { get; } = new();
 

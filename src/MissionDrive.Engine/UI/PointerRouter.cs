@@ -1,0 +1,197 @@
+using System.Numerics;
+using MissionDrive.Engine.Input;
+using MissionDrive.Engine.Scenes;
+
+namespace MissionDrive.Engine.UI;
+
+/// <summary>
+/// Turns the world's pointer into UI events. A press goes to the nearest object at or above the hit graphic
+/// that handles it; the release goes to that same object; a click follows when the release lands on the
+/// same click handler. Once the pointer moves past the drag threshold the drag handler takes over and the
+/// pending press is released without a click, so dragging a list never presses what lies in it.
+/// </summary>
+internal sealed class PointerRouter
+{
+    private readonly UiSystem _ui;
+    private readonly PointerEventData _data = new();
+    private bool _tracking;
+    private GameObject? _press;
+    private GameObject? _click;
+    private GameObject? _drag;
+    private bool _dragging;
+
+    public PointerRouter(UiSystem ui)
+    {
+        _ui = ui;
+    }
+
+    public void Process(InputState input)
+    {
+        var position = input.PointerPosition;
+        if (input.PointerPressedThisFrame)
+        {
+            Down(position);
+        }
+        else if (_tracking && position != _data.position)
+        {
+            Move(position);
+        }
+
+        if (input.PointerReleasedThisFrame && _tracking)
+        {
+            Up(position);
+        }
+    }
+
+    private void Down(Vector2 position)
+    {
+        _tracking = true;
+        _dragging = false;
+        _data.position = position;
+        _data.pressPosition = position;
+        _data.delta = Vector2.Zero;
+        _data.dragging = false;
+        var hit = _ui.Raycast(position);
+        _data.hitObject = hit;
+        _press = FindHandler(hit, PointerEventKind.Down) ?? FindHandler(hit, PointerEventKind.Click);
+        _click = FindHandler(hit, PointerEventKind.Click);
+        _drag = FindHandler(hit, PointerEventKind.BeginDrag) ?? FindHandler(hit, PointerEventKind.Drag);
+        _data.pointerPress = _press;
+        Send(_press, PointerEventKind.Down, _data);
+    }
+
+    private void Move(Vector2 position)
+    {
+        _data.delta = position - _data.position;
+        _data.position = position;
+        if (!_dragging && _drag != null && Vector2.Distance(position, _data.pressPosition) >= _ui.DragThreshold)
+        {
+            _dragging = true;
+            _data.dragging = true;
+            Send(_drag, PointerEventKind.BeginDrag, _data);
+            if (_press != null && _press != _drag)
+            {
+                Send(_press, PointerEventKind.Up, _data);
+                _press = null;
+                _click = null;
+                _data.pointerPress = null;
+            }
+        }
+
+        if (_dragging)
+        {
+            Send(_drag, PointerEventKind.Drag, _data);
+        }
+    }
+
+    private void Up(Vector2 position)
+    {
+        _data.delta = position - _data.position;
+        _data.position = position;
+        Send(_press, PointerEventKind.Up, _data);
+        var hit = _ui.Raycast(position);
+        _data.hitObject = hit;
+        if (_click != null && FindHandler(hit, PointerEventKind.Click) == _click)
+        {
+            Send(_click, PointerEventKind.Click, _data);
+        }
+
+        if (_dragging)
+        {
+            Send(_drag, PointerEventKind.EndDrag, _data);
+        }
+
+        _tracking = false;
+        _dragging = false;
+        _data.dragging = false;
+        _press = null;
+        _click = null;
+        _drag = null;
+        _data.pointerPress = null;
+    }
+
+    private static GameObject? FindHandler(GameObject? start, PointerEventKind kind)
+    {
+        for (var t = start?.transform; t != null; t = t.parent)
+        {
+            var components = t.gameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i].isActiveAndEnabled && Handles(components[i], kind))
+                {
+                    return t.gameObject;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static string HookName(PointerEventKind kind) => kind switch
+    {
+        PointerEventKind.Down => "OnPointerDown",
+        PointerEventKind.Up => "OnPointerUp",
+        PointerEventKind.Click => "OnPointerClick",
+        PointerEventKind.BeginDrag => "OnBeginDrag",
+        PointerEventKind.Drag => "OnDrag",
+        _ => "OnEndDrag",
+    };
+
+    private static bool Handles(Component c, PointerEventKind kind) => kind switch
+    {
+        PointerEventKind.Down => c is IPointerDownHandler,
+        PointerEventKind.Up => c is IPointerUpHandler,
+        PointerEventKind.Click => c is IPointerClickHandler,
+        PointerEventKind.BeginDrag => c is IBeginDragHandler,
+        PointerEventKind.Drag => c is IDragHandler,
+        _ => c is IEndDragHandler,
+    };
+
+    /// <summary>Calls every enabled handler of the event on the object; one that throws is logged and the rest still run.</summary>
+    private static void Send(GameObject? target, PointerEventKind kind, PointerEventData data)
+    {
+        if (target == null || target.IsDestroyed)
+        {
+            return;
+        }
+
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.isActiveAndEnabled)
+            {
+                continue;
+            }
+
+            try
+            {
+                switch (kind)
+                {
+                    case PointerEventKind.Down when c is IPointerDownHandler h:
+                        h.OnPointerDown(data);
+                        break;
+                    case PointerEventKind.Up when c is IPointerUpHandler h:
+                        h.OnPointerUp(data);
+                        break;
+                    case PointerEventKind.Click when c is IPointerClickHandler h:
+                        h.OnPointerClick(data);
+                        break;
+                    case PointerEventKind.BeginDrag when c is IBeginDragHandler h:
+                        h.OnBeginDrag(data);
+                        break;
+                    case PointerEventKind.Drag when c is IDragHandler h:
+                        h.OnDrag(data);
+                        break;
+                    case PointerEventKind.EndDrag when c is IEndDragHandler h:
+                        h.OnEndDrag(data);
+                        break;
+                }
+            }
+            catch (Exception e)
+            {
+                c.Report(e, HookName(kind));
+            }
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+
+namespace MissionDrive.Engine.UI;
+
+/// <summary>
+/// A node's layout rectangle (canvas units as if nothing were scaled) and the axis-aligned map that scales
+/// layout points into the canvas: canvas = layout * Scale + Offset.
+/// </summary>
+internal readonly struct RectSpace
+{
+    public static readonly RectSpace Root = new(Canvas.ReferenceRect, Vector2.One, Vector2.Zero);
+
+    public readonly Rect Layout;
+    public readonly Vector2 Scale;
+    public readonly Vector2 Offset;
+
+    public RectSpace(Rect layout, Vector2 scale, Vector2 offset)
+    {
+        Layout = layout;
+        Scale = scale;
+        Offset = offset;
+    }
+
+    public Rect CanvasRect
+    {
+        get
+        {
+            var a = (Layout.min * Scale) + Offset;
+            var b = (Layout.max * Scale) + Offset;
+            return Rect.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+        }
+    }
+
+    /// <summary>The space of a child laid out by <paramref name="rt"/> inside this one; its scale applies around its pivot.</summary>
+    public RectSpace Child(RectTransform rt)
+    {
+        var parent = Layout;
+        var anchorMin = parent.min + (rt.anchorMin * parent.size);
+        var anchorMax = parent.min + (rt.anchorMax * parent.size);
+        var size = anchorMax - anchorMin + rt.sizeDelta;
+        var local = rt.transform.localPosition;
+        var pivotPoint = Vector2.Lerp(anchorMin, anchorMax, rt.pivot) + rt.anchoredPosition + new Vector2(local.X, local.Y);
+        var corner = pivotPoint - (rt.pivot * size);
+        var rect = new Rect(corner.X, corner.Y, size.X, size.Y);
+        var localScale = rt.transform.localScale;
+        var scale = new Vector2(localScale.X, localScale.Y) * rt.VisualScale;
+        return new RectSpace(rect, Scale * scale, Offset + (pivotPoint * (Vector2.One - scale) * Scale));
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using MissionDrive.Engine.Scenes;
+
+namespace MissionDrive.Engine.UI;
+
+/// <summary>
+/// Scrolls <see cref="content"/> inside <see cref="viewport"/> (this node when unset) by dragging, and keeps it
+/// gliding after release when <see cref="inertia"/> is on. Movement is clamped so the content never leaves its
+/// range. Normalised positions run from 0 at the start (left, top) to 1 at the end (right, bottom).
+/// Put a <see cref="Mask"/> on the viewport to clip the content, and a graphic on it so drags are caught.
+/// Runs on unscaled time, so it scrolls while the game is paused.
+/// </summary>
+public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    private Vector2 _previousScroll;
+
+    public RectTransform? content { get; set; }
+
+    public RectTransform? viewport { get; set; }
+
+    public bool horizontal { get; set; } = true;
+
+    public bool vertical { get; set; } = true;
+
+    public bool inertia { get; set; } = true;
+
+    /// <summary>Part of the glide speed left after one second.</summary>
+    public float decelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Glide speed in canvas units per second, positive toward the end.</summary>
+    public Vector2 velocity { get; set; }
+
+    public bool IsDragging { get; private set; }
+
+    public RectTransform viewRect => viewport ?? RectTransform.Of(this);
+
+    public Vector2 normalizedPosition
+    {
+        get
+        {
+            if (content == null)
+            {
+                return Vector2.Zero;
+            }
+
+            var scroll = GetScroll(out var range);
+            return new Vector2(range.X > 0 ? scroll.X / range.X : 0f, range.Y > 0 ? scroll.Y / range.Y : 0f);
+        }
+
+        set
+        {
+            if (content == null)
+            {
+                return;
+            }
+
+            GetScroll(out var range);
+            SetScroll(Vector2.Clamp(value, Vector2.Zero, Vector2.One) * range);
+        }
+    }
+
+    public float horizontalNormalizedPosition
+    {
+        get => normalizedPosition.X;
+        set => normalizedPosition = new Vector2(value, normalizedPosition.Y);
+    }
+
+    public float verticalNormalizedPosition
+    {
+        get => normalizedPosition.Y;
+        set => normalizedPosition = new Vector2(normalizedPosition.X, value);
+    }
+
+    void IBeginDragHandler.OnBeginDrag(PointerEventData eventData)
+    {
+        if (content == null)
+        {
+            return;
+        }
+
+        IsDragging = true;
+        velocity = Vector2.Zero;
+        _previousScroll = GetScroll(out _);
+    }
+
+    void IDragHandler.OnDrag(PointerEventData eventData)
+    {
+        if (content == null || !IsDragging)
+        {
+            return;
+        }
+
+        // The pointer moves in canvas units; the content moves in its parent's unscaled layout units.
+        var parent = content.transform.parent;
+        var scale = parent == null ? Vector2.One : RectTransform.SpaceOf(parent).Scale;
+        var delta = new Vector2(
+            horizontal && scale.X != 0 ? eventData.delta.X / scale.X : 0f,
+            vertical && scale.Y != 0 ? eventData.delta.Y / scale.Y : 0f);
+        SetScroll(GetScroll(out _) - delta);
+    }
+
+    void IEndDragHandler.OnEndDrag(PointerEventData eventData) => IsDragging = false;
+
+    protected internal override void OnDisable()
+    {
+        IsDragging = false;
+        velocity = Vector2.Zero;
+    }
+
+    protected internal override void LateUpdate()
+    {
+        var dt = gameObject.World.Time.UnscaledDeltaTime;
+        if (content == null || dt <= 0f)
+        {
+            return;
+        }
+
+        var scroll = GetScroll(out var range);
+        if (IsDragging)
+        {
+            var measured = (scroll - _previousScroll) / dt;
+            velocity = Vector2.Lerp(velocity, measured, MathF.Min(1f, dt * 10f));
+        }
+        else if (inertia && velocity != Vector2.Zero)
+        {
+            var v = velocity * MathF.Pow(decelerationRate, dt);
+            var target = scroll + (v * dt);
+            v = new Vector2(Settle(v.X, target.X, range.X), Settle(v.Y, target.Y, range.Y));
+            velocity = v;
+            SetScroll(target);
+            scroll = GetScroll(out _);
+        }
+        else if (!inertia)
+        {
+            velocity = Vector2.Zero;
+        }
+
+        _previousScroll = scroll;
+    }
+
+    /// <summary>Stops an axis that has slowed to a crawl or run into an end.</summary>
+    private static float Settle(float speed, float target, float range)
+    {
+        if (MathF.Abs(speed) < 1f || target < 0f || target > range)
+        {
+            return 0f;
+        }
+
+        return speed;
+    }
+
+    /// <summary>How far the content has scrolled past the viewport's top-left corner, and how far it can.</summary>
+    private Vector2 GetScroll(out Vector2 range)
+    {
+        var view = viewRect.GetLayoutRect();
+        var rect = content!.GetLayoutRect();
+        range = Vector2.Max(Vector2.Zero, rect.size - view.size);
+        return view.min - rect.min;
+    }
+
+    private void SetScroll(Vector2 target)
+    {
+        var current = GetScroll(out var range);
+        target = Vector2.Clamp(target, Vector2.Zero, range);
+        content!.anchoredPosition += current - target;
+    }
+}

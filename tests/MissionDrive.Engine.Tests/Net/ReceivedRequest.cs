@@ -1,0 +1,3 @@
+namespace MissionDrive.Engine.Tests.Net;
+
+internal sealed record ReceivedRequest(string Method, string PathAndQuery, string? ContentType, string Body);

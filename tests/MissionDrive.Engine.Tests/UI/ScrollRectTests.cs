@@ -1,0 +1,135 @@
+using System.Numerics;
+using MissionDrive.Engine.Hosting;
+using MissionDrive.Engine.UI;
+
+namespace MissionDrive.Engine.Tests.UI;
+
+public class ScrollRectTests
+{
+    // Viewport 1080 wide at y 200; content 3080 wide, so the list scrolls 2000 units.
+    private static (ScrollRect Scroll, RectTransform Content, Button Slot) BuildList()
+    {
+        var canvas = UiKit.Canvas();
+        var view = UiKit.Box(canvas.transform, "viewport", 0, 200, 1080, 400);
+        view.gameObject.AddComponent<Mask>();
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.vertical = false;
+        var content = UiKit.Node(view.transform, "content", 0, 0, 3080, 400);
+        scroll.content = content;
+        var slot = UiKit.ButtonBox(content.transform, "slot", 800, 50, 200, 300);
+        return (scroll, content, slot);
+    }
+
+    private static void Drag(GameHost host, Vector2 from, Vector2 to, int steps)
+    {
+        host.PointerDown(from);
+        host.Frame();
+        for (var i = 1; i <= steps; i++)
+        {
+            host.Input.MovePointer(Vector2.Lerp(from, to, i / (float)steps));
+            host.Frame();
+        }
+    }
+
+    [Theory]
+    [InlineData(-500f, 0.25f)]
+    [InlineData(-1000f, 0.5f)]
+    [InlineData(300f, 0f)]
+    [InlineData(-2600f, 1f)]
+    public void Dragging_moves_the_content_with_the_finger_and_clamps_at_both_ends(float dragX, float expected)
+    {
+        using var host = new GameHost();
+        var (scroll, content, _) = BuildList();
+        scroll.inertia = false;
+        var from = new Vector2(dragX < 0 ? 1000 : 100, 400);
+        Drag(host, from, from + new Vector2(dragX, 0), 20);
+        Assert.Equal(expected, scroll.horizontalNormalizedPosition, 4);
+        Assert.Equal(-expected * 2000f, content.anchoredPosition.X, 2);
+        host.PointerUp();
+        host.Frame();
+        Assert.Equal(expected, scroll.horizontalNormalizedPosition, 4);
+        Assert.Equal(0f, content.anchoredPosition.Y);
+    }
+
+    [Fact]
+    public void After_a_fling_the_list_glides_on_slows_down_and_stops_inside_its_range()
+    {
+        using var host = new GameHost();
+        var (scroll, _, _) = BuildList();
+        Drag(host, new Vector2(900, 400), new Vector2(500, 400), 4);
+        var atRelease = scroll.horizontalNormalizedPosition;
+        Assert.Equal(0.2f, atRelease, 3);
+        host.PointerUp();
+        host.Frame();
+        Assert.True(scroll.velocity.X > 1000f, "a 100-units-per-frame fling leaves it gliding, was " + scroll.velocity.X);
+
+        host.Frames(10);
+        var gliding = scroll.horizontalNormalizedPosition;
+        Assert.True(gliding > atRelease);
+        host.Step(5f);
+        Assert.Equal(Vector2.Zero, scroll.velocity);
+        var rest = scroll.horizontalNormalizedPosition;
+        Assert.InRange(rest, gliding, 1f);
+        host.Frames(30);
+        Assert.Equal(rest, scroll.horizontalNormalizedPosition);
+    }
+
+    [Fact]
+    public void A_hard_fling_stops_at_the_end_of_the_list()
+    {
+        using var host = new GameHost();
+        var (scroll, _, _) = BuildList();
+        Drag(host, new Vector2(1000, 400), new Vector2(0, 400), 2);
+        host.PointerUp();
+        host.Step(3f);
+        Assert.Equal(1f, scroll.horizontalNormalizedPosition, 4);
+        Assert.Equal(Vector2.Zero, scroll.velocity);
+    }
+
+    [Fact]
+    public void Dragging_across_a_button_in_the_list_does_not_click_it_but_a_tap_does()
+    {
+        using var host = new GameHost();
+        var (scroll, _, slot) = BuildList();
+        scroll.inertia = false;
+        var clicks = 0;
+        slot.onClick += () => clicks++;
+
+        Drag(host, new Vector2(900, 400), new Vector2(850, 400), 5);
+        Assert.False(slot.IsPressed);
+        host.Input.MovePointer(new Vector2(900, 400));
+        host.Frame();
+        host.PointerUp();
+        host.Frame();
+        Assert.Equal(0, clicks);
+
+        host.Tap(UiKit.Centre(slot));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Setting_the_normalised_position_moves_the_content_and_clamps()
+    {
+        using var host = new GameHost();
+        var (scroll, content, _) = BuildList();
+        scroll.horizontalNormalizedPosition = 0.5f;
+        Assert.Equal(-1000f, content.anchoredPosition.X, 3);
+        scroll.normalizedPosition = new Vector2(1.7f, 3f);
+        Assert.Equal(-2000f, content.anchoredPosition.X, 3);
+        Assert.Equal(new Vector2(1f, 0f), scroll.normalizedPosition);
+    }
+
+    [Fact]
+    public void Content_scrolled_out_of_the_viewport_is_neither_hit_nor_unclipped()
+    {
+        using var host = new GameHost();
+        var (scroll, _, slot) = BuildList();
+        scroll.horizontalNormalizedPosition = 0.5f;
+        Assert.Equal(new Rect(-200, 250, 200, 300), slot.rectTransform.GetWorldRect());
+        Assert.Equal("viewport", host.World.Ui.Raycast(new Vector2(10, 300))?.name);
+        Assert.Null(host.World.Ui.Raycast(new Vector2(-100, 300)));
+        var items = host.World.Ui.BuildDrawList();
+        Assert.True(items[1].IsClipped);
+        Assert.Equal(new Rect(0, 200, 1080, 400), items[1].ClipRect);
+    }
+}
