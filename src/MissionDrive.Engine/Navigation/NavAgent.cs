@@ -1,0 +1,103 @@
+using System.Numerics;
+using MissionDrive.Engine.Scenes;
+
+namespace MissionDrive.Engine.Navigation;
+
+/// <summary>
+/// Walks its object across the ground plane straight toward a destination at <see cref="speed"/>, turning
+/// toward where it walks at <see cref="angularSpeed"/>, and stops within <see cref="stoppingDistance"/>.
+/// Height is left alone: distances and motion are measured in the horizontal plane.
+/// </summary>
+public sealed class NavAgent : Component
+{
+    private Vector3 _heading;
+
+    /// <summary>Units per second.</summary>
+    public float speed { get; set; } = 3.5f;
+
+    /// <summary>Degrees per second.</summary>
+    public float angularSpeed { get; set; } = 120f;
+
+    public float stoppingDistance { get; set; }
+
+    /// <summary>Holds the agent where it is without forgetting its destination.</summary>
+    public bool isStopped { get; set; }
+
+    public Vector3 destination { get; private set; }
+
+    public bool hasPath { get; private set; }
+
+    /// <summary>Velocity of the last frame's move.</summary>
+    public Vector3 velocity { get; private set; }
+
+    /// <summary>Horizontal distance to the destination; 0 without one.</summary>
+    public float remainingDistance => hasPath ? Flat(destination - transform.position).Length() : 0f;
+
+    public bool SetDestination(Vector3 target)
+    {
+        destination = target;
+        hasPath = true;
+        return true;
+    }
+
+    public void ResetPath()
+    {
+        hasPath = false;
+        velocity = Vector3.Zero;
+    }
+
+    protected internal override void Update()
+    {
+        var dt = gameObject.World.Time.DeltaTime;
+        velocity = Vector3.Zero;
+        if (hasPath && !isStopped && dt > 0)
+        {
+            Walk(dt);
+        }
+
+        if (dt > 0)
+        {
+            Turn(dt);
+        }
+    }
+
+    private void Walk(float dt)
+    {
+        var position = transform.position;
+        var toGoal = Flat(destination - position);
+        var distance = toGoal.Length();
+        var travel = MathF.Min(speed * dt, distance - stoppingDistance);
+        if (distance < 1e-5f || travel <= 0)
+        {
+            return;
+        }
+
+        var direction = toGoal / distance;
+        _heading = direction;
+        transform.position = position + (direction * travel);
+        velocity = direction * (travel / dt);
+    }
+
+    /// <summary>Turns about the vertical axis toward the last walking direction, no faster than the angular speed.</summary>
+    private void Turn(float dt)
+    {
+        if (_heading == Vector3.Zero)
+        {
+            return;
+        }
+
+        var forward = transform.forward;
+        var current = MathF.Atan2(forward.X, forward.Z);
+        var wanted = MathF.Atan2(_heading.X, _heading.Z);
+        var difference = MathF.IEEERemainder(wanted - current, 2 * MathF.PI);
+        if (MathF.Abs(difference) < 1e-6f)
+        {
+            return;
+        }
+
+        var limit = angularSpeed * (MathF.PI / 180f) * dt;
+        transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, current + Math.Clamp(difference, -limit, limit));
+    }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
+}

@@ -1,0 +1,8 @@
+namespace MissionDrive.Engine.Physics;
+
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,7 @@
+namespace MissionDrive.Engine.Physics;
+
+internal enum ShapeKind
+{
+    Box,
+    Sphere,
+}
