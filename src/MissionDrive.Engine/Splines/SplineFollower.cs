@@ -1,0 +1,94 @@
+using System.Numerics;
+using MissionDrive.Engine.Scenes;
+
+namespace MissionDrive.Engine.Splines;
+
+/// <summary>
+/// Moves its object along a spline at <see cref="followSpeed"/> units per second while <see cref="follow"/>
+/// is on, facing along the spline. It stops at the end and raises <see cref="OnEndReached"/> once.
+/// With following off the object is left where it is.
+/// </summary>
+public sealed class SplineFollower : Component
+{
+    private SplineComputer? _spline;
+    private bool _endRaised;
+
+    /// <summary>The spline to follow; assigning one places the object at <see cref="Percent"/> on it.</summary>
+    public SplineComputer? spline
+    {
+        get => _spline;
+        set
+        {
+            _spline = value;
+            ApplyPose();
+        }
+    }
+
+    public bool follow { get; set; } = true;
+
+    /// <summary>Units per second along the spline; negative runs back towards the start.</summary>
+    public float followSpeed { get; set; } = 1f;
+
+    /// <summary>Offset from the spline: X to the right of travel, Y up.</summary>
+    public Vector2 motionOffset { get; set; }
+
+    /// <summary>Position along the spline, 0 at its start and 1 at its end.</summary>
+    public double Percent { get; private set; }
+
+    public event Action? OnEndReached;
+
+    /// <summary>Puts the object at <paramref name="percent"/> (held to 0..1) at once.</summary>
+    public void SetPercent(double percent)
+    {
+        Percent = Math.Clamp(percent, 0, 1);
+        if (Percent < 1)
+        {
+            _endRaised = false;
+        }
+
+        ApplyPose();
+    }
+
+    protected internal override void Update()
+    {
+        if (_spline == null || !follow)
+        {
+            return;
+        }
+
+        if (followSpeed != 0f)
+        {
+            Percent = _spline.Travel(Percent, followSpeed * gameObject.World.Time.DeltaTime);
+        }
+
+        ApplyPose();
+        if (Percent < 1)
+        {
+            _endRaised = false;
+        }
+        else if (!_endRaised)
+        {
+            _endRaised = true;
+            OnEndReached?.Invoke();
+        }
+    }
+
+    private void ApplyPose()
+    {
+        if (_spline == null || !IsAlive)
+        {
+            return;
+        }
+
+        var sample = _spline.Evaluate(Percent);
+        var rotation = sample.Rotation;
+        var offset = motionOffset;
+        var position = sample.Position;
+        if (offset != Vector2.Zero)
+        {
+            position += Vector3.Transform(new Vector3(offset.X, offset.Y, 0f), rotation);
+        }
+
+        transform.SetPositionAndRotation(position, rotation);
+    }
+}

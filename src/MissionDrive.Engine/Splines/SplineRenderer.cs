@@ -1,0 +1,114 @@
+using MissionDrive.Engine.Scenes;
+
+namespace MissionDrive.Engine.Splines;
+
+/// <summary>
+/// Draws the stretch of a spline between <see cref="clipFrom"/> and <see cref="clipTo"/> as a strip of
+/// <see cref="width"/>. The renderer reads the strip's centre line through <see cref="GetStripSamples"/>
+/// and rebuilds it only when <see cref="Version"/> changes.
+/// </summary>
+public sealed class SplineRenderer : Component
+{
+    private SplineComputer? _spline;
+    private double _clipFrom;
+    private double _clipTo = 1;
+    private float _sampleSpacing = 0.5f;
+    private int _ownVersion;
+    private int _seenSplineVersion;
+
+    public SplineComputer? spline
+    {
+        get => _spline;
+        set
+        {
+            _spline = value;
+            _seenSplineVersion = value?.Version ?? 0;
+            _ownVersion++;
+        }
+    }
+
+    /// <summary>Start of the drawn range, as a percent of the spline (0..1).</summary>
+    public double clipFrom
+    {
+        get => _clipFrom;
+        set => SetClipRange(value, _clipTo);
+    }
+
+    /// <summary>End of the drawn range, as a percent of the spline (0..1).</summary>
+    public double clipTo
+    {
+        get => _clipTo;
+        set => SetClipRange(_clipFrom, value);
+    }
+
+    public float width { get; set; } = 1f;
+
+    public ColorRgba color { get; set; } = ColorRgba.White;
+
+    /// <summary>Distance in world units between the strip's sample points.</summary>
+    public float sampleSpacing
+    {
+        get => _sampleSpacing;
+        set
+        {
+            _sampleSpacing = value > 0.01f ? value : 0.01f;
+            _ownVersion++;
+        }
+    }
+
+    /// <summary>Changes whenever the drawn strip changes: clip range, spacing, spline or its points.</summary>
+    public int Version
+    {
+        get
+        {
+            if (_spline != null && _spline.Version != _seenSplineVersion)
+            {
+                _seenSplineVersion = _spline.Version;
+                _ownVersion++;
+            }
+
+            return _ownVersion;
+        }
+    }
+
+    /// <summary>Length in world units of the drawn range.</summary>
+    public double VisibleLength => _spline == null || _clipTo <= _clipFrom ? 0 : (_clipTo - _clipFrom) * _spline.Length;
+
+    public void SetClipRange(double from, double to)
+    {
+        from = Math.Clamp(from, 0, 1);
+        to = Math.Clamp(to, 0, 1);
+        if (from == _clipFrom && to == _clipTo)
+        {
+            return;
+        }
+
+        _clipFrom = from;
+        _clipTo = to;
+        _ownVersion++;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with the centre line of the drawn range, from
+    /// <see cref="clipFrom"/> to <see cref="clipTo"/> inclusive, and returns how many points it holds.
+    /// An empty range gives none.
+    /// </summary>
+    public int GetStripSamples(List<SplineSample> results)
+    {
+        results.Clear();
+        var length = VisibleLength;
+        if (_spline == null || length <= 0)
+        {
+            return 0;
+        }
+
+        var steps = Math.Max(1, (int)Math.Ceiling(length / _sampleSpacing));
+        var span = _clipTo - _clipFrom;
+        for (var i = 0; i <= steps; i++)
+        {
+            results.Add(_spline.Evaluate(_clipFrom + (span * i / steps)));
+        }
+
+        return results.Count;
+    }
+}
