@@ -29,6 +29,7 @@ public static class EffectTemplates
         var debris = AddBurst(root, "Debris", ShapeKind.Box, count: 10, speed: 7f, spread: 75f, gravity: -9.81f, lifetime: 1.1f,
             sizeStart: 0.18f, sizeEnd: 0.12f, new Color(50, 45, 40), new Color(50, 45, 40, 0));
         debris.Emissive = false;
+        root.AddComponent<EffectSound>().ClipName = SoundNames.Explosion;
     });
 
     /// <summary>A golden sparkle where a key was picked up.</summary>
