@@ -251,6 +251,11 @@ public sealed class World
     private void Sleep(Component c)
     {
         Routines.StopAll(c);
+        Disable(c);
+    }
+
+    private static void Disable(Component c)
+    {
         if (!c.EnabledCalled)
         {
             return;
@@ -278,17 +283,9 @@ public sealed class World
         {
             Wake(c);
         }
-        else if (!c.enabled && c.EnabledCalled)
+        else if (!c.enabled)
         {
-            c.EnabledCalled = false;
-            try
-            {
-                c.OnDisable();
-            }
-            catch (Exception e)
-            {
-                c.Report(e, "OnDisable");
-            }
+            Disable(c);
         }
     }
 
@@ -484,6 +481,13 @@ public sealed class World
             return;
         }
 
+        Retire(c);
+        c.gameObject.RemoveComponent(c);
+        _componentsDirty = true;
+    }
+
+    private void Retire(Component c)
+    {
         Sleep(c);
         try
         {
@@ -498,8 +502,6 @@ public sealed class World
         }
 
         c.IsAlive = false;
-        c.gameObject.RemoveComponent(c);
-        _componentsDirty = true;
     }
 
     private void DestroyNow(GameObject obj)
@@ -518,21 +520,7 @@ public sealed class World
         var comps = obj.Components;
         for (var i = comps.Count - 1; i >= 0; i--)
         {
-            var c = comps[i];
-            Sleep(c);
-            try
-            {
-                if (c.Awoken)
-                {
-                    c.OnDestroy();
-                }
-            }
-            catch (Exception e)
-            {
-                c.Report(e, "OnDestroy");
-            }
-
-            c.IsAlive = false;
+            Retire(comps[i]);
         }
 
         obj.IsDestroyed = true;

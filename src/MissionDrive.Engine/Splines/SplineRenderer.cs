@@ -1,3 +1,4 @@
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Engine.Splines;
@@ -43,7 +44,7 @@ public sealed class SplineRenderer : Component
 
     public float width { get; set; } = 1f;
 
-    public ColorRgba color { get; set; } = ColorRgba.White;
+    public Color color { get; set; } = Color.White;
 
     /// <summary>Distance in world units between the strip's sample points.</summary>
     public float sampleSpacing
