@@ -4,7 +4,26 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("MissionDrive");
-        return 0;
+        var options = CommandLineOptions.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLineOptions.Usage);
+            return 2;
+        }
+
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLineOptions.Usage);
+            return 0;
+        }
+
+        if (options.Headless)
+        {
+            return HeadlessRunner.Run(options);
+        }
+
+        Console.Error.WriteLine("the window is not built yet; run with --headless");
+        return 2;
     }
 }

@@ -1,0 +1,117 @@
+using System.Globalization;
+
+namespace MissionDrive.Desktop;
+
+/// <summary>The command line: what to run and how. <see cref="Parse"/> never throws; a bad line gives an error text.</summary>
+public sealed record CommandLineOptions
+{
+    public const string Usage =
+        "usage: MissionDrive [options]\n" +
+        "  --headless        run without a window\n" +
+        "  --fresh           erase the preference store first\n" +
+        "  --data-dir DIR    keep preferences and logs in DIR\n" +
+        "  --autoplay        the bot plays\n" +
+        "  --frames N        stop after N frames\n" +
+        "  --level N         start at saved level N (0-19)\n" +
+        "  --seed S          fix every random choice\n" +
+        "  --help            print this list";
+
+    public bool Headless { get; init; }
+
+    public bool Fresh { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public bool Autoplay { get; init; }
+
+    public int? Frames { get; init; }
+
+    public int? Level { get; init; }
+
+    public int? Seed { get; init; }
+
+    public bool Help { get; init; }
+
+    /// <summary>Reads <paramref name="args"/>; on a bad line returns null and sets <paramref name="error"/>.</summary>
+    public static CommandLineOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        error = null;
+        var options = new CommandLineOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            switch (arg)
+            {
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
+                case "--fresh":
+                    options = options with { Fresh = true };
+                    break;
+                case "--autoplay":
+                    options = options with { Autoplay = true };
+                    break;
+                case "--help":
+                case "-h":
+                    options = options with { Help = true };
+                    break;
+                case "--data-dir":
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        error = "--data-dir needs a directory";
+                        return null;
+                    }
+
+                    options = options with { DataDir = args[++i] };
+                    break;
+                case "--frames":
+                case "--level":
+                case "--seed":
+                    if (!TryNumber(args, ref i, out var value, out error))
+                    {
+                        return null;
+                    }
+
+                    if (arg == "--frames" && value < 1)
+                    {
+                        error = "--frames must be at least 1, was " + value.ToString(CultureInfo.InvariantCulture);
+                        return null;
+                    }
+
+                    if (arg == "--level" && (value < 0 || value > 19))
+                    {
+                        error = "--level must be 0 to 19, was " + value.ToString(CultureInfo.InvariantCulture);
+                        return null;
+                    }
+
+                    options = arg switch
+                    {
+                        "--frames" => options with { Frames = value },
+                        "--level" => options with { Level = value },
+                        _ => options with { Seed = value },
+                    };
+                    break;
+                default:
+                    error = "unknown option '" + arg + "' (--help lists the options)";
+                    return null;
+            }
+        }
+
+        return options;
+    }
+
+    private static bool TryNumber(IReadOnlyList<string> args, ref int i, out int value, out string? error)
+    {
+        var name = args[i];
+        value = 0;
+        error = null;
+        if (i + 1 >= args.Count || !int.TryParse(args[i + 1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value))
+        {
+            error = name + " needs a whole number";
+            return false;
+        }
+
+        i++;
+        return true;
+    }
+}

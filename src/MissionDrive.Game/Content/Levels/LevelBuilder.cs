@@ -1,0 +1,307 @@
+using System.Numerics;
+using MissionDrive.Engine.Animation;
+using MissionDrive.Engine.Navigation;
+using MissionDrive.Engine.Physics;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Splines;
+using MissionDrive.Game.Content.Art;
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.Content.Levels;
+
+/// <summary>Builds a checked level file into the level's object hierarchy, the way an editor template would hold it.</summary>
+internal static class LevelBuilder
+{
+    private const float PassengerSpeed = 3.5f;
+    private const float LaneOffset = 2.2f;
+
+    public static void Build(GameObject root, LevelFile level, int mapId)
+    {
+        var points = new Vector3[level.Route.Count];
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = new Vector3(level.Route[i][0], level.Route[i][1], level.Route[i][2]);
+        }
+
+        var routeObject = new GameObject("Route", root.transform);
+        var route = routeObject.AddComponent<SplineComputer>();
+        route.Points = points;
+
+        var manager = root.AddComponent<LevelManager>();
+        manager.Spline = route;
+
+        var stages = new GameObject("Stages", root.transform);
+        var pointers = new GameObject("Pointers", root.transform);
+        for (var i = 0; i < level.Stages.Count; i++)
+        {
+            var stage = BuildStage(level.Stages[i], i, route, stages.transform, pointers.transform);
+            if (level.Stages[i].InStartList)
+            {
+                manager.StageStartList.Add(stage);
+            }
+
+            if (level.Stages[i].InFinishList)
+            {
+                manager.StageFinishList.Add(stage);
+            }
+        }
+
+        var traffic = new GameObject("Traffic", root.transform);
+        for (var i = 0; i < level.Traffic.Count; i++)
+        {
+            manager.TrafficList.Add(BuildCrossing(level.Traffic[i], i, route, traffic.transform));
+        }
+
+        var keys = new GameObject("Keys", root.transform);
+        for (var i = 0; i < level.Keys.Count; i++)
+        {
+            BuildKey(level.Keys[i], i, route, keys.transform);
+        }
+
+        var bystanders = new GameObject("Bystanders", root.transform);
+        for (var i = 0; i < level.Bystanders.Count; i++)
+        {
+            var b = level.Bystanders[i];
+            var frame = RouteFrame.On(route, b.At);
+            var person = new GameObject("Bystander_" + i, bystanders.transform);
+            var position = frame.ToWorld(b.Offset);
+            person.transform.SetPositionAndRotation(position, RouteFrame.Facing(frame.Position - position));
+            CharacterArt.Build(person, CharacterArt.Passenger(b.Look));
+            LevelProps.CharacterAnimator(person);
+            person.AddComponent<C_InitAnimation>().StartAnim = b.Animation;
+        }
+
+        var scenery = new GameObject("Scenery", root.transform);
+        SceneryArt.BuildAlongRoute(SampleRoute(route), mapId, level.ScenerySeed, scenery.transform);
+    }
+
+    private static StageBase BuildStage(LevelStage data, int index, SplineComputer route, Transform stages, Transform pointers)
+    {
+        var frame = RouteFrame.On(route, data.At);
+        var stageObject = new GameObject("Stage_" + index + "_" + data.Kind, stages);
+        stageObject.transform.SetPositionAndRotation(frame.Position, frame.Rotation);
+
+        var panel = new GameObject("Panel", stageObject.transform);
+        LevelProps.StagePad(panel);
+        panel.SetActive(false);
+
+        Transform? target = null;
+        if (data.Target != null)
+        {
+            var targetObject = new GameObject("TargetFinish", stageObject.transform);
+            targetObject.transform.position = frame.ToWorld(data.Target);
+            target = targetObject.transform;
+        }
+
+        StageBase stage;
+        switch (data.Kind)
+        {
+            case LevelStageKind.Ambulance:
+                stage = BuildAmbulanceStage(stageObject, data, frame, panel, target);
+                break;
+            default:
+                stage = BuildCarStage(stageObject, data, frame, panel, target);
+                break;
+        }
+
+        var pointer = new GameObject("Pointer_" + index, pointers);
+        pointer.transform.SetPositionAndRotation(frame.Position, frame.Rotation);
+        var trigger = pointer.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.center = new Vector3(0, 1, 0);
+        trigger.size = new Vector3(8, 3, 1);
+        pointer.AddComponent<MapPointer>().Stage = stage;
+        return stage;
+    }
+
+    private static Stage_Car BuildCarStage(GameObject stageObject, LevelStage data, RouteFrame frame, GameObject panel, Transform? target)
+    {
+        var stage = stageObject.AddComponent<Stage_Car>();
+        stage.Index = data.Index;
+        stage.Panel = panel;
+        stage.TargetFinish = target;
+        var dropOff = target != null;
+        for (var i = 0; i < data.Characters.Count; i++)
+        {
+            var c = data.Characters[i];
+            var person = new GameObject("Passenger_" + i, stageObject.transform);
+            var position = frame.ToWorld(c.Offset);
+            person.transform.SetPositionAndRotation(position, RouteFrame.Facing(frame.Position - position));
+            CharacterArt.Build(person, CharacterArt.Passenger(c.Look));
+            LevelProps.CharacterAnimator(person);
+            AddWalker(person);
+            var character = person.AddComponent<C_Character>();
+            character.Id = c.Id;
+            character.StartAnimation = c.Animation;
+            character.IgnoreCollider = dropOff;
+            character.Emoji = BuildEmoji(person.transform);
+            BuildMoney(person);
+            stage.CharacterList.Add(character);
+            if (dropOff)
+            {
+                person.SetActive(false);
+            }
+        }
+
+        return stage;
+    }
+
+    private static Stage_Ambulance BuildAmbulanceStage(GameObject stageObject, LevelStage data, RouteFrame frame, GameObject panel, Transform? target)
+    {
+        var stage = stageObject.AddComponent<Stage_Ambulance>();
+        stage.Index = data.Index;
+        stage.Panel = panel;
+        stage.TargetFinish = target;
+        var dropOff = target != null;
+        for (var i = 0; i < data.Patients.Count; i++)
+        {
+            var p = data.Patients[i];
+            var group = new GameObject("Patient_" + i, stageObject.transform);
+            var position = frame.ToWorld(p.Offset);
+            group.transform.SetPositionAndRotation(position, RouteFrame.Facing(frame.Position - position));
+            AddWalker(group);
+            var patient = group.AddComponent<C_Ambulance>();
+            patient.IgnoreCollider = dropOff;
+            var stretcher = new GameObject("Stretcher", group.transform);
+            LevelProps.Stretcher(stretcher);
+            var lying = new GameObject("Patient", group.transform);
+            lying.transform.localPosition = new Vector3(0, 0.7f, 0);
+            lying.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
+            CharacterArt.Build(lying, CharacterLook.Patient);
+            for (var d = 0; d < p.Doctors; d++)
+            {
+                var doctor = new GameObject("Doctor_" + d, group.transform);
+                var side = d % 2 == 0 ? -0.7f : 0.7f;
+                var end = d < 2 ? 1.1f : -1.1f;
+                doctor.transform.localPosition = new Vector3(side, 0, end);
+                CharacterArt.Build(doctor, CharacterLook.Doctor);
+                patient.DoctorList.Add(LevelProps.CharacterAnimator(doctor));
+            }
+
+            patient.Emoji = BuildEmoji(group.transform);
+            BuildMoney(group);
+            stage.AmbulanceList.Add(patient);
+            if (dropOff)
+            {
+                group.SetActive(false);
+            }
+        }
+
+        return stage;
+    }
+
+    private static void AddWalker(GameObject person)
+    {
+        var agent = person.AddComponent<NavAgent>();
+        agent.speed = PassengerSpeed;
+        var trigger = person.AddComponent<SphereCollider>();
+        trigger.IsTrigger = true;
+        trigger.center = new Vector3(0, 0.9f, 0);
+        trigger.radius = 0.5f;
+    }
+
+    private static UI_CharaterEmoji BuildEmoji(Transform owner)
+    {
+        var bubble = new GameObject("Emoji", owner);
+        bubble.transform.localPosition = new Vector3(0, 2.4f, 0);
+        var emoji = bubble.AddComponent<UI_CharaterEmoji>();
+        var colours = new[] { Palette.TaxiYellow, Palette.Sky, Palette.Cherry };
+        var names = Enum.GetNames<EmojiType>();
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var face = new GameObject(names[i], bubble.transform);
+            var shape = face.AddComponent<ShapeRenderer>();
+            shape.Kind = ShapeKind.Sphere;
+            shape.Size = new Vector3(0.5f);
+            shape.Color = colours[i];
+            shape.Emissive = true;
+            face.SetActive(false);
+            emoji.EmojiList.Add(face);
+        }
+
+        return emoji;
+    }
+
+    private static void BuildMoney(GameObject owner)
+    {
+        var money = owner.AddComponent<Effect_Money>();
+        for (var i = 0; i < 4; i++)
+        {
+            var note = new GameObject("Money_" + i, owner.transform);
+            var angle = i * MathF.PI / 2;
+            note.transform.localPosition = new Vector3(MathF.Cos(angle) * 0.6f, 2f + 0.2f * i, MathF.Sin(angle) * 0.6f);
+            var shape = note.AddComponent<ShapeRenderer>();
+            shape.Kind = ShapeKind.Box;
+            shape.Size = new Vector3(0.35f, 0.04f, 0.2f);
+            shape.Color = Palette.Lime;
+            shape.Emissive = true;
+            note.SetActive(false);
+            money.EffectList.Add(note);
+        }
+    }
+
+    private static Traffic BuildCrossing(LevelCrossing data, int index, SplineComputer route, Transform parent)
+    {
+        var frame = RouteFrame.On(route, data.At);
+        var crossingObject = new GameObject("Crossing_" + index, parent);
+        crossingObject.transform.position = frame.Position;
+        var traffic = crossingObject.AddComponent<Traffic>();
+        traffic.Speed = data.Speed;
+        var angle = data.Angle * MathF.PI / 180f;
+        var across = Vector3.Transform(frame.Right, Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle));
+        var half = data.Length / 2;
+        for (var i = 0; i < data.Cars.Count; i++)
+        {
+            var car = data.Cars[i];
+            var direction = car.Reverse ? -across : across;
+            var lane = frame.Position + frame.Forward * (car.Reverse ? LaneOffset : -LaneOffset);
+            var laneObject = new GameObject("Lane_" + i, crossingObject.transform);
+            var laneSpline = laneObject.AddComponent<SplineComputer>();
+            laneSpline.Points = new[] { lane - direction * half, lane, lane + direction * half };
+
+            var carObject = new GameObject("Car_" + i, crossingObject.transform);
+            carObject.tag = Tags.Enemy;
+            var rig = TrafficArt.Build(car.Variant, carObject);
+            var box = carObject.AddComponent<BoxCollider>();
+            box.center = rig.BodyCenter;
+            box.size = rig.BodySize;
+            carObject.AddComponent<Rigidbody>().isKinematic = true;
+            var follower = carObject.AddComponent<SplineFollower>();
+            follower.follow = false;
+            follower.followSpeed = data.Speed;
+            follower.spline = laneSpline;
+            var enemy = carObject.AddComponent<Vehicle_Enemy>();
+            enemy.DelayTime = car.Delay;
+            enemy.Pause = car.Pause;
+            enemy.Follow = follower;
+            traffic.VehicleList.Add(enemy);
+        }
+
+        return traffic;
+    }
+
+    private static void BuildKey(LevelKey data, int index, SplineComputer route, Transform parent)
+    {
+        var frame = RouteFrame.On(route, data.At);
+        var key = new GameObject("Key_" + index, parent);
+        key.transform.SetPositionAndRotation(frame.ToWorld(data.Side, 1.2f, 0), frame.Rotation);
+        LevelProps.Key(key);
+        var trigger = key.AddComponent<SphereCollider>();
+        trigger.IsTrigger = true;
+        trigger.radius = 1.2f;
+        key.AddComponent<ItemKey>();
+    }
+
+    private static IReadOnlyList<Vector3> SampleRoute(SplineComputer route)
+    {
+        var count = Math.Max(2, (int)(route.Length / 4));
+        var samples = new Vector3[count + 1];
+        for (var i = 0; i <= count; i++)
+        {
+            samples[i] = route.EvaluatePosition((double)i / count);
+        }
+
+        return samples;
+    }
+}

@@ -1,0 +1,15 @@
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.Content.Levels;
+
+/// <summary>A decorative person beside the route.</summary>
+public sealed record LevelBystander
+{
+    public float At { get; init; }
+
+    public float[] Offset { get; init; } = new float[3];
+
+    public CharacterAnimation Animation { get; init; } = CharacterAnimation.Idle;
+
+    public int Look { get; init; }
+}

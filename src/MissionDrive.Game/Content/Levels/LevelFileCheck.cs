@@ -1,0 +1,199 @@
+namespace MissionDrive.Game.Content.Levels;
+
+/// <summary>The content rules a level file must keep for the stages, traffic and the win to work.</summary>
+internal static class LevelFileCheck
+{
+    public static (string Field, string Message)? FindProblem(LevelFile level)
+    {
+        if (level.Route == null || level.Route.Count < 2)
+        {
+            return ("Route", "needs at least two points");
+        }
+
+        for (var i = 0; i < level.Route.Count; i++)
+        {
+            if (!IsVector(level.Route[i]))
+            {
+                return ("Route[" + i + "]", "must be three numbers [x, y, z]");
+            }
+        }
+
+        if (level.Stages == null || level.Stages.Count == 0)
+        {
+            return ("Stages", "needs at least one stage");
+        }
+
+        var finishCount = 0;
+        for (var i = 0; i < level.Stages.Count; i++)
+        {
+            var problem = CheckStage(level.Stages[i], "Stages[" + i + "]");
+            if (problem != null)
+            {
+                return problem;
+            }
+
+            if (level.Stages[i].InFinishList)
+            {
+                finishCount++;
+            }
+        }
+
+        if (finishCount == 0)
+        {
+            return ("Stages", "has no stage with InFinishList, so the level could never be won");
+        }
+
+        var traffic = level.Traffic ?? Array.Empty<LevelCrossing>();
+        for (var i = 0; i < traffic.Count; i++)
+        {
+            var problem = CheckCrossing(traffic[i], "Traffic[" + i + "]");
+            if (problem != null)
+            {
+                return problem;
+            }
+        }
+
+        var keys = level.Keys ?? Array.Empty<LevelKey>();
+        for (var i = 0; i < keys.Count; i++)
+        {
+            if (!IsFraction(keys[i].At))
+            {
+                return ("Keys[" + i + "].At", "must be between 0 and 1, was " + LevelFileReader.Number(keys[i].At));
+            }
+        }
+
+        var bystanders = level.Bystanders ?? Array.Empty<LevelBystander>();
+        for (var i = 0; i < bystanders.Count; i++)
+        {
+            if (!IsFraction(bystanders[i].At))
+            {
+                return ("Bystanders[" + i + "].At", "must be between 0 and 1, was " + LevelFileReader.Number(bystanders[i].At));
+            }
+
+            if (!IsVector(bystanders[i].Offset))
+            {
+                return ("Bystanders[" + i + "].Offset", "must be three numbers [x, y, z]");
+            }
+        }
+
+        return null;
+    }
+
+    private static (string, string)? CheckStage(LevelStage stage, string field)
+    {
+        if (!IsFraction(stage.At))
+        {
+            return (field + ".At", "must be between 0 and 1, was " + LevelFileReader.Number(stage.At));
+        }
+
+        if (stage.Target != null && !IsVector(stage.Target))
+        {
+            return (field + ".Target", "must be three numbers [x, y, z]");
+        }
+
+        switch (stage.Kind)
+        {
+            case LevelStageKind.Car:
+                if (stage.Characters == null || stage.Characters.Count == 0)
+                {
+                    return (field + ".Characters", "needs at least one passenger");
+                }
+
+                for (var i = 0; i < stage.Characters.Count; i++)
+                {
+                    if (!IsVector(stage.Characters[i].Offset))
+                    {
+                        return (field + ".Characters[" + i + "].Offset", "must be three numbers [x, y, z]");
+                    }
+                }
+
+                break;
+            case LevelStageKind.Ambulance:
+                if (stage.Patients == null || stage.Patients.Count == 0)
+                {
+                    return (field + ".Patients", "needs at least one patient");
+                }
+
+                for (var i = 0; i < stage.Patients.Count; i++)
+                {
+                    if (!IsVector(stage.Patients[i].Offset))
+                    {
+                        return (field + ".Patients[" + i + "].Offset", "must be three numbers [x, y, z]");
+                    }
+
+                    if (stage.Patients[i].Doctors < 1 || stage.Patients[i].Doctors > 4)
+                    {
+                        return (field + ".Patients[" + i + "].Doctors", "must be 1 to 4, was " + stage.Patients[i].Doctors);
+                    }
+                }
+
+                break;
+            case LevelStageKind.FireTruck:
+                if (stage.FireSite == null || !IsVector(stage.FireSite.Offset) || stage.FireSite.Fires < 1)
+                {
+                    return (field + ".FireSite", "needs an Offset and at least one fire");
+                }
+
+                break;
+            case LevelStageKind.Police:
+                if (stage.Robbers == null || stage.Robbers.Count == 0)
+                {
+                    return (field + ".Robbers", "needs at least one robber group");
+                }
+
+                break;
+            case LevelStageKind.Truck:
+                if (stage.Cargo == null || !IsVector(stage.Cargo.Offset) || stage.Cargo.Boxes < 1)
+                {
+                    return (field + ".Cargo", "needs an Offset and at least one box");
+                }
+
+                break;
+        }
+
+        return null;
+    }
+
+    private static (string, string)? CheckCrossing(LevelCrossing crossing, string field)
+    {
+        if (!IsFraction(crossing.At))
+        {
+            return (field + ".At", "must be between 0 and 1, was " + LevelFileReader.Number(crossing.At));
+        }
+
+        if (!(crossing.Speed > 0))
+        {
+            return (field + ".Speed", "must be greater than 0, was " + LevelFileReader.Number(crossing.Speed));
+        }
+
+        if (!(crossing.Length > 4))
+        {
+            return (field + ".Length", "must be greater than 4, was " + LevelFileReader.Number(crossing.Length));
+        }
+
+        if (crossing.Cars == null || crossing.Cars.Count == 0)
+        {
+            return (field + ".Cars", "needs at least one car");
+        }
+
+        for (var i = 0; i < crossing.Cars.Count; i++)
+        {
+            var car = crossing.Cars[i];
+            if (!(car.Delay > 0))
+            {
+                return (field + ".Cars[" + i + "].Delay", "must be greater than 0, was " + LevelFileReader.Number(car.Delay));
+            }
+
+            if (car.Pause < 0)
+            {
+                return (field + ".Cars[" + i + "].Pause", "must not be negative, was " + LevelFileReader.Number(car.Pause));
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsFraction(float value) => value >= 0 && value <= 1;
+
+    private static bool IsVector(float[]? value) => value != null && value.Length == 3 && float.IsFinite(value[0]) && float.IsFinite(value[1]) && float.IsFinite(value[2]);
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using MissionDrive.Engine.Cameras;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Splines;
+using MissionDrive.Engine.UI;
+using MissionDrive.Game.Content.Art;
+using MissionDrive.Game.Content.Levels;
+using MissionDrive.Game.Content.Vehicles;
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.Content.Scenes;
+
+/// <summary>
+/// "GameScene" as an editor would have set it up: the managers, the two map themes and the light,
+/// the play and shop cameras, the route line, the touch area on the canvas and the feedback pieces.
+/// The game manager comes last so everything it reaches on waking is already there.
+/// </summary>
+public static class GameSceneBuilder
+{
+    public static readonly Vector3 PlayCameraOffset = new(0f, 9f, -13f);
+    public static readonly Vector3 ShopCameraOffset = new(5f, 3f, 7f);
+
+    /// <summary>Registers the scene and the level templates it loads.</summary>
+    public static void Register()
+    {
+        LevelCatalog.Register();
+        SceneRegistry.Register(Constants.GameScene, Build);
+    }
+
+    public static void Build(World world)
+    {
+        BuildEnvironment();
+        BuildCameras();
+
+        var range = new GameObject("SplineRange");
+        var line = range.AddComponent<SplineRenderer>();
+        line.width = 1.6f;
+        line.color = Palette.TaxiYellow.WithAlpha(0.85f);
+        range.AddComponent<SplineRange>().Spline = line;
+
+        new GameObject("TouchToMove").AddComponent<TouchToMove>();
+        new GameObject("PlayFlow").AddComponent<PlayFlow>();
+
+        var feedback = new GameObject("Feedback");
+        GameSceneFeedback.AddSoundManager(feedback.transform);
+        GameSceneFeedback.AddPools(feedback.transform);
+        GameSceneFeedback.AddTrailsManager(feedback.transform);
+
+        var canvasObject = new GameObject("Canvas");
+        canvasObject.AddComponent<Canvas>();
+        var canvasRect = canvasObject.AddComponent<RectTransform>();
+        canvasRect.FillParent();
+        var touch = new GameObject("TouchArea", canvasObject.transform);
+        touch.AddComponent<RectTransform>().FillParent();
+        touch.AddComponent<Image>().color = Color.Clear;
+        touch.AddComponent<TouchArea>();
+        GameSceneFeedback.AddKeyPanel(canvasRect);
+        GameSceneFeedback.AddMessageCall(canvasRect);
+
+        var manager = new GameObject("GameManager").AddComponent<GameManager>();
+        manager.VehicleList = VehicleTemplates.All();
+    }
+
+    private static void BuildEnvironment()
+    {
+        var environment = new GameObject("EnvironmentManager");
+        var manager = environment.AddComponent<EnvironmentManager>();
+        var light = new GameObject("Directional Light", environment.transform);
+        manager.Light = light.AddComponent<DirectionalLight>();
+        for (var mapId = 0; mapId < 2; mapId++)
+        {
+            var map = new GameObject("Map_" + mapId, environment.transform);
+            SceneryArt.BuildMap(mapId, map.transform);
+            map.SetActive(false);
+            manager.MapList.Add(map);
+        }
+    }
+
+    private static void BuildCameras()
+    {
+        var rig = new GameObject("CinemachineManager");
+        var manager = rig.AddComponent<CinemachineManager>();
+        var play = new GameObject("CameraVehicle", rig.transform).AddComponent<VirtualCamera>();
+        play.FollowOffset = PlayCameraOffset;
+        play.Damping = 0.15f;
+        play.Priority = 10;
+        var shop = new GameObject("CameraShop", rig.transform).AddComponent<VirtualCamera>();
+        shop.FollowOffset = ShopCameraOffset;
+        shop.Priority = 20;
+        shop.gameObject.SetActive(false);
+        manager.CameraVehicle = play;
+        manager.CameraShop = shop;
+
+        var main = new GameObject("Main Camera");
+        main.tag = "MainCamera";
+        main.AddComponent<CameraBrain>();
+    }
+}

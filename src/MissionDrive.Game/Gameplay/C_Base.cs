@@ -1,0 +1,17 @@
+using MissionDrive.Game.Framework;
+
+namespace MissionDrive.Game.Gameplay;
+
+/// <summary>Base of the stage characters: each carries a money effect.</summary>
+public abstract class C_Base : MonoBase
+{
+    protected Effect_Money? _effectMoney;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _effectMoney = GetComponent<Effect_Money>();
+    }
+
+    public void ShowEffect() => _effectMoney?.Show();
+}

@@ -1,0 +1,42 @@
+using MissionDrive.Game.Framework;
+
+namespace MissionDrive.Game.Gameplay;
+
+/// <summary>The finger: press drives the current vehicle, release lets it slow down.</summary>
+public sealed class TouchToMove : SingletonGame<TouchToMove>
+{
+    private bool _isStop;
+
+    public bool IsStop => _isStop;
+
+    public void OnClickDown()
+    {
+        if (_isStop)
+        {
+            return;
+        }
+
+        PlayFlow.Instance.ShowGamePlay();
+        var vehicle = GameManager.Instance.CurrentVehicle;
+        if (vehicle != null)
+        {
+            vehicle.OnMove();
+        }
+    }
+
+    public void OnClickUp()
+    {
+        if (_isStop)
+        {
+            return;
+        }
+
+        var vehicle = GameManager.Instance.CurrentVehicle;
+        if (vehicle != null)
+        {
+            vehicle.OnStop();
+        }
+    }
+
+    public void Stop() => _isStop = true;
+}

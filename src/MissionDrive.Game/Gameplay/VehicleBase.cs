@@ -1,0 +1,215 @@
+using System.Numerics;
+using MissionDrive.Engine.Physics;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Splines;
+using MissionDrive.Engine.Timing;
+using MissionDrive.Engine.Tweening;
+using MissionDrive.Game.Framework;
+
+namespace MissionDrive.Game.Gameplay;
+
+/// <summary>
+/// The player's vehicle on its route. The finger sets <see cref="CurrentSpeed"/> (up to the follower's
+/// configured speed in 1 s, down to 0 in 1 s); a stage parks it; traffic wrecks it.
+/// </summary>
+public class VehicleBase : MonoBase
+{
+    public const float SpeedTweenSeconds = 1f;
+    public const float ParkingSeconds = 0.3f;
+    public const float CrashImpulse = 3000f;
+    public const float FailDelay = 2f;
+
+    public int Id;
+
+    public Transform? FollowPoint;
+
+    public Transform? InsidePoint;
+
+    public SplineFollower? Follow;
+
+    public Rigidbody? Body;
+
+    public bool IsDeath;
+
+    public Traffic? TrafficCollide;
+
+    protected float _currentSpeed;
+    protected float _maxSpeed;
+    protected bool _isParking;
+
+    private Tween? _speedTween;
+    private Func<float> _getSpeed = null!;
+    private Action<float> _setSpeed = null!;
+    private Func<float> _getFollowSpeed = null!;
+    private Action<float> _setFollowSpeed = null!;
+
+    public float CurrentSpeed => _currentSpeed;
+
+    public float MaxSpeed => _maxSpeed;
+
+    public bool IsParking => _isParking;
+
+    /// <summary>How many times a stage has let the vehicle go; each release leaves it standing until the next press.</summary>
+    public int ReleaseCount { get; private set; }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _getSpeed = () => _currentSpeed;
+        _setSpeed = v => _currentSpeed = v;
+        _getFollowSpeed = () => Follow != null ? Follow.followSpeed : 0f;
+        _setFollowSpeed = v =>
+        {
+            if (Follow != null)
+            {
+                Follow.followSpeed = v;
+            }
+        };
+    }
+
+    /// <summary>Puts the vehicle on <paramref name="route"/>; it stands at the follower's start until the first press.</summary>
+    public void Init(SplineComputer route)
+    {
+        Follow ??= GetComponent<SplineFollower>();
+        if (Follow == null)
+        {
+            return;
+        }
+
+        _maxSpeed = Follow.followSpeed;
+        Follow.spline = route;
+        Follow.follow = true;
+    }
+
+    protected override void Update()
+    {
+        if (!_isParking && Follow != null)
+        {
+            Follow.followSpeed = _currentSpeed;
+        }
+    }
+
+    public void OnMove()
+    {
+        if (_isParking)
+        {
+            return;
+        }
+
+        TrailsManager.Instance.ShowTrail(true);
+        TweenSpeed(_maxSpeed);
+    }
+
+    public void OnStop()
+    {
+        if (_isParking)
+        {
+            return;
+        }
+
+        TrailsManager.Instance.ShowTrail(false);
+        TweenSpeed(0f);
+    }
+
+    /// <summary>True: a stage holds the vehicle (it glides to a stop and ignores the finger). False: released.</summary>
+    public void Parking(bool status)
+    {
+        _isParking = status;
+        _currentSpeed = 0;
+
+        // A press tween still running would lift the speed again after the release.
+        _speedTween?.Kill();
+        _speedTween = null;
+        Tween.To(_getFollowSpeed, _setFollowSpeed, 0f, ParkingSeconds).SetTarget(this);
+        if (!status)
+        {
+            ReleaseCount++;
+            SoundContext.Collect();
+            PoolUtils.Spawn(PoolConstants.StarExplosion, transform.position + Vector3.UnitY, Quaternion.Identity, 3f);
+        }
+    }
+
+    private void TweenSpeed(float target)
+    {
+        _speedTween?.Kill();
+        _speedTween = Tween.To(_getSpeed, _setSpeed, target, SpeedTweenSeconds).SetTarget(this);
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (!collision.collider.gameObject.CompareTag(Tags.Enemy))
+        {
+            return;
+        }
+
+        var enemy = collision.collider.gameObject.GetComponentInParent<Vehicle_Enemy>();
+        TrafficCollide = enemy?.GetTraffic();
+        var point = collision.contactCount > 0 ? collision.GetContact(0).point : collision.transform.position;
+        PoolUtils.Spawn(PoolConstants.CollideExplosion, point, Quaternion.Identity, 2f);
+        Death();
+    }
+
+    public virtual void Death()
+    {
+    }
+
+    public virtual void Reborn()
+    {
+    }
+
+    /// <summary>Starts the vehicle's own work at a stage (weapons); nothing for most vehicles.</summary>
+    public virtual void Action(Transform target)
+    {
+    }
+
+    /// <summary>The crash: off the route, thrown up, and 2 s later at rest with the fail step.</summary>
+    protected void CrashCommon()
+    {
+        if (Follow != null)
+        {
+            Follow.follow = false;
+        }
+
+        if (Body != null)
+        {
+            Body.isKinematic = false;
+            Body.AddForce(Vector3.UnitY * CrashImpulse, ForceMode.Impulse);
+        }
+
+        this.DelayCall(FailDelay, AfterCrash);
+    }
+
+    /// <summary>The revive: the group that caused the crash is hidden and the vehicle goes back on its route.</summary>
+    protected void RebornCommon()
+    {
+        IsDeath = false;
+        if (TrafficCollide == null)
+        {
+            return;
+        }
+
+        TrafficCollide.Hide();
+        if (Body != null)
+        {
+            Body.velocity = Vector3.Zero;
+            Body.angularVelocity = Vector3.Zero;
+            Body.isKinematic = true;
+        }
+
+        if (Follow != null)
+        {
+            Follow.follow = true;
+        }
+    }
+
+    private void AfterCrash()
+    {
+        if (Body != null)
+        {
+            Body.angularVelocity = Vector3.Zero;
+            Body.velocity = Vector3.Zero;
+        }
+
+        FailFlow.Show();
+    }
+}

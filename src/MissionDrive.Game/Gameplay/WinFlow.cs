@@ -1,0 +1,26 @@
+using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Game.Data;
+
+namespace MissionDrive.Game.Gameplay;
+
+/// <summary>
+/// Where the win hands over to the reward popups. Until the rate, chest and trail popups exist each
+/// step only logs which popup it stands for, passes the level and reloads "GameScene", which is what
+/// the end of the reward chain does.
+/// </summary>
+public static class WinFlow
+{
+    public static void ShowRate() => PassAndReload("rate prompt");
+
+    public static void ShowChest() => PassAndReload("chest");
+
+    public static void ShowTrailsPercent() => PassAndReload("trail progress");
+
+    private static void PassAndReload(string popup)
+    {
+        Log.Info("win hand-over: " + popup);
+        MissionModels.PassLevel();
+        SceneManager.LoadScene(Constants.GameScene);
+    }
+}

@@ -1,0 +1,57 @@
+using MissionDrive.Engine.Hosting;
+using MissionDrive.Engine.Storage;
+using MissionDrive.Game.Content.Levels;
+using MissionDrive.Game.Content.Scenes;
+using MissionDrive.Game.Data;
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.Tests.Gameplay;
+
+/// <summary>
+/// The real "GameScene" on a headless host with a preference store of the test's own, at a chosen
+/// saved level. Create it inside the test method (the contexts are the thread's).
+/// </summary>
+public sealed class GameSceneScope : IDisposable
+{
+    private readonly IDisposable _preferences;
+    private readonly string? _previousLevels;
+
+    public GameSceneScope(int level = 0, string? levelDirectory = null, bool load = true)
+    {
+        _preferences = Preferences.Use(new MemoryPreferenceStore());
+        KivSave.Init();
+        MissionModels.GetData.CurrentLevel = level;
+        KivSave.SaveKivConfig();
+        if (levelDirectory != null)
+        {
+            _previousLevels = LevelCatalog.Directory;
+            LevelCatalog.Directory = levelDirectory;
+        }
+
+        Host = new GameHost();
+        GameSceneBuilder.Register();
+        if (load)
+        {
+            Host.LoadScene(Constants.GameScene);
+        }
+    }
+
+    public GameHost Host { get; }
+
+    public GameManager Manager => GameManager.Instance;
+
+    public VehicleBase Vehicle => GameManager.Instance.CurrentVehicle!;
+
+    public LevelManager Level => LevelManager.Instance;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (_previousLevels != null)
+        {
+            LevelCatalog.Directory = _previousLevels;
+        }
+
+        _preferences.Dispose();
+    }
+}
