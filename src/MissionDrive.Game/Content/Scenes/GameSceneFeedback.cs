@@ -56,6 +56,19 @@ public static class GameSceneFeedback
         sounds.AddTemplate(SoundPlayer, preload: SoundPlayersPreloaded);
     }
 
+    /// <summary>The trail manager with the eight exhaust trails (item i is trail id i + 1), all hidden.</summary>
+    public static TrailsManager AddTrailsManager(Transform parent)
+    {
+        var holder = new GameObject("TrailsManager", parent);
+        var manager = holder.AddComponent<TrailsManager>();
+        for (var id = 1; id <= TrailStyles.All.Count; id++)
+        {
+            manager.TrailList.Add(TrailTemplates.Build(id, holder.transform));
+        }
+
+        return manager;
+    }
+
     /// <summary>The win screen's trail showcase: a hidden stand with one model per trail and a confetti burst.</summary>
     public static Models_CarTrailsWin AddTrailShowcase(Transform parent)
     {
