@@ -19,7 +19,8 @@ public static class SoundContext
     /// <summary>Starts the current mission's music at the manager's music volume.</summary>
     public static void Music()
     {
-        var mission = GameManager.Instance.CurrentMission;
+        // Asked only for a manager that exists: making one here would load a level.
+        var mission = GameManager.HasInstance ? GameManager.Instance.CurrentMission : null;
         var name = mission == null ? null : MusicName(mission.Type);
         if (name != null)
         {
