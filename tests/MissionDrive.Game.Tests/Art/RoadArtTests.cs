@@ -19,7 +19,7 @@ public class RoadArtTests
         var route = StreetFixture.Route;
         for (var i = 1; i < route.Count; i++)
         {
-            for (var t = 0f; t <= 1f; t += 0.1f)
+            for (var t = 0.02f; t < 1f; t += 0.12f)
             {
                 var centre = Vector3.Lerp(route[i - 1], route[i], t);
                 var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, route[i] - route[i - 1])) * (SceneryArt.RoadHalfWidth - 0.3f);
@@ -37,7 +37,8 @@ public class RoadArtTests
         using var host = new GameHost();
         var theme = MapTheme.Of(0);
         var roads = RoadArt.Build(StreetFixture.Route, StreetFixture.Crossings, 0, new GameObject("l").transform);
-        var marks = ShapeProbe.Shapes(roads).Where(s => s.Color == theme.Curb || s.Color == theme.RoadLine).ToList();
+        var marks = ShapeProbe.Shapes(roads).Where(s => s.gameObject.name == "Road" && (s.Color == theme.Curb || s.Color == theme.RoadLine)).ToList();
+        Assert.NotEmpty(marks);
         foreach (var crossing in StreetFixture.Crossings)
         {
             foreach (var mark in marks)

@@ -91,20 +91,17 @@ internal static class ShapeProbe
         return null;
     }
 
-    /// <summary>Horizontal distance from p to a polyline, measured against points every 5 cm along it.</summary>
+    /// <summary>Horizontal distance from p to the nearest point of a polyline.</summary>
     public static float DistanceToLine(IReadOnlyList<Vector3> line, Vector3 p)
     {
         var best = float.MaxValue;
+        var q = new Vector2(p.X, p.Z);
         for (var i = 1; i < line.Count; i++)
         {
-            var a = line[i - 1];
-            var b = line[i];
-            var steps = Math.Max(1, (int)(Vector3.Distance(a, b) / 0.05f));
-            for (var s = 0; s <= steps; s++)
-            {
-                var q = Vector3.Lerp(a, b, s / (float)steps);
-                best = MathF.Min(best, new Vector2(p.X - q.X, p.Z - q.Z).Length());
-            }
+            var a = new Vector2(line[i - 1].X, line[i - 1].Z);
+            var ab = new Vector2(line[i].X, line[i].Z) - a;
+            var t = Math.Clamp(Vector2.Dot(q - a, ab) / ab.LengthSquared(), 0f, 1f);
+            best = MathF.Min(best, Vector2.Distance(q, a + (ab * t)));
         }
 
         return best;

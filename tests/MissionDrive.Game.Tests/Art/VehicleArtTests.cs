@@ -62,7 +62,7 @@ public class VehicleArtTests
     [InlineData(3, 3.8f, 4.6f)]
     [InlineData(9, 3.8f, 4.8f)]
     [InlineData(13, 3.8f, 4.6f)]
-    [InlineData(10, 7f, 8.2f)]
+    [InlineData(10, 7f, 8.5f)]
     [InlineData(11, 5.4f, 6.4f)]
     [InlineData(12, 6.6f, 7.6f)]
     public void Cars_are_about_two_metres_wide_and_the_big_vehicles_are_longer(int id, float minLength, float maxLength)

@@ -134,14 +134,18 @@ internal static class BuildingProps
         return new FireSiteArt(root, target.transform, fires);
     }
 
+    /// <summary>A fire: a glowing bed, uneven orange tongues, yellow cores on the side facing the street, smoke above.</summary>
     private static GameObject Flames(Transform parent, Vector3 at, float scale)
     {
         var fire = ShapeKit.Part(parent, "Fire", at);
-        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(1.6f, 2.6f, 1.6f) * scale, new Vector3(0, 1.3f * scale, 0), Palette.Fire);
-        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(0.9f, 1.7f, 0.9f) * scale, new Vector3(0.15f * scale, 0.85f * scale, 0.2f * scale), Palette.FireCore);
-        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(0.8f, 1.5f, 0.8f) * scale, new Vector3(-0.5f * scale, 0.75f * scale, -0.2f * scale), Palette.Fire);
-        ShapeKit.Add(fire, ShapeKind.Sphere, new Vector3(1.4f, 1.1f, 1.4f) * scale, new Vector3(-0.2f, 3.2f * scale, -0.3f), Palette.Smoke, castsShadow: false);
-        ShapeKit.Add(fire, ShapeKind.Sphere, new Vector3(1f, 0.8f, 1f) * scale, new Vector3(0.3f, 4.1f * scale, -0.6f), Palette.Smoke, castsShadow: false);
+        ShapeKit.Glow(fire, ShapeKind.Sphere, new Vector3(1.8f, 0.7f, 1.8f) * scale, new Vector3(0, 0.25f, 0) * scale, Palette.Fire);
+        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(1.2f, 2.8f, 1.2f) * scale, new Vector3(0, 1.4f, -0.1f) * scale, Palette.Fire);
+        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(0.9f, 2f, 0.9f) * scale, new Vector3(-0.55f, 1f, 0.1f) * scale, Palette.Fire);
+        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(0.8f, 1.6f, 0.8f) * scale, new Vector3(0.6f, 0.8f, 0) * scale, Palette.Fire);
+        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(0.7f, 1.5f, 0.7f) * scale, new Vector3(0.1f, 0.75f, 0.55f) * scale, Palette.FireCore);
+        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(0.5f, 1f, 0.5f) * scale, new Vector3(-0.45f, 0.5f, 0.6f) * scale, Palette.FireCore);
+        ShapeKit.Add(fire, ShapeKind.Sphere, new Vector3(1.4f, 1.1f, 1.4f) * scale, new Vector3(-0.2f, 3.5f, -0.4f) * scale, Palette.Smoke, castsShadow: false);
+        ShapeKit.Add(fire, ShapeKind.Sphere, new Vector3(1f, 0.8f, 1f) * scale, new Vector3(0.3f, 4.4f, -0.8f) * scale, Palette.Smoke, castsShadow: false);
         return fire;
     }
 

@@ -28,10 +28,12 @@ public static class CharacterArt
 
         var body = ShapeKit.Part(t, "Body", new Vector3(0, Hip, 0));
         ShapeKit.Box(body, new Vector3(0.38f, 0.16f, 0.22f), new Vector3(0, 0.05f, 0), s.Pants);
-        ShapeKit.Box(body, new Vector3(0.42f, 0.5f, 0.25f), new Vector3(0, 0.36f, 0), s.Shirt);
+        ShapeKit.Box(body, new Vector3(0.42f, 0.44f, 0.25f), new Vector3(0, 0.32f, 0), s.Shirt);
         BodyGear(body, s);
 
-        var head = ShapeKit.Part(body.transform, "Head", new Vector3(0, 0.62f, 0));
+        // A big friendly head reads at a distance; it is scaled about the neck so the pivot stays put.
+        var head = ShapeKit.Part(body.transform, "Head", new Vector3(0, 0.54f, 0));
+        head.transform.localScale = new Vector3(1.25f);
         ShapeKit.Sphere(head, 0.3f, new Vector3(0, 0.15f, 0), s.Skin);
         var eye = s.Has(CharacterGear.Mask) ? Palette.Snow : Palette.Eye;
         var eyeZ = s.Has(CharacterGear.Mask) ? 0.17f : 0.14f;
@@ -48,7 +50,7 @@ public static class CharacterArt
         var armR = Arm(body.transform, "ArmR", 0.27f, s);
         if (s.Has(CharacterGear.Sack))
         {
-            ShapeKit.Sphere(armR, 0.32f, new Vector3(0, -0.66f, 0.06f), s.Detail);
+            ShapeKit.Sphere(armR, 0.32f, new Vector3(0, -0.62f, 0.06f), s.Detail);
         }
 
         ShapeKit.Shadow(root, new Vector3(0.6f, 0, 0.6f));
@@ -65,9 +67,9 @@ public static class CharacterArt
 
     private static GameObject Arm(Transform body, string name, float x, CharacterStyle s)
     {
-        var arm = ShapeKit.Part(body, name, new Vector3(x, 0.58f, 0));
-        ShapeKit.Box(arm, new Vector3(0.12f, 0.5f, 0.13f), new Vector3(0, -0.25f, 0), s.Shirt);
-        ShapeKit.Sphere(arm, 0.12f, new Vector3(0, -0.54f, 0), s.Skin);
+        var arm = ShapeKit.Part(body, name, new Vector3(x, 0.5f, 0));
+        ShapeKit.Box(arm, new Vector3(0.12f, 0.46f, 0.13f), new Vector3(0, -0.23f, 0), s.Shirt);
+        ShapeKit.Sphere(arm, 0.13f, new Vector3(0, -0.5f, 0), s.Skin);
         return arm;
     }
 
@@ -75,35 +77,35 @@ public static class CharacterArt
     {
         if (s.Has(CharacterGear.Tie))
         {
-            ShapeKit.Box(body, new Vector3(0.07f, 0.3f, 0.02f), new Vector3(0, 0.43f, 0.13f), s.Detail);
+            ShapeKit.Box(body, new Vector3(0.07f, 0.28f, 0.02f), new Vector3(0, 0.39f, 0.13f), s.Detail);
         }
 
         if (s.Has(CharacterGear.Backpack))
         {
-            ShapeKit.Box(body, new Vector3(0.32f, 0.38f, 0.14f), new Vector3(0, 0.38f, -0.19f), s.Detail);
+            ShapeKit.Box(body, new Vector3(0.32f, 0.36f, 0.14f), new Vector3(0, 0.34f, -0.19f), s.Detail);
         }
 
         if (s.Has(CharacterGear.Coat))
         {
             // Coat tails over the hips and an open front showing the shirt colour underneath.
             ShapeKit.Box(body, new Vector3(0.44f, 0.32f, 0.27f), new Vector3(0, -0.04f, 0), s.Shirt);
-            ShapeKit.Box(body, new Vector3(0.13f, 0.3f, 0.02f), new Vector3(0, 0.46f, 0.13f), s.Detail);
+            ShapeKit.Box(body, new Vector3(0.13f, 0.26f, 0.02f), new Vector3(0, 0.41f, 0.13f), s.Detail);
         }
 
         if (s.Has(CharacterGear.Bands))
         {
-            ShapeKit.Box(body, new Vector3(0.44f, 0.05f, 0.27f), new Vector3(0, 0.24f, 0), s.Detail);
-            ShapeKit.Box(body, new Vector3(0.44f, 0.05f, 0.27f), new Vector3(0, 0.44f, 0), s.Detail);
+            ShapeKit.Box(body, new Vector3(0.44f, 0.05f, 0.27f), new Vector3(0, 0.22f, 0), s.Detail);
+            ShapeKit.Box(body, new Vector3(0.44f, 0.05f, 0.27f), new Vector3(0, 0.4f, 0), s.Detail);
         }
 
         if (s.Has(CharacterGear.Badge))
         {
-            ShapeKit.Box(body, new Vector3(0.08f, 0.08f, 0.02f), new Vector3(-0.1f, 0.48f, 0.13f), s.Detail);
+            ShapeKit.Box(body, new Vector3(0.08f, 0.08f, 0.02f), new Vector3(-0.1f, 0.44f, 0.13f), s.Detail);
         }
 
         if (s.Has(CharacterGear.Camera))
         {
-            ShapeKit.Box(body, new Vector3(0.15f, 0.1f, 0.08f), new Vector3(0, 0.4f, 0.16f), s.Detail);
+            ShapeKit.Box(body, new Vector3(0.15f, 0.1f, 0.08f), new Vector3(0, 0.36f, 0.16f), s.Detail);
         }
     }
 

@@ -34,8 +34,8 @@ internal static class HelicopterBody
         var tail = p.Rotor("RotorTail", new Vector3(0.28f, 2.3f, -4.5f), new Vector3(0, 0, -90));
         ShapeKit.Box(tail, new Vector3(1.3f, 0.04f, 0.14f), Vector3.Zero, Palette.Trim);
 
-        p.BodySize = new Vector3(2.2f, 3.1f, 9f);
-        p.BodyCenter = new Vector3(0, 1.55f, -1f);
+        p.BodySize = new Vector3(2.2f, 3.1f, 7f);
+        p.BodyCenter = new Vector3(0, 1.55f, -1.35f);
         p.Follow = new Vector3(0, 1.5f, 0);
         p.Inside = new Vector3(0.8f, 0, 0.4f);
         p.Door = new Vector3(1.6f, 0, 0.4f);

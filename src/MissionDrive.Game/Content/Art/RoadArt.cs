@@ -34,12 +34,12 @@ public static class RoadArt
         }
 
         var main = Polyline.Simplify(route, Tolerance);
-        Strip(root, main, theme, RouteTop, crossings);
+        Strip(root, "Road", main, theme, RouteTop, crossings);
         for (var i = 0; i < crossings.Count; i++)
         {
             if (crossings[i].Count >= 2)
             {
-                Strip(root, Polyline.Simplify(crossings[i], Tolerance), theme, CrossingTop, null);
+                Strip(root, "CrossingRoad", Polyline.Simplify(crossings[i], Tolerance), theme, CrossingTop, null);
             }
         }
 
@@ -55,7 +55,7 @@ public static class RoadArt
     /// One road: a slab per straight piece with a disc at each bend so turns have no gaps. Marks and kerbs
     /// are drawn only on the route, and left out where a crossing road passes.
     /// </summary>
-    private static void Strip(GameObject root, List<Vector3> line, MapTheme theme, float top, IReadOnlyList<IReadOnlyList<Vector3>>? crossings)
+    private static void Strip(GameObject root, string name, List<Vector3> line, MapTheme theme, float top, IReadOnlyList<IReadOnlyList<Vector3>>? crossings)
     {
         const float half = SceneryArt.RoadHalfWidth;
         const float walk = SceneryArt.SidewalkWidth;
@@ -70,13 +70,18 @@ public static class RoadArt
             }
 
             var forward = Polyline.Flat(b - a);
-            var piece = ShapeKit.Part(root.transform, "Road", (a + b) / 2f, new Vector3(0, Polyline.YawDegrees(forward), 0));
+            var piece = ShapeKit.Part(root.transform, name, (a + b) / 2f, new Vector3(0, Polyline.YawDegrees(forward), 0));
             ShapeKit.Flat(piece, new Vector3(half * 2f, top, length), new Vector3(0, top / 2f, 0), theme.Road);
             ShapeKit.Flat(piece, new Vector3(walk, SidewalkTop, length), new Vector3(-(half + (walk / 2f)), SidewalkTop / 2f, 0), theme.Sidewalk);
             ShapeKit.Flat(piece, new Vector3(walk, SidewalkTop, length), new Vector3(half + (walk / 2f), SidewalkTop / 2f, 0), theme.Sidewalk);
             if (crossings != null)
             {
                 Marks(piece, a, forward, length, theme, top, crossings);
+            }
+            else
+            {
+                // Crossing roads get centre dashes only; where they pass under the route its surface hides them.
+                Dashes(piece, a, forward, length, theme, top, Array.Empty<IReadOnlyList<Vector3>>());
             }
 
             if (i < line.Count - 1)
@@ -121,9 +126,14 @@ public static class RoadArt
             Run(piece, runStart, length, length, theme, top);
         }
 
+        Dashes(piece, start, forward, length, theme, top, crossings);
+    }
+
+    private static void Dashes(GameObject piece, Vector3 start, Vector3 forward, float length, MapTheme theme, float top, IReadOnlyList<IReadOnlyList<Vector3>> crossings)
+    {
         for (var d = DashEvery / 2f; d < length; d += DashEvery)
         {
-            if (!NearCrossing(start + (forward * d), crossings, half + 5f))
+            if (!NearCrossing(start + (forward * d), crossings, SceneryArt.RoadHalfWidth + 5f))
             {
                 ShapeKit.Flat(piece, new Vector3(0.18f, 0.01f, 2.4f), new Vector3(0, top + 0.005f, d - (length / 2f)), theme.RoadLine);
             }

@@ -49,6 +49,13 @@ internal sealed class RouteScenery
             BackItem(s, 1);
             BackItem(s + Dice.Range(_rng, -3f, 3f), -1);
         }
+
+        // Greenery in the holes the first passes left next to the sidewalk, so no stretch looks bare.
+        for (var s = 2f; s < length; s += 5f)
+        {
+            Trees(s, 1, _half + _walk + 1.4f, 1);
+            Trees(s + 2.5f, -1, _half + _walk + 1.4f, 1);
+        }
     }
 
     private void FrontItem(float s, int side)

@@ -69,7 +69,8 @@ internal static class ShapeKit
     public static BlobShadow Shadow(GameObject go, Vector3 footprint)
     {
         var shadow = go.AddComponent<BlobShadow>();
-        shadow.Radius = MathF.Max(footprint.X, footprint.Z) * 0.55f;
+        // A round blob: between half the width and half the length, so it neither vanishes nor spills far.
+        shadow.Radius = (footprint.X + footprint.Z) * 0.27f;
         shadow.Opacity = 0.35f;
         return shadow;
     }

@@ -16,7 +16,7 @@ internal static class SmallProps
 
     public static int BedSlotCount => BedSlots.Length;
 
-    /// <summary>One piece of goods standing on the origin, at most 0.9 m across (a bike is 1.3 m long).</summary>
+    /// <summary>One piece of goods standing on the origin, at most 0.9 m across (a bike is 1.15 m long).</summary>
     public static GameObject Goods(TruckGoodsType type, Transform parent)
     {
         var item = ShapeKit.Part(parent, type.ToString(), Vector3.Zero);
@@ -147,12 +147,12 @@ internal static class SmallProps
     private static void Bike(GameObject item)
     {
         var t = item.transform;
-        ShapeKit.CylinderAlongX(t, "WheelFront", new Vector3(0, 0.33f, 0.5f), 0.66f, 0.06f, Palette.Tire);
-        ShapeKit.CylinderAlongX(t, "WheelBack", new Vector3(0, 0.33f, -0.5f), 0.66f, 0.06f, Palette.Tire);
-        ShapeKit.Box(item, new Vector3(0.06f, 0.06f, 0.9f), new Vector3(0, 0.62f, 0), Palette.Cherry);
-        ShapeKit.Box(item, new Vector3(0.06f, 0.42f, 0.06f), new Vector3(0, 0.5f, -0.2f), Palette.Cherry);
-        ShapeKit.Box(item, new Vector3(0.06f, 0.42f, 0.06f), new Vector3(0, 0.52f, 0.45f), Palette.Cherry);
-        ShapeKit.Box(item, new Vector3(0.5f, 0.05f, 0.05f), new Vector3(0, 0.76f, 0.45f), Palette.Graphite);
-        ShapeKit.Box(item, new Vector3(0.14f, 0.05f, 0.24f), new Vector3(0, 0.74f, -0.22f), Palette.Graphite);
+        ShapeKit.CylinderAlongX(t, "WheelFront", new Vector3(0, 0.28f, 0.38f), 0.56f, 0.06f, Palette.Tire);
+        ShapeKit.CylinderAlongX(t, "WheelBack", new Vector3(0, 0.28f, -0.38f), 0.56f, 0.06f, Palette.Tire);
+        ShapeKit.Box(item, new Vector3(0.06f, 0.06f, 0.7f), new Vector3(0, 0.56f, 0), Palette.Cherry);
+        ShapeKit.Box(item, new Vector3(0.06f, 0.36f, 0.06f), new Vector3(0, 0.45f, -0.18f), Palette.Cherry);
+        ShapeKit.Box(item, new Vector3(0.06f, 0.4f, 0.06f), new Vector3(0, 0.5f, 0.36f), Palette.Cherry);
+        ShapeKit.Box(item, new Vector3(0.5f, 0.05f, 0.05f), new Vector3(0, 0.72f, 0.36f), Palette.Graphite);
+        ShapeKit.Box(item, new Vector3(0.14f, 0.05f, 0.24f), new Vector3(0, 0.66f, -0.18f), Palette.Graphite);
     }
 }
