@@ -35,7 +35,7 @@ public class GameSceneFeedbackTests
         using var host = new GameHost();
         var atlas = GameSceneFeedback.AddMessageCall(Canvas()).AvatarAtlas!;
 
-        Assert.All(new[] { "doctor", "fire_truck", "police", "cargo", "a_0", "a_11" }, name => Assert.True(atlas.Contains(name), name));
+        Assert.All(new[] { "doctor", "fire_truck", "police", "cargo", "a_0", "a_15" }, name => Assert.True(atlas.Contains(name), name));
         Assert.Equal(GameSceneFeedback.PassengerAvatarCount + 4, atlas.Count);
     }
 

@@ -21,16 +21,17 @@ public static class GameSceneFeedback
     /// <summary>Pooled one-shot players kept ready, so the first sounds of a level build nothing.</summary>
     public const int SoundPlayersPreloaded = 8;
 
-    /// <summary>Pictures of passengers calling for a ride: "a_0" to "a_11".</summary>
-    public const int PassengerAvatarCount = 12;
+    /// <summary>Pictures of passengers calling for a ride: "a_0" to "a_15".</summary>
+    public const int PassengerAvatarCount = 16;
+
+    /// <summary>The sprite of a key icon.</summary>
+    public const string KeySprite = "key";
 
     public static readonly Prefab SoundPlayer = new(SoundManager.SoundPlayerName, root => root.AddComponent<AudioSource>());
 
     private static readonly Color PanelColor = new(255, 255, 255, 240);
     private static readonly Color InkColor = new(40, 44, 60);
     private static readonly Color SlotColor = new(0, 0, 0, 90);
-    private static readonly Color KeyGold = new(255, 200, 40);
-    private static readonly Color KeyShade = new(200, 140, 20);
 
     public static SoundManager AddSoundManager(Transform parent)
     {
@@ -99,7 +100,7 @@ public static class GameSceneFeedback
         return showcase;
     }
 
-    /// <summary>Three key slots in the top right corner; the gold key in each slot is one icon of the panel.</summary>
+    /// <summary>Three key slots in the top right corner; the key in each slot is one icon of the panel.</summary>
     public static UI_PanelKey AddKeyPanel(RectTransform canvasRoot)
     {
         var holder = UiNode("UI_PanelKey", canvasRoot.transform, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-40, 60), new Vector2(330, 110));
@@ -188,24 +189,14 @@ public static class GameSceneFeedback
         yield return UI_MessageCall.CargoPicture;
     }
 
-    // A key drawn from rounded rectangles: a ring for the bow, a shaft and a bit.
     private static GameObject BuildKeyIcon(Transform slot)
     {
-        var key = UiNode("Key", slot, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-        Part(key.transform, "Bow", new Vector2(-20, 0), new Vector2(44, 44), KeyGold, 22);
-        Part(key.transform, "Hole", new Vector2(-20, 0), new Vector2(18, 18), KeyShade, 9);
-        Part(key.transform, "Shaft", new Vector2(14, 0), new Vector2(40, 12), KeyGold, 4);
-        Part(key.transform, "Bit", new Vector2(28, 12), new Vector2(10, 16), KeyGold, 3);
+        var key = UiNode("Key", slot, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-12, -12));
+        var image = key.AddComponent<Image>();
+        image.sprite = KeySprite;
+        image.raycastTarget = false;
         key.gameObject.SetActive(false);
         return key.gameObject;
-    }
-
-    private static void Part(Transform parent, string name, Vector2 position, Vector2 size, Color color, float radius)
-    {
-        var image = UiNode(name, parent, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, size).AddComponent<Image>();
-        image.color = color;
-        image.cornerRadius = radius;
-        image.raycastTarget = false;
     }
 
     private static RectTransform UiNode(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size)

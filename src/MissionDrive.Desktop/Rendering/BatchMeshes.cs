@@ -1,0 +1,23 @@
+using Raylib_cs;
+
+namespace MissionDrive.Desktop.Rendering;
+
+/// <summary>The merged meshes of one static batch, in ground cells, and the batch version they were built from.</summary>
+internal sealed class BatchMeshes
+{
+    public List<BatchChunk> Chunks { get; } = new();
+
+    public int Version { get; set; } = -1;
+
+    public int SeenFrame { get; set; }
+
+    public void Unload()
+    {
+        foreach (var chunk in Chunks)
+        {
+            Raylib.UnloadMesh(chunk.Mesh);
+        }
+
+        Chunks.Clear();
+    }
+}

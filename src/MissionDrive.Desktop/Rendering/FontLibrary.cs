@@ -1,0 +1,95 @@
+using MissionDrive.Engine.Logging;
+using Raylib_cs;
+
+namespace MissionDrive.Desktop.Rendering;
+
+/// <summary>
+/// The game's one typeface: the first TTF of the candidates that loads, rasterised large and
+/// mipmapped so both big titles and small labels stay crisp; Raylib's built-in font otherwise.
+/// </summary>
+internal sealed class FontLibrary : IDisposable
+{
+    public const string DefaultFontPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
+
+    /// <summary>Environment variable with more font files to try, separated by the path separator.</summary>
+    public const string FontListVariable = "MISSIONDRIVE_FONTS";
+
+    private const int RasterSize = 96;
+
+    private FontLibrary(Font font, string? path)
+    {
+        Font = font;
+        Path = path;
+    }
+
+    public Font Font { get; }
+
+    /// <summary>The file the font came from; null for the built-in font.</summary>
+    public string? Path { get; }
+
+    /// <summary>DejaVu Sans Bold first, then the configured files, then the list in <see cref="FontListVariable"/>.</summary>
+    public static List<string> Candidates(IReadOnlyList<string> configured)
+    {
+        var list = new List<string> { DefaultFontPath };
+        list.AddRange(configured);
+        var fromEnvironment = Environment.GetEnvironmentVariable(FontListVariable);
+        if (!string.IsNullOrWhiteSpace(fromEnvironment))
+        {
+            list.AddRange(fromEnvironment.Split(System.IO.Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        }
+
+        return list;
+    }
+
+    public static FontLibrary Load(IReadOnlyList<string> candidates)
+    {
+        var codepoints = Codepoints();
+        foreach (var path in candidates)
+        {
+            if (!File.Exists(path))
+            {
+                continue;
+            }
+
+            var font = Raylib.LoadFontEx(path, RasterSize, codepoints, codepoints.Length);
+            if (font.Texture.Id == 0 || font.GlyphCount == 0)
+            {
+                continue;
+            }
+
+            var texture = font.Texture;
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            font.Texture = texture;
+            return new FontLibrary(font, path);
+        }
+
+        Log.Warning("no TTF font found (tried " + candidates.Count + " paths); using the built-in font");
+        return new FontLibrary(Raylib.GetFontDefault(), null);
+    }
+
+    private static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c < 127; c++)
+        {
+            list.Add(c);
+        }
+
+        for (var c = 160; c < 256; c++)
+        {
+            list.Add(c);
+        }
+
+        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2192, 0x2605, 0x2713, 0x2764 });
+        return list.ToArray();
+    }
+
+    public void Dispose()
+    {
+        if (Path != null)
+        {
+            Raylib.UnloadFont(Font);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using MissionDrive.Desktop.Sprites;
+using MissionDrive.Desktop.Window;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.Scenes;
+using RlColor = Raylib_cs.Color;
+using Raylib_cs;
+
+namespace MissionDrive.Desktop.Rendering;
+
+/// <summary>Draws one frame: bars, sky, the 3D scene, then the interface, all inside the letterboxed canvas.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private static readonly Vector3 DefaultSkyTop = new(0.38f, 0.67f, 1f);
+    private static readonly Vector3 DefaultSkyBottom = new(0.8f, 0.91f, 1f);
+
+    private readonly SceneRenderer _scene = new();
+    private readonly UiRenderer _ui;
+    private readonly CameraFinder _camera = new();
+    private readonly CharacterPoser _poser = new();
+
+    public FrameRenderer(TextPainter text, SpriteAtlas sprites)
+    {
+        _ui = new UiRenderer(text, sprites);
+    }
+
+    public SceneRenderer Scene => _scene;
+
+    public void Draw(World world, Letterbox box)
+    {
+        var settings = world.Render.Lighting;
+        var skyTop = settings != null ? settings.SkyTop : ToEngine(DefaultSkyTop);
+        var skyBottom = settings != null ? settings.SkyBottom : ToEngine(DefaultSkyBottom);
+        Raylib.ClearBackground(SkyBackdrop.Bars);
+        SkyBackdrop.Draw(box, ToRay(skyTop), ToRay(skyBottom));
+        var light = Lighting(world.Render, settings, skyBottom);
+        _poser.Pose(world);
+        _scene.Draw(world, Viewport.Of(box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), _camera.Find(world), light);
+        _ui.Draw(world, box);
+    }
+
+    private static FrameLight Lighting(RenderWorld render, SceneLighting? settings, MissionDrive.Engine.Rendering.Color horizon)
+    {
+        var sun = render.Light;
+        var light = new FrameLight
+        {
+            Direction = RaySpace.Point(sun?.Direction ?? Vector3.Normalize(new Vector3(-0.35f, -1f, -0.45f))),
+            Light = Linear(sun?.Color ?? MissionDrive.Engine.Rendering.Color.White) * SunStrength(sun?.Intensity ?? 1f),
+        };
+        var ambient = Linear(settings?.Ambient ?? MissionDrive.Engine.Rendering.Color.White) * (settings?.AmbientIntensity ?? 0.45f);
+        light.AmbientSky = ambient;
+        light.AmbientGround = ambient * 0.7f;
+        if (settings is { FogEnabled: true })
+        {
+            light.Fog = Linear(settings.FogColor);
+            light.FogStart = settings.FogStart;
+            light.FogEnd = settings.FogEnd;
+        }
+        else
+        {
+            // A little haze toward the horizon colour keeps the far end of the map soft.
+            light.Fog = Linear(horizon);
+            light.FogStart = 90f;
+            light.FogEnd = 320f;
+        }
+
+        return light;
+    }
+
+    /// <summary>
+    /// Diffuse strength for a light intensity: 1 gives a sunny day with room above it, and brighter lights
+    /// grow ever more slowly so a map lit at 2 is sunnier without burning out.
+    /// </summary>
+    public static float SunStrength(float intensity) => intensity <= 0 ? 0 : 0.55f * MathF.Pow(intensity, 0.6f);
+
+    private static Vector3 Linear(MissionDrive.Engine.Rendering.Color c) => new(c.r / 255f, c.g / 255f, c.b / 255f);
+
+    private static MissionDrive.Engine.Rendering.Color ToEngine(Vector3 v) => new((byte)(v.X * 255), (byte)(v.Y * 255), (byte)(v.Z * 255));
+
+    private static RlColor ToRay(MissionDrive.Engine.Rendering.Color c) => new(c.r, c.g, c.b, c.a);
+
+    public void Dispose() => _scene.Dispose();
+}

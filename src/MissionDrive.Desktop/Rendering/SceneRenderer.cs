@@ -1,0 +1,214 @@
+using System.Numerics;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.Scenes;
+using Raylib_cs;
+using EngineColor = MissionDrive.Engine.Rendering.Color;
+using RlColor = Raylib_cs.Color;
+
+namespace MissionDrive.Desktop.Rendering;
+
+/// <summary>
+/// The 3D pass: merged scenery, every other active shape with its world matrix, blob shadows, particles,
+/// all with the lit shader, through the scene camera, inside the letterboxed canvas.
+/// </summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    private const float NearPlane = 0.3f;
+    private const float FarPlane = 600f;
+
+    private readonly LitShader _shader;
+    private readonly MeshCache _meshes;
+    private readonly BatchCache _batches;
+    private readonly RouteRenderer _routes = new();
+    private Material _material;
+
+    public SceneRenderer()
+    {
+        _shader = new LitShader();
+        _meshes = new MeshCache();
+        _batches = new BatchCache(_meshes);
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = _shader.Shader;
+    }
+
+    /// <summary>Shapes drawn one by one in the last frame (merged scenery not counted), for the frame figures.</summary>
+    public int LastDrawCalls { get; private set; }
+
+    /// <summary>Merged scenery meshes drawn in the last frame (the others were out of view).</summary>
+    public int LastMergedDraws { get; private set; }
+
+    public void Draw(World world, Viewport viewport, in ViewCamera view, in FrameLight light)
+    {
+        var render = world.Render;
+        Begin(viewport, view);
+        _shader.SetFrame(light, RaySpace.Point(view.Position));
+        LastDrawCalls = 0;
+        LastMergedDraws = 0;
+
+        DrawBatches(render, Frustum.ViewProjection(view, viewport.Width / (float)viewport.Height, NearPlane, FarPlane));
+        DrawShapes(render, opaque: true);
+        _routes.Draw(world);
+        DrawShadows(render);
+        DrawParticles(render);
+        DrawShapes(render, opaque: false);
+        _batches.EndFrame();
+        End(viewport);
+    }
+
+    private static void Begin(Viewport viewport, in ViewCamera view)
+    {
+        var camera = new Camera3D(RaySpace.Point(view.Position), RaySpace.Point(view.Target), Vector3.UnitY, view.FieldOfView, CameraProjection.Perspective);
+        Raylib.BeginMode3D(camera);
+
+        // Our own viewport and projection: the canvas area only, with a sensible depth range.
+        var glY = viewport.TargetHeight - viewport.Y - viewport.Height;
+        Rlgl.Viewport(viewport.X, glY, viewport.Width, viewport.Height);
+        var fov = Math.Clamp(view.FieldOfView, 5f, 150f) * (MathF.PI / 180f);
+        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(fov, viewport.Width / (double)viewport.Height, NearPlane, FarPlane));
+    }
+
+    private static void End(Viewport viewport)
+    {
+        Raylib.EndMode3D();
+        Rlgl.Viewport(0, 0, viewport.TargetWidth, viewport.TargetHeight);
+    }
+
+    private void DrawBatches(RenderWorld render, in Matrix4x4 viewProjection)
+    {
+        var batches = render.Batches;
+        SetColor(new RlColor(255, 255, 255, 255));
+        for (var i = 0; i < batches.Count; i++)
+        {
+            var batch = batches[i];
+            if (!batch.gameObject.activeInHierarchy)
+            {
+                continue;
+            }
+
+            var chunks = _batches.Get(batch).Chunks;
+            for (var c = 0; c < chunks.Count; c++)
+            {
+                var chunk = chunks[c];
+                if (!Frustum.MayShow(viewProjection, chunk.Min, chunk.Max))
+                {
+                    continue;
+                }
+
+                _shader.SetEmissive(chunk.Emissive ? 1 : 0);
+                Raylib.DrawMesh(chunk.Mesh, _material, Matrix4x4.Identity);
+                LastMergedDraws++;
+            }
+        }
+
+        _shader.SetEmissive(0);
+    }
+
+    private void DrawShapes(RenderWorld render, bool opaque)
+    {
+        var shapes = render.Shapes;
+        if (!opaque)
+        {
+            Rlgl.DisableDepthMask();
+        }
+
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            var shape = shapes[i];
+            var color = shape.Color;
+            if (shape.Batch != null || !shape.Visible || color.a == 0 || (color.a == 255) != opaque)
+            {
+                continue;
+            }
+
+            _shader.SetEmissive(shape.Emissive ? 1 : 0);
+            SetColor(ToRay(color));
+            var world = shape.WorldMatrix;
+            Raylib.DrawMesh(_meshes.Get(shape.Kind, shape.Size), _material, RaySpace.DrawMatrix(world));
+            LastDrawCalls++;
+        }
+
+        if (!opaque)
+        {
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    private void DrawShadows(RenderWorld render)
+    {
+        var shadows = render.Shadows;
+        if (shadows.Count == 0)
+        {
+            return;
+        }
+
+        Rlgl.DisableDepthMask();
+        _shader.SetEmissive(1);
+        for (var i = 0; i < shadows.Count; i++)
+        {
+            var shadow = shadows[i];
+            var at = shadow.transform.position;
+
+            // A body in the air casts a smaller, fainter shadow, gone at 8 units up.
+            var lift = Math.Clamp(at.Y / 8f, 0f, 1f);
+            var opacity = shadow.Opacity * (1f - lift);
+            if (opacity <= 0.01f)
+            {
+                continue;
+            }
+
+            var diameter = shadow.Radius * 2f * (1f - (lift * 0.4f));
+            var world = Matrix4x4.CreateScale(diameter, 1f, diameter) * Matrix4x4.CreateTranslation(at.X, 0.07f, at.Z);
+            SetColor(new RlColor((byte)10, (byte)20, (byte)40, (byte)(opacity * 255f)));
+            Raylib.DrawMesh(_meshes.ShadowDisc, _material, RaySpace.DrawMatrix(world));
+            LastDrawCalls++;
+        }
+
+        _shader.SetEmissive(0);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawParticles(RenderWorld render)
+    {
+        var bursts = render.Particles;
+        for (var i = 0; i < bursts.Count; i++)
+        {
+            var burst = bursts[i];
+            var particles = burst.Particles;
+            var mesh = _meshes.Get(burst.Shape, Vector3.One);
+            _shader.SetEmissive(burst.Emissive ? 1 : 0);
+            for (var p = 0; p < particles.Length; p++)
+            {
+                var progress = particles[p].Progress;
+                var size = burst.SizeAt(progress);
+                var color = burst.ColorAt(progress);
+                if (color.a == 0 || size <= 0)
+                {
+                    continue;
+                }
+
+                // Tumble as they fly so boxes do not read as a grid of squares.
+                var spin = Matrix4x4.CreateFromYawPitchRoll(p * 1.7f + (progress * 6f), p * 0.9f + (progress * 4f), 0);
+                var world = Matrix4x4.CreateScale(size) * spin * Matrix4x4.CreateTranslation(particles[p].Position);
+                SetColor(ToRay(color));
+                Raylib.DrawMesh(mesh, _material, RaySpace.DrawMatrix(world));
+                LastDrawCalls++;
+            }
+        }
+
+        _shader.SetEmissive(0);
+    }
+
+    private void SetColor(RlColor color) => _material.Maps[0].Color = color;
+
+    private static RlColor ToRay(EngineColor c) => new(c.r, c.g, c.b, c.a);
+
+    public void Dispose()
+    {
+        _batches.Dispose();
+        _meshes.Dispose();
+
+        // The material's shader belongs to the lit shader and its texture is raylib's default: free the maps only.
+        Raylib.MemFree(_material.Maps);
+        _shader.Dispose();
+    }
+}

@@ -1,0 +1,268 @@
+using System.Numerics;
+using MissionDrive.Desktop.Sprites;
+using MissionDrive.Desktop.Window;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.UI;
+using Raylib_cs;
+using EngineColor = MissionDrive.Engine.Rendering.Color;
+using Rectangle = Raylib_cs.Rectangle;
+using RlColor = Raylib_cs.Color;
+using UiImage = MissionDrive.Engine.UI.Image;
+using UiRect = MissionDrive.Engine.UI.Rect;
+
+namespace MissionDrive.Desktop.Rendering;
+
+/// <summary>
+/// Draws the canvases' draw list over the scene: images (sprites, rounded corners, fills), labels
+/// (wrapped, aligned, outlined) and raw images, clipped by their masks, scaled into the letterbox.
+/// </summary>
+internal sealed class UiRenderer
+{
+    private const int CornerSegments = 10;
+    private const int RadialSegments = 48;
+    private const float LineSpacing = 1.12f;
+
+    private readonly TextPainter _text;
+    private readonly TextLayout _layout;
+    private readonly SpriteAtlas _sprites;
+    private bool _scissor;
+    private UiRect _scissorRect;
+
+    public UiRenderer(TextPainter text, SpriteAtlas sprites)
+    {
+        _text = text;
+        _layout = new TextLayout(text);
+        _sprites = sprites;
+    }
+
+    public void Draw(World world, Letterbox box)
+    {
+        var items = world.Ui.BuildDrawList();
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            ApplyClip(item, box);
+            switch (item.Graphic)
+            {
+                case UiImage image:
+                    DrawImage(image, item, box);
+                    break;
+                case Text label:
+                    DrawText(label, item, box);
+                    break;
+                case RawImage raw:
+                    DrawRaw(raw, item, box);
+                    break;
+            }
+        }
+
+        if (_scissor)
+        {
+            Raylib.EndScissorMode();
+            _scissor = false;
+        }
+    }
+
+    private void ApplyClip(in UiDrawItem item, Letterbox box)
+    {
+        if (!item.IsClipped)
+        {
+            if (_scissor)
+            {
+                Raylib.EndScissorMode();
+                _scissor = false;
+            }
+
+            return;
+        }
+
+        if (_scissor && _scissorRect == item.ClipRect)
+        {
+            return;
+        }
+
+        if (_scissor)
+        {
+            Raylib.EndScissorMode();
+        }
+
+        var r = ToScreen(item.ClipRect, box);
+        var x = (int)MathF.Floor(r.X);
+        var y = (int)MathF.Floor(r.Y);
+        Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(r.X + r.Width) - x), Math.Max(0, (int)MathF.Ceiling(r.Y + r.Height) - y));
+        _scissor = true;
+        _scissorRect = item.ClipRect;
+    }
+
+    private void DrawImage(UiImage image, in UiDrawItem item, Letterbox box)
+    {
+        var tint = Tint(image.color, item.Alpha);
+        if (tint.A == 0)
+        {
+            return;
+        }
+
+        var hasSprite = image.sprite != null && _sprites.TryGet(image.sprite, out _);
+        if (image.type == ImageType.Filled && image.fillMethod == FillMethod.Radial360)
+        {
+            image.GetRadialSector(out var start, out var sweep);
+            if (MathF.Abs(sweep) > 0.01f)
+            {
+                DrawRadial(image, ToScreen(item.Rect, box), start, sweep, tint, hasSprite);
+            }
+
+            return;
+        }
+
+        var drawn = image.GetFilledRect(item.Rect);
+        if (drawn.width <= 0 || drawn.height <= 0)
+        {
+            return;
+        }
+
+        var dest = ToScreen(drawn, box);
+        if (hasSprite && _sprites.TryGet(image.sprite!, out var texture))
+        {
+            // The source shows the same part of the sprite that the fill leaves of the rectangle.
+            var full = item.Rect;
+            var u0 = full.width > 0 ? (drawn.x - full.x) / full.width : 0;
+            var v0 = full.height > 0 ? (drawn.y - full.y) / full.height : 0;
+            var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, drawn.width / full.width * texture.Width, drawn.height / full.height * texture.Height);
+            Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, tint);
+            return;
+        }
+
+        var radius = image.cornerRadius * box.Scale;
+        if (radius > 0.5f)
+        {
+            var roundness = Math.Min(1f, 2f * radius / Math.Max(1f, Math.Min(dest.Width, dest.Height)));
+            Raylib.DrawRectangleRounded(dest, roundness, CornerSegments, tint);
+        }
+        else
+        {
+            Raylib.DrawRectangleRec(dest, tint);
+        }
+    }
+
+    private void DrawRadial(UiImage image, Rectangle dest, float start, float sweep, RlColor tint, bool hasSprite)
+    {
+        var centre = new Vector2(dest.X + (dest.Width / 2), dest.Y + (dest.Height / 2));
+        if (!hasSprite || !_sprites.TryGet(image.sprite!, out var texture))
+        {
+            var radius = MathF.Min(dest.Width, dest.Height) / 2;
+            Raylib.DrawCircleSector(centre, radius, start, start + sweep, RadialSegments, tint);
+            return;
+        }
+
+        // A textured fan: each slice samples the sprite where it lies, so the sprite is revealed like a clock hand.
+        var steps = Math.Max(2, (int)(MathF.Abs(sweep) / 360f * RadialSegments));
+        var halfW = dest.Width / 2;
+        var halfH = dest.Height / 2;
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        for (var i = 0; i < steps; i++)
+        {
+            var a0 = (start + (sweep * i / steps)) * (MathF.PI / 180f);
+            var a1 = (start + (sweep * (i + 1) / steps)) * (MathF.PI / 180f);
+            var p0 = RadialPoint(a0, halfW, halfH);
+            var p1 = RadialPoint(a1, halfW, halfH);
+            if (sweep < 0)
+            {
+                (p0, p1) = (p1, p0);
+            }
+
+            Rlgl.TexCoord2f(0.5f, 0.5f);
+            Rlgl.Vertex2f(centre.X, centre.Y);
+            Rlgl.TexCoord2f(0.5f + (p1.X / dest.Width), 0.5f + (p1.Y / dest.Height));
+            Rlgl.Vertex2f(centre.X + p1.X, centre.Y + p1.Y);
+            Rlgl.TexCoord2f(0.5f + (p0.X / dest.Width), 0.5f + (p0.Y / dest.Height));
+            Rlgl.Vertex2f(centre.X + p0.X, centre.Y + p0.Y);
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Where a ray from the centre at <paramref name="angle"/> leaves the rectangle (so corners are filled too).</summary>
+    private static Vector2 RadialPoint(float angle, float halfW, float halfH)
+    {
+        var dx = MathF.Cos(angle);
+        var dy = MathF.Sin(angle);
+        var scale = MathF.Min(MathF.Abs(dx) > 1e-5f ? halfW / MathF.Abs(dx) : float.MaxValue, MathF.Abs(dy) > 1e-5f ? halfH / MathF.Abs(dy) : float.MaxValue);
+        return new Vector2(dx * scale, dy * scale);
+    }
+
+    private void DrawText(Text label, in UiDrawItem item, Letterbox box)
+    {
+        var tint = Tint(label.color, item.Alpha);
+        if (tint.A == 0 || string.IsNullOrEmpty(label.text))
+        {
+            return;
+        }
+
+        var rect = ToScreen(item.Rect, box);
+        var size = MathF.Max(1f, label.fontSize * box.Scale * (item.Rect.height > 0 && label.rectTransform.GetLayoutRect().height > 0 ? item.Rect.height / label.rectTransform.GetLayoutRect().height : 1f));
+        var lines = _layout.Lines(label, size, rect.Width);
+        var lineHeight = size * LineSpacing;
+        var total = lineHeight * lines.Lines.Count;
+        var column = (int)label.alignment % 3;
+        var row = (int)label.alignment / 3;
+        var y = row switch
+        {
+            0 => rect.Y,
+            1 => rect.Y + ((rect.Height - total) / 2),
+            _ => rect.Y + rect.Height - total,
+        };
+        var outline = label.outline ? Tint(label.outlineColor, item.Alpha) : default;
+        var thickness = MathF.Max(1f, size * 0.06f);
+        for (var i = 0; i < lines.Lines.Count; i++)
+        {
+            var width = lines.Widths[i];
+            var x = column switch
+            {
+                0 => rect.X,
+                1 => rect.X + ((rect.Width - width) / 2),
+                _ => rect.X + rect.Width - width,
+            };
+            var at = new Vector2(MathF.Round(x), MathF.Round(y + ((lineHeight - size) / 2)));
+            if (label.outline && outline.A > 0)
+            {
+                for (var k = 0; k < 8; k++)
+                {
+                    var angle = k * MathF.PI / 4;
+                    _text.Draw(lines.Lines[i], at + new Vector2(MathF.Cos(angle) * thickness, MathF.Sin(angle) * thickness), size, outline);
+                }
+            }
+
+            _text.Draw(lines.Lines[i], at, size, tint);
+            y += lineHeight;
+        }
+    }
+
+    private void DrawRaw(RawImage raw, in UiDrawItem item, Letterbox box)
+    {
+        var tint = Tint(raw.color, item.Alpha);
+        if (tint.A == 0)
+        {
+            return;
+        }
+
+        var dest = ToScreen(item.Rect, box);
+        if (raw.texture == null || !_sprites.TryGet(raw.texture, out var texture))
+        {
+            Raylib.DrawRectangleRec(dest, tint);
+            return;
+        }
+
+        var uv = raw.uvRect;
+        var source = new Rectangle(uv.x * texture.Width, uv.y * texture.Height, uv.width * texture.Width, uv.height * texture.Height);
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, tint);
+    }
+
+    private static Rectangle ToScreen(UiRect r, Letterbox box) =>
+        new(box.OffsetX + (r.x * box.Scale), box.OffsetY + (r.y * box.Scale), r.width * box.Scale, r.height * box.Scale);
+
+    private static RlColor Tint(EngineColor c, float alpha) =>
+        new(c.r, c.g, c.b, (byte)Math.Clamp(MathF.Round(c.a * Math.Clamp(alpha, 0f, 1f)), 0f, 255f));
+}

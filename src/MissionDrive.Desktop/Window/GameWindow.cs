@@ -1,0 +1,173 @@
+using MissionDrive.Desktop.Audio;
+using MissionDrive.Desktop.Input;
+using MissionDrive.Desktop.Rendering;
+using MissionDrive.Desktop.Sprites;
+using MissionDrive.Engine.Audio;
+using MissionDrive.Engine.Hosting;
+using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
+using Raylib_cs;
+
+namespace MissionDrive.Desktop.Window;
+
+/// <summary>The open window and its frame loop: input in, one world step, one drawn frame.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const float LongestStep = 0.1f;
+
+    private readonly WindowRunOptions _options;
+    private readonly FocusWatcher _focus = new();
+    private readonly KeyboardFeeder _keyboard = new();
+    private readonly PointerFeeder _pointer = new();
+    private World? _world;
+    private FrameRenderer? _renderer;
+    private FontLibrary? _fonts;
+    private SpriteAtlas? _sprites;
+    private RaylibAudioBackend? _audio;
+    private bool _windowOpen;
+    private int _appliedFrameRate = -1;
+
+    public GameWindow(WindowRunOptions options)
+    {
+        _options = options;
+    }
+
+    public int Run()
+    {
+        Open();
+        var world = _world!;
+        var frames = 0;
+        var stats = new FrameStats(4096, _options.Frames > 0 ? Math.Min(60, _options.Frames / 2) : 120);
+        while (!Raylib.WindowShouldClose())
+        {
+            var lastFrame = _options.Frames > 0 && frames + 1 >= _options.Frames;
+            stats.BeginFrame();
+            Step(world);
+            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Raylib.BeginDrawing();
+            _renderer!.Draw(world, box);
+            stats.EndFrame();
+            if (Raylib.IsKeyPressed(KeyboardKey.F12))
+            {
+                ScreenCapture.Save(ScreenCapture.PathInDataDir(_options.DataDir, DateTime.Now), box);
+            }
+
+            if (lastFrame && _options.ScreenshotPath != null)
+            {
+                ScreenCapture.Save(_options.ScreenshotPath, box);
+            }
+
+            Raylib.EndDrawing();
+            frames++;
+            if (lastFrame)
+            {
+                break;
+            }
+        }
+
+        Log.Info(stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
+            + world.Render.Shapes.Count + " shapes, " + world.Render.Batches.Count + " merged batches");
+        Log.Info("window closed after " + frames + " frames");
+        return 0;
+    }
+
+    private void Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Math.Max(_options.Width, 64), Math.Max(_options.Height, 64), _options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("the game window cannot be opened (is a display available?)");
+        }
+
+        _windowOpen = true;
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (AudioDevice.TryOpen())
+        {
+            _audio = new RaylibAudioBackend();
+        }
+
+        _fonts = FontLibrary.Load(FontLibrary.Candidates(_options.FontPaths));
+        _sprites = new SpriteAtlas();
+        var text = new TextPainter(_fonts.Font);
+        SpriteFactory.BakeAll(_sprites, text);
+        _renderer = new FrameRenderer(text, _sprites);
+        if (_options.BuildVehicleIcon != null)
+        {
+            VehicleIconRenderer.RenderAll(_sprites, _renderer.Scene, _options.VehicleIconIds, _options.BuildVehicleIcon);
+        }
+
+
+        AppFocus.Reset();
+        _world = new World();
+        World.Current = _world;
+        World.Primary = _world;
+        if (_audio != null)
+        {
+            AudioSystem.Backend = _audio;
+        }
+
+        _options.Prepare?.Invoke(_world);
+        if (_options.SceneName != null)
+        {
+            _world.LoadSceneNow(_options.SceneName);
+        }
+
+        _options.Started?.Invoke(_world);
+    }
+
+    private void Step(World world)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        _focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _keyboard.Feed(world.Input);
+        _pointer.Feed(world.Input, box);
+        _options.BeforeFrame?.Invoke(world);
+        world.Tick(FrameStep(world));
+        _audio?.Update();
+        ApplyFrameRate(world.Time.TargetFrameRate);
+    }
+
+    private float FrameStep(World world)
+    {
+        var rate = world.Time.TargetFrameRate > 0 ? world.Time.TargetFrameRate : 60;
+        if (_options.Frames > 0)
+        {
+            return 1f / rate;
+        }
+
+        var measured = Raylib.GetFrameTime();
+        return measured > 0 ? MathF.Min(measured, LongestStep) : 1f / rate;
+    }
+
+    private void ApplyFrameRate(int rate)
+    {
+        if (rate == _appliedFrameRate)
+        {
+            return;
+        }
+
+        _appliedFrameRate = rate;
+        Raylib.SetTargetFPS(rate > 0 ? rate : 0);
+    }
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        _renderer?.Dispose();
+        _sprites?.Dispose();
+        _fonts?.Dispose();
+        if (_windowOpen)
+        {
+            AudioDevice.Close();
+            Raylib.CloseWindow();
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using MissionDrive.Engine.Scenes;
+
+namespace MissionDrive.Desktop.Window;
+
+/// <summary>How <see cref="WindowRunner.Run"/> opens the game window and how long it runs.</summary>
+public sealed class WindowRunOptions
+{
+    /// <summary>Where the player's screenshots (F12) are written; the preference store lives here too.</summary>
+    public string DataDir { get; init; } = ".";
+
+    /// <summary>
+    /// Stop after this many frames (0: run until the window is closed). A bounded run steps the game by
+    /// exactly one target-frame-rate frame per frame, so a capture shows the same moment on any machine.
+    /// </summary>
+    public int Frames { get; init; }
+
+    /// <summary>PNG of the last frame, written when the run ends.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>The scene loaded first; null starts with an empty world.</summary>
+    public string? SceneName { get; init; } = "SplashScene";
+
+    public string Title { get; init; } = "MissionDrive";
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    /// <summary>More TTF files to try after DejaVu Sans Bold.</summary>
+    public IReadOnlyList<string> FontPaths { get; init; } = Array.Empty<string>();
+
+    /// <summary>Vehicle ids that get a "c_N" icon, rendered from <see cref="BuildVehicleIcon"/>.</summary>
+    public IReadOnlyList<int> VehicleIconIds { get; init; } = Enumerable.Range(0, 19).ToArray();
+
+    /// <summary>Builds the body of vehicle N under the given root for its icon; null leaves the icons out.</summary>
+    public Action<int, GameObject>? BuildVehicleIcon { get; init; }
+
+    /// <summary>Called once the window, audio and sprites are ready, before the first scene loads (templates, settings).</summary>
+    public Action<World>? Prepare { get; init; }
+
+    /// <summary>Called after the first scene is loaded (the autoplay bot attaches here).</summary>
+    public Action<World>? Started { get; init; }
+
+    /// <summary>Called every frame after the window's input is applied and before the world steps.</summary>
+    public Action<World>? BeforeFrame { get; init; }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using MissionDrive.Desktop.Input;
+using MissionDrive.Desktop.Window;
+using MissionDrive.Engine.Input;
+
+namespace MissionDrive.Desktop.Tests.Input;
+
+public class PointerRulesTests
+{
+    private static readonly Letterbox WideWindow = Letterbox.Fit(1280, 960);
+
+    [Theory]
+    [InlineData(false, false, false, 100, 200)]
+    [InlineData(true, false, true, 100, 200)]
+    [InlineData(false, true, true, 540, 960)]
+    [InlineData(true, true, true, 100, 200)]
+    public void Mouse_wins_over_the_drive_key_which_holds_at_the_centre(bool mouse, bool space, bool held, float x, float y)
+    {
+        var mouseScreen = WideWindow.ToScreen(new Vector2(100, 200));
+
+        var sample = PointerRules.Resolve(mouse, mouseScreen, space, WideWindow);
+
+        Assert.Equal(held, sample.Held);
+        Assert.Equal(x, sample.CanvasPosition.X, 3);
+        Assert.Equal(y, sample.CanvasPosition.Y, 3);
+    }
+
+    [Fact]
+    public void Holding_gives_one_press_then_one_release_and_moves_follow_the_pointer()
+    {
+        var input = new InputState();
+        var at = new Vector2(300, 400);
+
+        PointerRules.Apply(input, new PointerSample(true, at));
+        Assert.True(input.PointerPressedThisFrame);
+        Assert.True(input.PointerHeld);
+
+        var held = new InputState();
+        PointerRules.Apply(held, new PointerSample(true, at));
+        PointerRules.Apply(held, new PointerSample(true, new Vector2(310, 420)));
+        Assert.True(held.PointerHeld);
+        Assert.Equal(new Vector2(310, 420), held.PointerPosition);
+
+        PointerRules.Apply(held, new PointerSample(false, new Vector2(320, 430)));
+        Assert.False(held.PointerHeld);
+        Assert.True(held.PointerReleasedThisFrame);
+
+        var idle = new InputState();
+        PointerRules.Apply(idle, new PointerSample(false, at));
+        Assert.False(idle.PointerReleasedThisFrame);
+        Assert.False(idle.PointerPressedThisFrame);
+        Assert.Equal(at, idle.PointerPosition);
+    }
+}

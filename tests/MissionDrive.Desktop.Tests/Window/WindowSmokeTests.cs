@@ -1,0 +1,89 @@
+using MissionDrive.Desktop.Audio;
+using MissionDrive.Desktop.Tests.Support;
+using MissionDrive.Desktop.Window;
+using Xunit.Abstractions;
+
+namespace MissionDrive.Desktop.Tests.Window;
+
+[Collection(DisplayCollection.Name)]
+public class WindowSmokeTests : IDisposable
+{
+    private readonly DisplayFixture _display;
+    private readonly ITestOutputHelper _output;
+    private readonly string _dir = Directory.CreateTempSubdirectory("md-window-").FullName;
+
+    public WindowSmokeTests(DisplayFixture display, ITestOutputHelper output)
+    {
+        _display = display;
+        _output = output;
+    }
+
+    [WindowFact]
+    public void A_bounded_run_writes_a_portrait_screenshot_with_a_real_picture_and_quits_cleanly()
+    {
+        var shot = Path.Combine(_dir, "shot.png");
+
+        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "150", "--screenshot", shot], TimeSpan.FromMinutes(3));
+
+        Assert.True(run.ExitCode == 0, "exit code " + run.ExitCode + "\n" + run.StandardError);
+        Assert.DoesNotContain(run.ErrorLines, l => l.StartsWith("[error]", StringComparison.Ordinal));
+        Assert.True(File.Exists(shot), "no screenshot; stderr:\n" + run.StandardError);
+        var picture = PictureStats.Read(shot);
+        Assert.Equal(540, picture.Width);
+        Assert.Equal(960, picture.Height);
+        Assert.True(picture.DistinctColours > 64, "only " + picture.DistinctColours + " colours in the picture");
+    }
+
+    [WindowFact]
+    public void Every_kind_of_drawable_is_drawn_and_steady_frames_allocate_nothing()
+    {
+        var shot = Path.Combine(_dir, "probe.png");
+
+        var run = GameProcess.Run(_display.Name, ["--data-dir", _dir, "--frames", "200", "--screenshot", shot, "--scene", ProbeScene.Name], TimeSpan.FromMinutes(3));
+
+        Assert.True(run.ExitCode == 0, run.StandardError);
+        var figures = run.ErrorLines.Single(l => l.StartsWith("frame figures:", StringComparison.Ordinal));
+        _output.WriteLine(figures);
+        Assert.Contains(FrameStats.AllocationLabel + "0 bytes", figures, StringComparison.Ordinal);
+        Assert.DoesNotContain(run.ErrorLines, l => l.StartsWith("[error]", StringComparison.Ordinal) || l.StartsWith("[warn]", StringComparison.Ordinal));
+        var picture = PictureStats.Read(shot);
+        Assert.True(picture.DistinctColours > 500, "only " + picture.DistinctColours + " colours in the picture");
+    }
+
+    [WindowFact]
+    public void Without_a_sound_device_the_game_says_so_in_one_line_and_nothing_else()
+    {
+        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "3"], TimeSpan.FromMinutes(2));
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.DoesNotContain(run.ErrorLines, l => l.Contains("ALSA", StringComparison.Ordinal) || l.StartsWith("[error]", StringComparison.Ordinal));
+        var audioLines = run.ErrorLines.Count(l => l.Contains("audio", StringComparison.OrdinalIgnoreCase));
+        if (MachineHasNoSoundCard())
+        {
+            Assert.Equal(1, audioLines);
+            Assert.Contains(AudioDevice.MissingDeviceLine, run.StandardError, StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.True(audioLines <= 1, run.StandardError);
+        }
+    }
+
+    private static bool MachineHasNoSoundCard()
+    {
+        const string cards = "/proc/asound/cards";
+        return !File.Exists(cards) || File.ReadAllText(cards).Contains("no soundcards", StringComparison.Ordinal);
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(_dir, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover temp folder is harmless.
+        }
+    }
+}
