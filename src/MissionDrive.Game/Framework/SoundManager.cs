@@ -1,0 +1,290 @@
+using System.Numerics;
+using MissionDrive.Engine.Audio;
+using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Storage;
+
+namespace MissionDrive.Game.Framework;
+
+/// <summary>
+/// Plays every sound effect and piece of music by clip name and owns the player's "music", "sound"
+/// and "vibration" switches (1 = on, anything else or missing = off), read from the preference store
+/// on every call. Effects play on pooled one-shot players; each music clip gets one looping source,
+/// made the first time it plays and reused after.
+/// </summary>
+public class SoundManager : MonoBase
+{
+    public const string MusicKey = "music";
+    public const string SoundKey = "sound";
+    public const string VibrationKey = "vibration";
+    public const string SoundPlayerName = "sound_pool";
+
+    /// <summary>How long a one-shot player stays out after its clip ends.</summary>
+    public const float PlayerGrace = 0.15f;
+
+    [ThreadStatic]
+    private static SoundManager? ins;
+
+    public float volume = 1f;
+
+    public float volumeMusic = 1f;
+
+    public bool debugLevel;
+
+    public List<AudioClip> musics = new();
+
+    public List<AudioClip> sounds = new();
+
+    public readonly List<AudioSource> musicList = new();
+
+    /// <summary>Raised by <see cref="PlayVibration"/> when vibration is on; the host makes the device buzz.</summary>
+    public event Action? VibrationRequested;
+
+    /// <summary>The scene's manager, or none: it is never created on demand.</summary>
+    public static SoundManager? Instance
+    {
+        get
+        {
+            if (ins != null && ins.IsAlive && ins.gameObject.World == World.Current)
+            {
+                return ins;
+            }
+
+            ins = World.Current.FindObjectOfType<SoundManager>();
+            return ins;
+        }
+    }
+
+    public static bool IsMusicOn => Preferences.GetInt(MusicKey) == 1;
+
+    public static bool IsSoundOn => Preferences.GetInt(SoundKey) == 1;
+
+    public static bool IsVibrationOn => Preferences.GetInt(VibrationKey) == 1;
+
+    public void MusicOn() => Preferences.SetInt(MusicKey, 1);
+
+    public void MusicOff()
+    {
+        StopAllMusic();
+        Preferences.SetInt(MusicKey, 0);
+    }
+
+    public void SoundOn() => Preferences.SetInt(SoundKey, 1);
+
+    public void SoundOff() => Preferences.SetInt(SoundKey, 0);
+
+    public void VibrationOn() => Preferences.SetInt(VibrationKey, 1);
+
+    public void VibrationOff() => Preferences.SetInt(VibrationKey, 0);
+
+    public void PlayMusic(string name) => PlayMusic(name, volumeMusic, false);
+
+    public void PlayMusic(string name, float volume) => PlayMusic(name, volume, false);
+
+    /// <summary>
+    /// Starts the music <paramref name="name"/> looping. Unless <paramref name="isReload"/> is set,
+    /// every other music stops first, so one plays at a time. Music that already plays is left alone.
+    /// </summary>
+    public void PlayMusic(string name, float volume, bool isReload)
+    {
+        if (!IsMusicOn)
+        {
+            if (debugLevel)
+            {
+                Log.Info("[SoundManager.class] - Is Music Off : " + name);
+            }
+
+            return;
+        }
+
+        if (IsMusicPlay(name))
+        {
+            return;
+        }
+
+        var clip = FindClip(musics, name);
+        if (musicList.Count > 0 && !isReload)
+        {
+            StopAllMusic();
+        }
+
+        if (clip == null)
+        {
+            return;
+        }
+
+        var source = FindMusicSource(clip.name);
+        if (source != null)
+        {
+            if (source.isPlaying)
+            {
+                return;
+            }
+
+            source.Play();
+            source.volume = volume;
+            source.loop = true;
+            return;
+        }
+
+        var holder = new GameObject(clip.name, transform);
+        source = holder.AddComponent<AudioSource>();
+        source.clip = clip;
+        source.loop = true;
+        source.volume = volume;
+        source.Play();
+        musicList.Add(source);
+    }
+
+    public bool IsMusicPlay(string name)
+    {
+        var source = FindMusicSource(name);
+        return source != null && source.isPlaying;
+    }
+
+    /// <summary>Plays the music source <paramref name="name"/> again if music is on and it is not playing.</summary>
+    public void ReplayMusic(string name)
+    {
+        if (!IsMusicOn)
+        {
+            return;
+        }
+
+        var source = FindMusicSource(name);
+        if (source != null && !source.isPlaying)
+        {
+            source.Play();
+        }
+    }
+
+    public void PlayContinue(string name) => ReplayMusic(name);
+
+    public void StopMusic(string name) => FindMusicSource(name)?.Stop();
+
+    public void StopAllMusic()
+    {
+        for (var i = 0; i < musicList.Count; i++)
+        {
+            musicList[i].Stop();
+        }
+    }
+
+    public void PlaySound(string name) => PlaySound(name, volume);
+
+    /// <summary>Plays the effect <paramref name="name"/> once on a pooled player at <paramref name="vol"/>.</summary>
+    public void PlaySound(string name, float vol)
+    {
+        if (!IsSoundOn)
+        {
+            LogSoundOff(name);
+            return;
+        }
+
+        Play(name, Vector3.Zero, vol, 0f, setVolume: true);
+    }
+
+    /// <summary>Plays the effect after <paramref name="delay"/> seconds; the player keeps the volume of its last use.</summary>
+    public void PlaySoundDelay(string name, float delay)
+    {
+        if (!IsSoundOn)
+        {
+            LogSoundOff(name);
+            return;
+        }
+
+        Play(name, Vector3.Zero, 0f, delay, setVolume: false);
+    }
+
+    public void PlaySoundAtPosition(string name, Vector3 position, float volume)
+    {
+        if (IsSoundOn)
+        {
+            Play(name, position, volume, 0f, setVolume: true);
+        }
+    }
+
+    public void PlaySoundOneShot(AudioSource source, AudioClip clip)
+    {
+        if (IsSoundOn)
+        {
+            source.PlayOneShot(clip);
+        }
+    }
+
+    public void PlayVibration()
+    {
+        if (IsVibrationOn)
+        {
+            VibrationRequested?.Invoke();
+        }
+    }
+
+    public AudioClip? GetAudioClipByName(string name) => FindClip(sounds, name);
+
+    private void Play(string name, Vector3 position, float vol, float delay, bool setVolume)
+    {
+        var clip = GetAudioClipByName(name);
+        if (clip == null)
+        {
+            return;
+        }
+
+        var player = PoolUtils.SpawnSound<AudioSource>(SoundPlayerName, position, Quaternion.Identity);
+        if (player == null)
+        {
+            return;
+        }
+
+        if (setVolume)
+        {
+            player.volume = vol;
+        }
+
+        player.clip = clip;
+        if (delay > 0)
+        {
+            player.PlayDelayed(delay);
+        }
+        else
+        {
+            player.Play();
+        }
+
+        PoolUtils.DespawnSound(player.transform, clip.length + delay + PlayerGrace);
+    }
+
+    private void LogSoundOff(string name)
+    {
+        if (debugLevel)
+        {
+            Log.Info("[SoundManager.class] - Is Sound Off : " + name);
+        }
+    }
+
+    private AudioSource? FindMusicSource(string name)
+    {
+        for (var i = 0; i < musicList.Count; i++)
+        {
+            var source = musicList[i];
+            if (source.IsAlive && source.gameObject.name == name)
+            {
+                return source;
+            }
+        }
+
+        return null;
+    }
+
+    private static AudioClip? FindClip(List<AudioClip> clips, string name)
+    {
+        for (var i = 0; i < clips.Count; i++)
+        {
+            if (clips[i] != null && clips[i].name == name)
+            {
+                return clips[i];
+            }
+        }
+
+        return null;
+    }
+}
