@@ -88,12 +88,12 @@ public class StageTests
         using var scope = new GameSceneScope(4);
         scope.Host.PointerDown();
         scope.Host.Frame();
-        Assert.Single(cap.Lines, l => l.StartsWith("call ambulance", StringComparison.Ordinal));
+        Assert.Single(cap.Lines, l => l == "call doctor");
         var pickUp = (Stage_Ambulance)scope.Level.StageStartList[0];
         pickUp.Action();
         Assert.Equal(1, scope.Level.CurrentStageStartIndex);
         scope.Host.Step(1.05f);
-        Assert.Equal(2, cap.Lines.Count(l => l.StartsWith("call ambulance", StringComparison.Ordinal)));
+        Assert.Equal(2, cap.Lines.Count(l => l == "call doctor"));
     }
 
     private sealed class CountingStage : StageBase

@@ -2,6 +2,7 @@ using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Game.Content.Art;
+using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
 
@@ -66,7 +67,7 @@ public static class VehicleTemplates
         follower.followSpeed = TopSpeed(type);
         vehicle.Follow = follower;
 
-        VehicleSound.Add(root);
+        GameSceneFeedback.AddEngineSound(root, type);
     }
 
     private static VehicleBase AddVehicle(GameObject root, VehicleType type, VehicleRig rig)

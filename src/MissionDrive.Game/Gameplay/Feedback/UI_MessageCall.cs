@@ -54,6 +54,7 @@ public class UI_MessageCall : SingletonGame<UI_MessageCall>
     // Each call hides the panel at its own time; a later call does not cancel an earlier call's timer.
     private void Show(List<string> lines, string picture, float time)
     {
+        Log.Info("call " + picture);
         Panel?.SetActive(true);
         if (TxtMessage != null)
         {
