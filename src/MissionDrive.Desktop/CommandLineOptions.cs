@@ -14,6 +14,7 @@ public sealed record CommandLineOptions
         "  --frames N        stop after N frames\n" +
         "  --level N         start at saved level N (0-19)\n" +
         "  --seed S          fix every random choice\n" +
+        "  --screenshot FILE write a PNG of the last frame (window only)\n" +
         "  --help            print this list";
 
     public bool Headless { get; init; }
@@ -29,6 +30,8 @@ public sealed record CommandLineOptions
     public int? Level { get; init; }
 
     public int? Seed { get; init; }
+
+    public string? Screenshot { get; init; }
 
     public bool Help { get; init; }
 
@@ -56,13 +59,20 @@ public sealed record CommandLineOptions
                     options = options with { Help = true };
                     break;
                 case "--data-dir":
-                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    if (!TryText(args, ref i, "a directory", out var dir, out error))
                     {
-                        error = "--data-dir needs a directory";
                         return null;
                     }
 
-                    options = options with { DataDir = args[++i] };
+                    options = options with { DataDir = dir };
+                    break;
+                case "--screenshot":
+                    if (!TryText(args, ref i, "a file name", out var file, out error))
+                    {
+                        return null;
+                    }
+
+                    options = options with { Screenshot = Path.GetFullPath(file) };
                     break;
                 case "--frames":
                 case "--level":
@@ -98,6 +108,20 @@ public sealed record CommandLineOptions
         }
 
         return options;
+    }
+
+    private static bool TryText(IReadOnlyList<string> args, ref int i, string what, out string value, out string? error)
+    {
+        value = string.Empty;
+        error = null;
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            error = args[i] + " needs " + what;
+            return false;
+        }
+
+        value = args[++i];
+        return true;
     }
 
     private static bool TryNumber(IReadOnlyList<string> args, ref int i, out int value, out string? error)

@@ -18,12 +18,6 @@ public static class Program
             return 0;
         }
 
-        if (options.Headless)
-        {
-            return HeadlessRunner.Run(options);
-        }
-
-        Console.Error.WriteLine("the window is not built yet; run with --headless");
-        return 2;
+        return options.Headless ? HeadlessRunner.Run(options) : WindowedRunner.Run(options);
     }
 }

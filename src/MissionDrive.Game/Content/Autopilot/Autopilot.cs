@@ -1,5 +1,6 @@
 using System.Numerics;
 using MissionDrive.Engine.Hosting;
+using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
@@ -16,7 +17,8 @@ public sealed class Autopilot : IDisposable
     // Kept between a traffic car's body and the vehicle's on top of their sizes.
     private const float Clearance = 1.2f;
 
-    private readonly GameHost _host;
+    private readonly InputState _input;
+    private readonly GameHost? _host;
     private readonly DrivePlanner _planner = new();
     private readonly List<Vehicle_Enemy> _cars = new();
     private TrafficLaneForecast[] _lanes = new TrafficLaneForecast[8];
@@ -28,17 +30,32 @@ public sealed class Autopilot : IDisposable
     private float _profileStart;
     private int _releases;
 
+    /// <summary>Plays on a headless host, deciding before each of its frames.</summary>
     public Autopilot(GameHost host)
+        : this(host.World.Input)
     {
         _host = host;
         _host.BeforeFrame += Decide;
     }
 
+    /// <summary>Plays through <paramref name="input"/>; the caller runs <see cref="Decide"/> before each frame.</summary>
+    public Autopilot(InputState input)
+    {
+        _input = input;
+    }
+
     public bool IsHolding => _holding;
 
-    public void Dispose() => _host.BeforeFrame -= Decide;
+    public void Dispose()
+    {
+        if (_host != null)
+        {
+            _host.BeforeFrame -= Decide;
+        }
+    }
 
-    private void Decide()
+    /// <summary>Holds or lets go for the coming frame.</summary>
+    public void Decide()
     {
         var vehicle = GameManager.HasInstance ? GameManager.Instance.CurrentVehicle : null;
         var level = LevelManager.HasInstance ? LevelManager.Instance : null;
@@ -101,11 +118,11 @@ public sealed class Autopilot : IDisposable
         _profileStart = Time.time;
         if (hold)
         {
-            _host.PointerDown();
+            _input.PointerDown(GameHost.ScreenCentre);
         }
         else
         {
-            _host.PointerUp();
+            _input.PointerUp(_input.PointerPosition);
         }
     }
 

@@ -1,17 +1,13 @@
 using System.Globalization;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Engine.Timing;
-using MissionDrive.Game.Content.Scenes;
-using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Content.Autopilot;
 
 /// <summary>
 /// Runs "GameScene" without a window: sets the saved level, optionally lets the bot play, and logs
-/// "WIN level=N seconds=S" on each win and "CRASH level=N" on each crash. The caller owns the
-/// preference store of the thread.
+/// each win and crash. The caller owns the preference store of the thread.
 /// </summary>
 public sealed class HeadlessSession : IDisposable
 {
@@ -20,30 +16,13 @@ public sealed class HeadlessSession : IDisposable
 
     private readonly GameHost _host;
     private readonly Autopilot? _autopilot;
-    private LevelManager? _level;
-    private VehicleBase? _vehicle;
-    private bool _wasWin;
-    private bool _wasDeath;
-    private float _attemptStart;
-    private int _attemptLevel;
+    private readonly AttemptLog _attempts;
 
     public HeadlessSession(bool autoplay, int? level, int? seed)
     {
-        if (seed.HasValue)
-        {
-            GameRandom.Seed(seed.Value);
-        }
-
-        KivSave.Init();
-        if (level.HasValue)
-        {
-            MissionModels.GetData.CurrentLevel = level.Value;
-            KivSave.SaveKivConfig();
-        }
-
+        GameStart.Prepare(level, seed);
         _host = new GameHost();
-        GameSceneBuilder.Register();
-        _host.World.SceneLoaded += OnSceneLoaded;
+        _attempts = new AttemptLog(_host.World);
         if (autoplay)
         {
             _autopilot = new Autopilot(_host);
@@ -52,9 +31,11 @@ public sealed class HeadlessSession : IDisposable
 
     public GameHost Host => _host;
 
-    public int Wins { get; private set; }
+    public int Wins => _attempts.Wins;
 
-    public int Crashes { get; private set; }
+    public int Crashes => _attempts.Crashes;
+
+    public float LastWinSeconds => _attempts.LastWinSeconds;
 
     /// <summary>Plays <paramref name="frames"/> frames, or until the first win when null; returns the process exit code.</summary>
     public int Run(int? frames)
@@ -88,45 +69,13 @@ public sealed class HeadlessSession : IDisposable
     public void Dispose()
     {
         _autopilot?.Dispose();
-        _host.World.SceneLoaded -= OnSceneLoaded;
+        _attempts.Dispose();
         _host.Dispose();
     }
 
     private void Frame()
     {
         _host.Frame();
-        Watch();
-    }
-
-    private void OnSceneLoaded(string scene)
-    {
-        _level = null;
-        _vehicle = null;
-        _wasWin = false;
-        _wasDeath = false;
-        _attemptStart = Time.time;
-        _attemptLevel = MissionModels.GetData.CurrentLevel;
-    }
-
-    private void Watch()
-    {
-        _level ??= LevelManager.HasInstance ? LevelManager.Instance : null;
-        _vehicle ??= GameManager.HasInstance ? GameManager.Instance.CurrentVehicle : null;
-        if (_level != null && _level.IsAlive && _level.IsWin && !_wasWin)
-        {
-            _wasWin = true;
-            Wins++;
-            var seconds = (Time.time - _attemptStart).ToString("0.0", CultureInfo.InvariantCulture);
-            Log.Info("WIN level=" + _attemptLevel + " seconds=" + seconds);
-        }
-
-        var dead = _vehicle != null && _vehicle.IsAlive && _vehicle.IsDeath;
-        if (dead && !_wasDeath)
-        {
-            Crashes++;
-            Log.Info("CRASH level=" + _attemptLevel);
-        }
-
-        _wasDeath = dead;
+        _attempts.Watch();
     }
 }
