@@ -9,10 +9,9 @@ public sealed class DataDirSession : IDisposable
     private readonly IPreferenceStore _store;
     private readonly IDisposable _use;
 
-    public DataDirSession(string? dataDirOption, bool fresh)
+    private DataDirSession(string dataDir, bool fresh)
     {
-        DataDir = DataDirectory.Resolve(dataDirOption);
-        Directory.CreateDirectory(DataDir);
+        DataDir = dataDir;
         Log.OpenFile(Path.Combine(DataDir, "logs", "game.log"));
         _store = PreferenceStoreFactory.Open(DataDir);
         _use = Preferences.Use(_store);
@@ -23,6 +22,23 @@ public sealed class DataDirSession : IDisposable
     }
 
     public string DataDir { get; }
+
+    /// <summary>Opens the data directory, or returns null with one log line when it cannot be made.</summary>
+    public static DataDirSession? Open(string? dataDirOption, bool fresh)
+    {
+        var dir = DataDirectory.Resolve(dataDirOption);
+        try
+        {
+            Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("data directory " + dir + " cannot be used: " + e.Message);
+            return null;
+        }
+
+        return new DataDirSession(dir, fresh);
+    }
 
     public void Dispose()
     {

@@ -7,7 +7,12 @@ public static class HeadlessRunner
 {
     public static int Run(CommandLineOptions options)
     {
-        using var data = new DataDirSession(options.DataDir, options.Fresh);
+        using var data = DataDirSession.Open(options.DataDir, options.Fresh);
+        if (data == null)
+        {
+            return 2;
+        }
+
         using var session = new HeadlessSession(options.Autoplay, options.Level, options.Seed);
         return session.Run(options.Frames);
     }

@@ -1,5 +1,5 @@
 using MissionDrive.Desktop.Window;
-using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Autopilot;
 using MissionDrive.Game.Gameplay;
@@ -11,7 +11,20 @@ public static class WindowedRunner
 {
     public static int Run(CommandLineOptions options)
     {
-        using var data = new DataDirSession(options.DataDir, options.Fresh);
+        // Without a display the native window library crashes the process instead of failing.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Log.Error("no display to open the window on: run under a desktop or xvfb-run, or pass --headless");
+            return 2;
+        }
+
+        using var data = DataDirSession.Open(options.DataDir, options.Fresh);
+        if (data == null)
+        {
+            return 2;
+        }
+
         AttemptLog? attempts = null;
         Autopilot? bot = null;
         try

@@ -39,9 +39,19 @@ public static class Log
         {
             if (_file != null)
             {
-                _file.Write(DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture));
-                _file.Write(' ');
-                _file.WriteLine(line);
+                try
+                {
+                    _file.Write(DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture));
+                    _file.Write(' ');
+                    _file.WriteLine(line);
+                }
+                catch (IOException e)
+                {
+                    // A full or vanished disk must not take the game down with it; standard error goes on.
+                    Console.Error.WriteLine("[warn] log file stopped: " + e.Message);
+                    _file.Dispose();
+                    _file = null;
+                }
             }
         }
     }

@@ -379,6 +379,11 @@ public sealed class World
         {
             build();
         }
+        catch (Exception e)
+        {
+            // What was built so far still wakes; the game runs on with a partial scene rather than none.
+            Log.Error("scene build failed: " + e.GetType().Name + ": " + e.Message);
+        }
         finally
         {
             _buildDepth--;
@@ -602,7 +607,14 @@ public sealed class World
             var builder = SceneRegistry.Get(sceneName)!;
             BuildScene(() => builder(this));
             Log.Info("scene loaded: " + sceneName);
-            SceneLoaded?.Invoke(sceneName);
+            try
+            {
+                SceneLoaded?.Invoke(sceneName);
+            }
+            catch (Exception e)
+            {
+                Log.Error("exception in a scene-loaded handler for '" + sceneName + "': " + e.GetType().Name + ": " + e.Message);
+            }
         }
         finally
         {

@@ -206,7 +206,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         {
             return operation();
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or InvalidCastException or FormatException)
         {
             Log.Error("preferences " + FilePath + ": cannot " + action + " \"" + key + "\": " + e.Message);
             return onFailure;

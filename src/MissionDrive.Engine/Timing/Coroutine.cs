@@ -32,9 +32,22 @@ public sealed class Coroutine
     internal void Finish()
     {
         IsDone = true;
-        _stack.Clear();
         Condition = null;
         Awaited = null;
+
+        // Disposing runs the finally blocks of a routine stopped part way.
+        while (_stack.Count > 0)
+        {
+            var routine = _stack.Pop();
+            try
+            {
+                routine.Dispose();
+            }
+            catch (Exception e)
+            {
+                Owner.Report(e, "coroutine cleanup");
+            }
+        }
     }
 
     internal bool IsReady(TimeState time)

@@ -9,36 +9,18 @@ public static class Routines
     /// <summary>Calls <paramref name="action"/> after <paramref name="seconds"/> of game time; a delay of 0 or less is refused.</summary>
     public static Coroutine? DelayCall(this Component owner, float seconds, Action action)
     {
-        if (!(seconds > 0))
-        {
-            Log.Error("delayed call refused on '" + owner.gameObject.name + "': delay must be greater than 0, was " + seconds.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            return null;
-        }
-
-        return owner.StartCoroutine(AfterSeconds(seconds, action));
+        return Refused(owner, "delayed call", "delay", seconds) ? null : owner.StartCoroutine(AfterSeconds(seconds, action));
     }
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="seconds"/> of real time, whatever the time scale.</summary>
     public static Coroutine? DelayCallRealtime(this Component owner, float seconds, Action action)
     {
-        if (!(seconds > 0))
-        {
-            Log.Error("delayed call refused on '" + owner.gameObject.name + "': delay must be greater than 0, was " + seconds.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            return null;
-        }
-
-        return owner.StartCoroutine(AfterRealSeconds(seconds, action));
+        return Refused(owner, "delayed call", "delay", seconds) ? null : owner.StartCoroutine(AfterRealSeconds(seconds, action));
     }
 
     public static Coroutine? DelayFrames(this Component owner, int frames, Action action)
     {
-        if (frames <= 0)
-        {
-            Log.Error("frame delay refused on '" + owner.gameObject.name + "': frames must be greater than 0, was " + frames);
-            return null;
-        }
-
-        return owner.StartCoroutine(AfterFrames(frames, action));
+        return Refused(owner, "frame delay", "frames", frames) ? null : owner.StartCoroutine(AfterFrames(frames, action));
     }
 
     public static Coroutine WaitUntilThen(this Component owner, Func<bool> condition, Action action) =>
@@ -47,13 +29,18 @@ public static class Routines
     /// <summary>Calls <paramref name="action"/> every <paramref name="interval"/> seconds, <paramref name="count"/> times (−1 forever).</summary>
     public static Coroutine? Repeat(this Component owner, float interval, int count, Action action)
     {
-        if (!(interval > 0))
+        return Refused(owner, "repeat", "interval", interval) ? null : owner.StartCoroutine(Every(interval, count, action));
+    }
+
+    private static bool Refused(Component owner, string what, string quantity, float value)
+    {
+        if (value > 0)
         {
-            Log.Error("repeat refused on '" + owner.gameObject.name + "': interval must be greater than 0, was " + interval.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            return null;
+            return false;
         }
 
-        return owner.StartCoroutine(Every(interval, count, action));
+        Log.Error(what + " refused on '" + owner.gameObject.name + "': " + quantity + " must be greater than 0, was " + value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return true;
     }
 
     private static IEnumerator<object?> AfterSeconds(float seconds, Action action)

@@ -32,5 +32,7 @@ public abstract class SingletonGame<T> : MonoBase where T : SingletonGame<T>, ne
     }
 
     /// <summary>True when a live instance exists, without making one.</summary>
-    public static bool HasInstance => (_instance != null && _instance.IsAlive) || World.Current.FindObjectOfType<T>(includeInactive: true) != null;
+    public static bool HasInstance =>
+        (_instance != null && _instance.IsAlive && _instance.gameObject.World == World.Current) ||
+        World.Current.FindObjectOfType<T>(includeInactive: true) != null;
 }

@@ -37,4 +37,22 @@ public class SceneLoadingTests
         Assert.Single(log.Errors, e => e.Contains("no-such-scene"));
         Assert.NotNull(GameObject.Find("from-c"));
     }
+
+    [Fact]
+    public void A_scene_builder_that_throws_is_reported_and_what_it_built_still_wakes()
+    {
+        SceneRegistry.Register("loading-test-broken", _ =>
+        {
+            new GameObject("built-first").AddComponent<Probe>();
+            throw new InvalidOperationException("missing piece");
+        });
+        using var host = new GameHost();
+        using var log = Log.Capture();
+        host.LoadScene("loading-test-broken");
+        host.Frame();
+        Assert.Single(log.Errors, e => e.Contains("missing piece"));
+        var probe = GameObject.Find("built-first")!.GetComponent<Probe>()!;
+        Assert.Contains("p.Awake", probe.Journal);
+        Assert.Contains("p.Update", probe.Journal);
+    }
 }

@@ -1,0 +1,52 @@
+using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Storage;
+
+namespace MissionDrive.Desktop.Tests;
+
+public class DataDirSessionTests
+{
+    [Fact]
+    public void A_data_dir_that_is_a_file_is_one_error_line_and_no_session()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            using var log = Log.Capture();
+            Assert.Null(DataDirSession.Open(file, fresh: false));
+            Assert.Single(log.Errors, e => e.Contains(file, StringComparison.Ordinal));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void A_fresh_session_erases_the_store_and_the_next_one_keeps_what_was_set()
+    {
+        var dir = Directory.CreateTempSubdirectory("md-session-").FullName;
+        try
+        {
+            using (DataDirSession.Open(dir, fresh: false))
+            {
+                Preferences.SetInt("kept", 7);
+            }
+
+            using (DataDirSession.Open(dir, fresh: false))
+            {
+                Assert.Equal(7, Preferences.GetInt("kept"));
+            }
+
+            using (DataDirSession.Open(dir, fresh: true))
+            {
+                Assert.False(Preferences.HasKey("kept"));
+            }
+
+            Assert.True(File.Exists(Path.Combine(dir, "prefs.db")));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+}
