@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using MissionDrive.Engine.Logging;
+using Res = MissionDrive.Engine.Resources.Resources;
 
 namespace MissionDrive.Game.Data;
 
@@ -10,8 +11,6 @@ namespace MissionDrive.Game.Data;
 /// </summary>
 public static class JsonUtils
 {
-    private static readonly string[] TextExtensions = { "", ".txt", ".json" };
-
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -51,18 +50,5 @@ public static class JsonUtils
     /// The text of the resource at <paramref name="txtFile"/> (a path under the <c>resources</c> folder beside
     /// the executable, with or without its extension); none, with one error line, when there is no such file.
     /// </summary>
-    public static string? ParserContentDataToText(string txtFile)
-    {
-        var basePath = Path.Combine(AppContext.BaseDirectory, "resources", txtFile);
-        foreach (var extension in TextExtensions)
-        {
-            if (File.Exists(basePath + extension))
-            {
-                return File.ReadAllText(basePath + extension);
-            }
-        }
-
-        Log.Error("text resource \"" + txtFile + "\" not found");
-        return null;
-    }
+    public static string? ParserContentDataToText(string txtFile) => Res.LoadText(txtFile);
 }
