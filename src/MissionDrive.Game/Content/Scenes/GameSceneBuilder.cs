@@ -56,9 +56,12 @@ public static class GameSceneBuilder
         var canvasRect = canvasObject.AddComponent<RectTransform>();
         canvasRect.FillParent();
         var touch = new GameObject("TouchArea", canvasObject.transform);
-        touch.AddComponent<RectTransform>().FillParent();
+        var touchRect = touch.AddComponent<RectTransform>();
+        touchRect.FillParent();
         touch.AddComponent<Image>().color = Color.Clear;
         touch.AddComponent<TouchArea>();
+        GameSceneHud.AddDriveHint(touchRect);
+        GameSceneHud.AddLevelTitle(canvasRect);
         GameSceneFeedback.AddKeyPanel(canvasRect);
         GameSceneFeedback.AddMessageCall(canvasRect);
 
