@@ -6,6 +6,7 @@ using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Game.Content.Art;
+using MissionDrive.Game.Content.Vehicles;
 using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Content.Levels;
@@ -265,6 +266,7 @@ internal static class LevelBuilder
             var carObject = new GameObject("Car_" + i, crossingObject.transform);
             carObject.tag = Tags.Enemy;
             var rig = TrafficArt.Build(car.Variant, carObject);
+            carObject.AddComponent<RigMotion>().Attach(rig);
             var box = carObject.AddComponent<BoxCollider>();
             box.center = rig.BodyCenter;
             box.size = rig.BodySize;
