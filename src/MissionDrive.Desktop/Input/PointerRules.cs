@@ -27,18 +27,21 @@ internal static class PointerRules
         return new PointerSample(false, box.ToCanvas(mouseScreen));
     }
 
-    /// <summary>Feeds a sample to the world's input; press and release edges come from the change of the held flag.</summary>
-    public static void Apply(InputState input, PointerSample sample)
+    /// <summary>
+    /// Feeds a sample to the world's input; press and release edges come from the change of the held flag
+    /// since <paramref name="previous"/>. A pointer held by someone else (the bot) is left alone.
+    /// </summary>
+    public static void Apply(InputState input, PointerSample previous, PointerSample sample)
     {
         if (sample.Held)
         {
             input.PointerDown(sample.CanvasPosition);
         }
-        else if (input.PointerHeld)
+        else if (previous.Held)
         {
             input.PointerUp(sample.CanvasPosition);
         }
-        else
+        else if (!input.PointerHeld)
         {
             input.MovePointer(sample.CanvasPosition);
         }

@@ -31,11 +31,12 @@ internal sealed class FrameRenderer : IDisposable
         var settings = world.Render.Lighting;
         var skyTop = settings != null ? settings.SkyTop : ToEngine(DefaultSkyTop);
         var skyBottom = settings != null ? settings.SkyBottom : ToEngine(DefaultSkyBottom);
+        var view = _camera.Find(world);
         Raylib.ClearBackground(SkyBackdrop.Bars);
-        SkyBackdrop.Draw(box, ToRay(skyTop), ToRay(skyBottom));
+        SkyBackdrop.Draw(box, ToRay(skyTop), ToRay(skyBottom), SkyBackdrop.HorizonFraction(view));
         var light = Lighting(world.Render, settings, skyBottom);
         _poser.Pose(world);
-        _scene.Draw(world, Viewport.Of(box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), _camera.Find(world), light);
+        _scene.Draw(world, Viewport.Of(box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), view, light);
         _ui.Draw(world, box);
     }
 

@@ -15,6 +15,18 @@ internal static class Frustum
         return mirror * look * projection;
     }
 
+    /// <summary>Whether a unit shape (anything inside the unit cube) placed by <paramref name="world"/> may be in view.</summary>
+    public static bool MayShowUnitShape(in Matrix4x4 viewProjection, in Matrix4x4 world)
+    {
+        // The cube's box in world space: its centre plus half the summed absolute axes.
+        var half = new Vector3(
+            MathF.Abs(world.M11) + MathF.Abs(world.M21) + MathF.Abs(world.M31),
+            MathF.Abs(world.M12) + MathF.Abs(world.M22) + MathF.Abs(world.M32),
+            MathF.Abs(world.M13) + MathF.Abs(world.M23) + MathF.Abs(world.M33)) * 0.5f;
+        var centre = world.Translation;
+        return MayShow(viewProjection, centre - half, centre + half);
+    }
+
     public static bool MayShow(in Matrix4x4 viewProjection, Vector3 min, Vector3 max)
     {
         var outside = 0x3F;

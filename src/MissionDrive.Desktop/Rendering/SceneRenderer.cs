@@ -45,12 +45,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         LastDrawCalls = 0;
         LastMergedDraws = 0;
 
-        DrawBatches(render, Frustum.ViewProjection(view, viewport.Width / (float)viewport.Height, NearPlane, FarPlane));
-        DrawShapes(render, opaque: true);
+        var viewProjection = Frustum.ViewProjection(view, viewport.Width / (float)viewport.Height, NearPlane, FarPlane);
+        DrawBatches(render, viewProjection);
+        DrawShapes(render, viewProjection, opaque: true);
         _routes.Draw(world);
         DrawShadows(render);
         DrawParticles(render);
-        DrawShapes(render, opaque: false);
+        DrawShapes(render, viewProjection, opaque: false);
         _batches.EndFrame();
         End(viewport);
     }
@@ -103,7 +104,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shader.SetEmissive(0);
     }
 
-    private void DrawShapes(RenderWorld render, bool opaque)
+    private void DrawShapes(RenderWorld render, in Matrix4x4 viewProjection, bool opaque)
     {
         var shapes = render.Shapes;
         if (!opaque)
@@ -120,9 +121,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 continue;
             }
 
+            var world = shape.WorldMatrix;
+            if (!Frustum.MayShowUnitShape(viewProjection, world))
+            {
+                continue;
+            }
+
             _shader.SetEmissive(shape.Emissive ? 1 : 0);
             SetColor(ToRay(color));
-            var world = shape.WorldMatrix;
             Raylib.DrawMesh(_meshes.Get(shape.Kind, shape.Size), _material, RaySpace.DrawMatrix(world));
             LastDrawCalls++;
         }

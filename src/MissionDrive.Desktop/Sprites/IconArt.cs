@@ -21,6 +21,7 @@ internal static class IconArt
         ("settings", Settings),
         ("shop", Shop),
         ("replay", Replay),
+        ("hand", Hand),
     };
 
     public static void Coin(IconCanvas c)
@@ -114,6 +115,30 @@ internal static class IconArt
         c.Triangle(tip.X + 22, tip.Y - 6, tip.X - 14, tip.Y - 20, tip.X - 2, tip.Y + 20, IconCanvas.Ink);
         c.Triangle(tip.X + 15, tip.Y - 5, tip.X - 10, tip.Y - 15, tip.X - 1, tip.Y + 13, green);
         c.Ring(50, 52, 30, 34, 150, 220, Shine);
+    }
+
+    /// <summary>A hand pressing with its index finger, fingertip at the top centre (about x 44, y 6).</summary>
+    public static void Hand(IconCanvas c)
+    {
+        var skin = new Color(255, 214, 170, 255);
+        var o = c.Outline;
+
+        // Ink first for every part, then the fills, so the parts merge into one outlined shape.
+        c.Round(37 - o, 4 - o, 16 + (o * 2), 56 + (o * 2), 8 + o, IconCanvas.Ink);
+        c.Round(51 - o, 34 - o, 14 + (o * 2), 30 + (o * 2), 7 + o, IconCanvas.Ink);
+        c.Round(63 - o, 38 - o, 13 + (o * 2), 28 + (o * 2), 6.5f + o, IconCanvas.Ink);
+        c.Round(74 - o, 43 - o, 12 + (o * 2), 24 + (o * 2), 6 + o, IconCanvas.Ink);
+        c.Line(22, 52, 38, 70, 13 + (o * 2), IconCanvas.Ink);
+        c.Round(33 - o, 50 - o, 53 + (o * 2), 40 + (o * 2), 16 + o, IconCanvas.Ink);
+        c.Round(37, 4, 16, 56, 8, skin);
+        c.Round(51, 34, 14, 30, 7, skin);
+        c.Round(63, 38, 13, 28, 6.5f, skin);
+        c.Round(74, 43, 12, 24, 6, skin);
+        c.Line(22, 52, 38, 70, 13, skin);
+        c.Round(33, 50, 53, 40, 16, skin);
+        c.Round(40, 9, 5, 18, 2.5f, new Color(255, 255, 255, 120));
+        c.Round(36, 88, 46, 10, 3, IconCanvas.Ink);
+        c.Round(39, 89, 40, 8, 3, new Color(90, 170, 255, 255));
     }
 
     private static Vector2 AngleEnd(float cx, float cy, float r, float degrees)

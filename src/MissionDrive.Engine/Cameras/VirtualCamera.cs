@@ -8,12 +8,15 @@ namespace MissionDrive.Engine.Cameras;
 /// <see cref="FollowOffset"/> and looks at <see cref="LookAt"/>. The offset is turned with the follow
 /// target's heading (yaw) only, so a camera behind a vehicle stays behind it through bends but does not
 /// pitch or roll with it. Without a follow target the camera stays where its object is; without a look-at
-/// target it keeps its object's facing. Live while enabled on an active object.
+/// target it keeps its object's facing. <see cref="LookAhead"/> moves the look point forward of the target
+/// in the same yaw frame, and <see cref="HeadingDamping"/> lets that frame turn smoothly after the target
+/// on bends. Live while enabled on an active object.
 /// </summary>
 public sealed class VirtualCamera : Component
 {
     private static long _activations;
     private bool _primed;
+    private float _yaw;
 
     public Transform? Follow { get; set; }
 
@@ -24,6 +27,12 @@ public sealed class VirtualCamera : Component
 
     /// <summary>Seconds for the camera to close about two thirds of the gap to where it should be; 0 is rigid.</summary>
     public float Damping { get; set; }
+
+    /// <summary>Added to the look-at target's position, in the follow target's yaw frame: look down the road, not at the bonnet.</summary>
+    public Vector3 LookAhead { get; set; }
+
+    /// <summary>Seconds for the yaw frame to close about two thirds of a turn of the target; 0 turns with it at once.</summary>
+    public float HeadingDamping { get; set; }
 
     public int Priority { get; set; } = 10;
 
@@ -51,7 +60,13 @@ public sealed class VirtualCamera : Component
             follow = null;
         }
 
-        var desired = follow == null ? transform.position : follow.position + Vector3.Transform(FollowOffset, Heading(follow));
+        var heading = Quaternion.Identity;
+        if (follow != null)
+        {
+            heading = SmoothHeading(follow, deltaTime);
+        }
+
+        var desired = follow == null ? transform.position : follow.position + Vector3.Transform(FollowOffset, heading);
         if (!_primed || Damping <= 0f || follow == null)
         {
             Position = desired;
@@ -65,7 +80,7 @@ public sealed class VirtualCamera : Component
         var lookAt = LookAt;
         if (lookAt != null && !lookAt.gameObject.IsDestroyed)
         {
-            LookPoint = lookAt.position;
+            LookPoint = lookAt.position + Vector3.Transform(LookAhead, heading);
             if (follow != null)
             {
                 transform.position = Position;
@@ -93,14 +108,24 @@ public sealed class VirtualCamera : Component
         _primed = false;
     }
 
-    private static Quaternion Heading(Transform target)
+    private Quaternion SmoothHeading(Transform target, float deltaTime)
     {
         var forward = target.forward;
-        if ((forward.X * forward.X) + (forward.Z * forward.Z) < 1e-10f)
+        if ((forward.X * forward.X) + (forward.Z * forward.Z) >= 1e-10f)
         {
-            return Quaternion.Identity;
+            var wanted = MathF.Atan2(forward.X, forward.Z);
+            if (!_primed || HeadingDamping <= 0f)
+            {
+                _yaw = wanted;
+            }
+            else
+            {
+                // The short way round, so a heading crossing +-180 degrees does not spin the camera.
+                var turn = MathF.IEEERemainder(wanted - _yaw, MathF.PI * 2f);
+                _yaw += turn * (1f - MathF.Exp(-deltaTime / HeadingDamping));
+            }
         }
 
-        return Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z));
+        return Quaternion.CreateFromAxisAngle(Vector3.UnitY, _yaw);
     }
 }

@@ -30,25 +30,41 @@ public class PointerRulesTests
     {
         var input = new InputState();
         var at = new Vector2(300, 400);
+        var up = new PointerSample(false, at);
 
-        PointerRules.Apply(input, new PointerSample(true, at));
+        PointerRules.Apply(input, up, new PointerSample(true, at));
         Assert.True(input.PointerPressedThisFrame);
         Assert.True(input.PointerHeld);
 
         var held = new InputState();
-        PointerRules.Apply(held, new PointerSample(true, at));
-        PointerRules.Apply(held, new PointerSample(true, new Vector2(310, 420)));
+        PointerRules.Apply(held, up, new PointerSample(true, at));
+        PointerRules.Apply(held, new PointerSample(true, at), new PointerSample(true, new Vector2(310, 420)));
         Assert.True(held.PointerHeld);
         Assert.Equal(new Vector2(310, 420), held.PointerPosition);
 
-        PointerRules.Apply(held, new PointerSample(false, new Vector2(320, 430)));
+        PointerRules.Apply(held, new PointerSample(true, new Vector2(310, 420)), new PointerSample(false, new Vector2(320, 430)));
         Assert.False(held.PointerHeld);
         Assert.True(held.PointerReleasedThisFrame);
 
         var idle = new InputState();
-        PointerRules.Apply(idle, new PointerSample(false, at));
+        PointerRules.Apply(idle, up, up);
         Assert.False(idle.PointerReleasedThisFrame);
         Assert.False(idle.PointerPressedThisFrame);
         Assert.Equal(at, idle.PointerPosition);
+    }
+
+    [Fact]
+    public void An_idle_mouse_leaves_a_pointer_the_bot_holds_down_where_it_is()
+    {
+        var input = new InputState();
+        var bot = new Vector2(540, 960);
+        input.PointerDown(bot);
+        var up = new PointerSample(false, new Vector2(10, 10));
+
+        PointerRules.Apply(input, up, up);
+
+        Assert.True(input.PointerHeld);
+        Assert.False(input.PointerReleasedThisFrame);
+        Assert.Equal(bot, input.PointerPosition);
     }
 }

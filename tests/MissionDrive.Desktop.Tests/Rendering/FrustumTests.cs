@@ -29,4 +29,18 @@ public class FrustumTests
     {
         Assert.True(Frustum.MayShow(View, new Vector3(-100, -1, -100), new Vector3(100, 1, 100)));
     }
+
+    [Theory]
+    [InlineData(0, 0, 10, 1, 0, true)]
+    [InlineData(0, 0, -40, 1, 0, false)]
+    [InlineData(-40, 0, 20, 1, 0, false)]
+    [InlineData(-40, 0, 20, 80, 0, true)]
+    [InlineData(-40, 0, 20, 80, 90, false)]
+    public void Shapes_are_culled_by_the_box_of_their_scaled_and_turned_unit_shape(float x, float y, float z, float length, float yawDegrees, bool shown)
+    {
+        // A bar of the given length along X (a road piece, a fence), turned about Y, centred at the point.
+        var world = Matrix4x4.CreateScale(length, 1, 1) * Matrix4x4.CreateRotationY(yawDegrees * MathF.PI / 180f) * Matrix4x4.CreateTranslation(x, y, z);
+
+        Assert.Equal(shown, Frustum.MayShowUnitShape(View, world));
+    }
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace MissionDrive.Desktop.Tests.Support;
 
-/// <summary>Runs the game as a child process on a given X display and collects what it printed.</summary>
+/// <summary>Runs the built game (MissionDrive.dll beside the tests) as a child process on a given X display and collects what it printed.</summary>
 public static class GameProcess
 {
     public sealed record Result(int ExitCode, string StandardOutput, string StandardError)
@@ -43,5 +43,5 @@ public static class GameProcess
         return new Result(process.ExitCode, stdout.ToString(), stderr.ToString());
     }
 
-    private static string EntryAssembly() => Path.Combine(AppContext.BaseDirectory, "MissionDrive.Desktop.Tests.dll");
+    private static string EntryAssembly() => Path.Combine(AppContext.BaseDirectory, "MissionDrive.dll");
 }

@@ -91,6 +91,51 @@ public class CameraBrainTests
     }
 
     [Fact]
+    public void The_look_point_leads_the_target_in_its_heading_frame()
+    {
+        using var host = new GameHost();
+        var brain = new GameObject("Main Camera").AddComponent<CameraBrain>();
+        var vehicle = new GameObject("vehicle").transform;
+        vehicle.position = new Vector3(5, 1, 5);
+        vehicle.rotation = EulerMath.FromEuler(0, 90, 0);
+        var cam = new GameObject("cam").AddComponent<VirtualCamera>();
+        cam.Follow = vehicle;
+        cam.LookAt = vehicle;
+        cam.FollowOffset = new Vector3(0, 8, -10);
+        cam.LookAhead = new Vector3(0, -1, 12);
+        host.Frame();
+        Assert.True(Vector3.Distance(new Vector3(17, 0, 5), brain.Target) < 1e-3f, brain.Target.ToString());
+        Assert.True(Vector3.Distance(new Vector3(-5, 9, 5), brain.Position) < 1e-3f, brain.Position.ToString());
+    }
+
+    [Theory]
+    [InlineData(90f)]
+    [InlineData(-170f)]
+    public void Heading_damping_swings_the_camera_round_a_turn_the_short_way_and_settles(float turnDegrees)
+    {
+        using var host = new GameHost();
+        var brain = new GameObject("Main Camera").AddComponent<CameraBrain>();
+        var vehicle = new GameObject("vehicle").transform;
+        vehicle.rotation = EulerMath.FromEuler(0, 170, 0);
+        var cam = new GameObject("cam").AddComponent<VirtualCamera>();
+        cam.Follow = vehicle;
+        cam.FollowOffset = new Vector3(0, 0, -10);
+        cam.HeadingDamping = 0.5f;
+        host.Frame();
+        vehicle.rotation = EulerMath.FromEuler(0, 170 + turnDegrees, 0);
+        host.Step(0.5f);
+
+        // After one damping time about two thirds of the turn is done, measured the short way round.
+        var behind = -brain.Position;
+        var shown = MathF.Atan2(behind.X, behind.Z) * 180f / MathF.PI;
+        var done = MathF.IEEERemainder(shown - 170f, 360f);
+        Assert.InRange(done / turnDegrees, 0.55f, 0.72f);
+        host.Step(5f);
+        var settled = Vector3.Transform(new Vector3(0, 0, -10), EulerMath.FromEuler(0, 170 + turnDegrees, 0));
+        Assert.True(Vector3.Distance(settled, brain.Position) < 0.01f, brain.Position.ToString());
+    }
+
+    [Fact]
     public void Damping_makes_the_camera_trail_and_then_settle_on_a_moved_target()
     {
         using var host = new GameHost();

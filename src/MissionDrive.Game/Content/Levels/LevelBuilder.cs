@@ -6,6 +6,7 @@ using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Game.Content.Art;
+using MissionDrive.Game.Content.Vehicles;
 using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Content.Levels;
@@ -48,9 +49,10 @@ internal static class LevelBuilder
         }
 
         var traffic = new GameObject("Traffic", root.transform);
+        var crossingRoads = new List<IReadOnlyList<Vector3>>();
         for (var i = 0; i < level.Traffic.Count; i++)
         {
-            manager.TrafficList.Add(BuildCrossing(level.Traffic[i], i, route, traffic.transform));
+            manager.TrafficList.Add(BuildCrossing(level.Traffic[i], i, route, traffic.transform, crossingRoads));
         }
 
         var keys = new GameObject("Keys", root.transform);
@@ -72,8 +74,8 @@ internal static class LevelBuilder
             person.AddComponent<C_InitAnimation>().StartAnim = b.Animation;
         }
 
-        var scenery = new GameObject("Scenery", root.transform);
-        SceneryArt.BuildAlongRoute(SampleRoute(route), mapId, level.ScenerySeed, scenery.transform);
+        var street = new GameObject("Street", root.transform);
+        LevelStreet.Build(route, crossingRoads, LevelStreet.StageZones(level, route), mapId, level.ScenerySeed, street.transform);
     }
 
     private static StageBase BuildStage(LevelStage data, int index, SplineComputer route, Transform stages, Transform pointers)
@@ -241,7 +243,7 @@ internal static class LevelBuilder
         }
     }
 
-    private static Traffic BuildCrossing(LevelCrossing data, int index, SplineComputer route, Transform parent)
+    private static Traffic BuildCrossing(LevelCrossing data, int index, SplineComputer route, Transform parent, List<IReadOnlyList<Vector3>> roads)
     {
         var frame = RouteFrame.On(route, data.At);
         var crossingObject = new GameObject("Crossing_" + index, parent);
@@ -251,6 +253,7 @@ internal static class LevelBuilder
         var angle = data.Angle * MathF.PI / 180f;
         var across = Vector3.Transform(frame.Right, Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle));
         var half = data.Length / 2;
+        roads.Add(LevelStreet.CrossingRoad(frame.Position, across, half));
         for (var i = 0; i < data.Cars.Count; i++)
         {
             var car = data.Cars[i];
@@ -263,6 +266,7 @@ internal static class LevelBuilder
             var carObject = new GameObject("Car_" + i, crossingObject.transform);
             carObject.tag = Tags.Enemy;
             var rig = TrafficArt.Build(car.Variant, carObject);
+            carObject.AddComponent<RigMotion>().Attach(rig);
             var box = carObject.AddComponent<BoxCollider>();
             box.center = rig.BodyCenter;
             box.size = rig.BodySize;
@@ -285,23 +289,12 @@ internal static class LevelBuilder
     {
         var frame = RouteFrame.On(route, data.At);
         var key = new GameObject("Key_" + index, parent);
-        key.transform.SetPositionAndRotation(frame.ToWorld(data.Side, 1.2f, 0), frame.Rotation);
+        key.transform.SetPositionAndRotation(frame.ToWorld(data.Side, 0.5f, 0), frame.Rotation);
         LevelProps.Key(key);
         var trigger = key.AddComponent<SphereCollider>();
         trigger.IsTrigger = true;
+        trigger.center = new Vector3(0, 0.7f, 0);
         trigger.radius = 1.2f;
         key.AddComponent<ItemKey>();
-    }
-
-    private static IReadOnlyList<Vector3> SampleRoute(SplineComputer route)
-    {
-        var count = Math.Max(2, (int)(route.Length / 4));
-        var samples = new Vector3[count + 1];
-        for (var i = 0; i <= count; i++)
-        {
-            samples[i] = route.EvaluatePosition((double)i / count);
-        }
-
-        return samples;
     }
 }

@@ -18,7 +18,11 @@ namespace MissionDrive.Game.Content.Scenes;
 /// </summary>
 public static class GameSceneBuilder
 {
-    public static readonly Vector3 PlayCameraOffset = new(0f, 9f, -13f);
+    /// <summary>High and well back, so the road ahead and traffic coming in from the sides show early.</summary>
+    public static readonly Vector3 PlayCameraOffset = new(0f, 12f, -13f);
+
+    /// <summary>The play camera looks at the ground this far ahead of the vehicle rather than at its roof.</summary>
+    public static readonly Vector3 PlayCameraLookAhead = new(0f, -1f, 13f);
     public static readonly Vector3 ShopCameraOffset = new(5f, 3f, 7f);
 
     /// <summary>Registers the scene and the level templates it loads.</summary>
@@ -35,8 +39,8 @@ public static class GameSceneBuilder
 
         var range = new GameObject("SplineRange");
         var line = range.AddComponent<SplineRenderer>();
-        line.width = 1.6f;
-        line.color = Palette.TaxiYellow.WithAlpha(0.85f);
+        line.width = 1.25f;
+        line.color = Palette.TaxiYellow.WithAlpha(0.7f);
         range.AddComponent<SplineRange>().Spline = line;
 
         new GameObject("TouchToMove").AddComponent<TouchToMove>();
@@ -52,9 +56,12 @@ public static class GameSceneBuilder
         var canvasRect = canvasObject.AddComponent<RectTransform>();
         canvasRect.FillParent();
         var touch = new GameObject("TouchArea", canvasObject.transform);
-        touch.AddComponent<RectTransform>().FillParent();
+        var touchRect = touch.AddComponent<RectTransform>();
+        touchRect.FillParent();
         touch.AddComponent<Image>().color = Color.Clear;
         touch.AddComponent<TouchArea>();
+        GameSceneHud.AddDriveHint(touchRect);
+        GameSceneHud.AddLevelTitle(canvasRect);
         GameSceneFeedback.AddKeyPanel(canvasRect);
         GameSceneFeedback.AddMessageCall(canvasRect);
 
@@ -83,7 +90,10 @@ public static class GameSceneBuilder
         var manager = rig.AddComponent<CinemachineManager>();
         var play = new GameObject("CameraVehicle", rig.transform).AddComponent<VirtualCamera>();
         play.FollowOffset = PlayCameraOffset;
-        play.Damping = 0.15f;
+        play.LookAhead = PlayCameraLookAhead;
+        play.Damping = 0.2f;
+        play.HeadingDamping = 0.45f;
+        play.FieldOfView = 55f;
         play.Priority = 10;
         var shop = new GameObject("CameraShop", rig.transform).AddComponent<VirtualCamera>();
         shop.FollowOffset = ShopCameraOffset;

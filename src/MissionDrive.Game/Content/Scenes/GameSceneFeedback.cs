@@ -29,9 +29,12 @@ public static class GameSceneFeedback
 
     public static readonly Prefab SoundPlayer = new(SoundManager.SoundPlayerName, root => root.AddComponent<AudioSource>());
 
-    private static readonly Color PanelColor = new(255, 255, 255, 240);
+    private static readonly Color PanelColor = new(255, 255, 255, 245);
     private static readonly Color InkColor = new(40, 44, 60);
-    private static readonly Color SlotColor = new(0, 0, 0, 90);
+    private static readonly Color PlaqueColor = new(28, 36, 66, 200);
+    private static readonly Color SlotColor = new(255, 255, 255, 60);
+    private static readonly Color EmptyKeyColor = new(10, 14, 30, 150);
+    private static readonly Color AccentColor = new(255, 196, 38);
 
     public static SoundManager AddSoundManager(Transform parent)
     {
@@ -100,19 +103,30 @@ public static class GameSceneFeedback
         return showcase;
     }
 
-    /// <summary>Three key slots in the top right corner; the key in each slot is one icon of the panel.</summary>
+    /// <summary>
+    /// Three key slots on a dark plaque in the top right corner. An empty slot shows the key's silhouette;
+    /// the gold key in each slot is one icon of the panel.
+    /// </summary>
     public static UI_PanelKey AddKeyPanel(RectTransform canvasRoot)
     {
-        var holder = UiNode("UI_PanelKey", canvasRoot.transform, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-40, 60), new Vector2(330, 110));
+        var holder = UiNodes.Create("UI_PanelKey", canvasRoot.transform, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-30, 40), new Vector2(350, 124));
         holder.pivot = new Vector2(1, 0);
+        var plaque = holder.AddComponent<Image>();
+        plaque.color = PlaqueColor;
+        plaque.cornerRadius = 62;
+        plaque.raycastTarget = false;
         var panel = holder.AddComponent<UI_PanelKey>();
         for (var i = 0; i < UI_PanelKey.MaxKeys; i++)
         {
-            var slot = UiNode("KeySlot" + i, holder.transform, Vector2.Zero, Vector2.Zero, new Vector2(55 + (i * 110), 55), new Vector2(96, 96));
+            var slot = UiNodes.Create("KeySlot" + i, holder.transform, Vector2.Zero, Vector2.Zero, new Vector2(65 + (i * 110), 62), new Vector2(100, 100));
             var slotImage = slot.AddComponent<Image>();
             slotImage.color = SlotColor;
-            slotImage.cornerRadius = 48;
+            slotImage.cornerRadius = 50;
             slotImage.raycastTarget = false;
+            var empty = UiNodes.Create("Empty", slot.transform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-22, -22)).AddComponent<Image>();
+            empty.sprite = KeySprite;
+            empty.color = EmptyKeyColor;
+            empty.raycastTarget = false;
             panel.KeyList.Add(BuildKeyIcon(slot.transform));
         }
 
@@ -122,20 +136,30 @@ public static class GameSceneFeedback
     /// <summary>The call panel at the top of the screen, hidden until a stage calls.</summary>
     public static UI_MessageCall AddMessageCall(RectTransform canvasRoot)
     {
-        var holder = UiNode("UI_MessageCall", canvasRoot.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var holder = UiNodes.Create("UI_MessageCall", canvasRoot.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var call = holder.AddComponent<UI_MessageCall>();
 
-        var panel = UiNode("Panel", holder.transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(980, 230));
+        var panel = UiNodes.Create("Panel", holder.transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(980, 230));
         var background = panel.AddComponent<Image>();
         background.color = PanelColor;
         background.cornerRadius = 40;
         background.raycastTarget = false;
 
-        var avatar = UiNode("Avatar", panel.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(130, 0), new Vector2(180, 180)).AddComponent<Image>();
+        // A gold band down the left edge and a gold ring round the picture mark the panel as a call.
+        var band = UiNodes.Create("Band", panel.transform, new Vector2(0, 0), new Vector2(0, 1), new Vector2(20, 0), new Vector2(40, -24)).AddComponent<Image>();
+        band.color = AccentColor;
+        band.cornerRadius = 20;
+        band.raycastTarget = false;
+        var ring = UiNodes.Create("AvatarRing", panel.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(196, 196)).AddComponent<Image>();
+        ring.color = AccentColor;
+        ring.cornerRadius = 98;
+        ring.raycastTarget = false;
+
+        var avatar = UiNodes.Create("Avatar", panel.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(180, 180)).AddComponent<Image>();
         avatar.cornerRadius = 90;
         avatar.raycastTarget = false;
 
-        var text = UiNode("TxtMessage", panel.transform, Vector2.Zero, Vector2.One, new Vector2(120, 0), new Vector2(-300, -40)).AddComponent<Text>();
+        var text = UiNodes.Create("TxtMessage", panel.transform, Vector2.Zero, Vector2.One, new Vector2(140, 0), new Vector2(-340, -40)).AddComponent<Text>();
         text.fontSize = 44;
         text.color = InkColor;
         text.alignment = TextAlignment.MiddleLeft;
@@ -191,22 +215,12 @@ public static class GameSceneFeedback
 
     private static GameObject BuildKeyIcon(Transform slot)
     {
-        var key = UiNode("Key", slot, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-12, -12));
+        var key = UiNodes.Create("Key", slot, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-14, -14));
         var image = key.AddComponent<Image>();
         image.sprite = KeySprite;
         image.raycastTarget = false;
         key.gameObject.SetActive(false);
         return key.gameObject;
-    }
-
-    private static RectTransform UiNode(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size)
-    {
-        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
-        rect.anchorMin = anchorMin;
-        rect.anchorMax = anchorMax;
-        rect.anchoredPosition = position;
-        rect.sizeDelta = size;
-        return rect;
     }
 
     private static readonly string[] CarCalls =

@@ -68,6 +68,7 @@ public static class VehicleTemplates
         vehicle.Follow = follower;
 
         GameSceneFeedback.AddEngineSound(root, type);
+        root.AddComponent<RigMotion>().Attach(rig);
     }
 
     private static VehicleBase AddVehicle(GameObject root, VehicleType type, VehicleRig rig)

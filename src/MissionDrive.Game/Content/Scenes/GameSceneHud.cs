@@ -1,0 +1,80 @@
+using System.Numerics;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.UI;
+
+namespace MissionDrive.Game.Content.Scenes;
+
+/// <summary>The play screen's own labels: the level title at the top and the hold-to-drive hint on the touch area.</summary>
+public static class GameSceneHud
+{
+    /// <summary>The sprite of the pressing hand.</summary>
+    public const string HandSprite = "hand";
+
+    public const string HintText = "HOLD TO DRIVE";
+
+    private static readonly Color Outline = new(24, 30, 60, 230);
+    private static readonly Color PillColor = new(24, 30, 60, 150);
+    private static readonly Color Gold = new(255, 214, 60);
+
+    /// <summary>"LEVEL N" with the job underneath, in the top left corner opposite the keys.</summary>
+    public static LevelTitle AddLevelTitle(RectTransform canvasRoot)
+    {
+        var holder = UiNodes.Create("LevelTitle", canvasRoot.transform, Vector2.Zero, Vector2.Zero, new Vector2(300, 100), new Vector2(520, 150));
+        var title = holder.AddComponent<LevelTitle>();
+        title.Level = Label(holder, "TxtLevel", new Vector2(0, -28), 76, Color.White, TextAlignment.MiddleLeft);
+        title.Mission = Label(holder, "TxtMission", new Vector2(0, 40), 42, Gold, TextAlignment.MiddleLeft);
+        return title;
+    }
+
+    /// <summary>The hint near the bottom of the touch area: a dark pill with the pulsing words and a hand pressing beside them.</summary>
+    public static HoldToDriveHint AddDriveHint(RectTransform touchArea)
+    {
+        var holder = UiNodes.Create("HoldToDriveHint", touchArea.transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -130), new Vector2(760, 124));
+        var hint = holder.AddComponent<HoldToDriveHint>();
+        var panel = UiNodes.Create("Panel", holder.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+
+        var pill = UiNodes.Create("Pill", panel.transform, Vector2.Zero, Vector2.One, new Vector2(-60, 0), new Vector2(-120, 0)).AddComponent<Image>();
+        pill.color = PillColor;
+        pill.cornerRadius = 70;
+        pill.raycastTarget = false;
+
+        var label = UiNodes.Create("TxtHint", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-60, 0), new Vector2(640, 110));
+        var text = label.AddComponent<Text>();
+        text.text = HintText;
+        text.fontSize = 64;
+        text.bold = true;
+        text.color = Color.White;
+        text.outline = true;
+        text.outlineColor = Outline;
+
+        var ripple = UiNodes.Create("Ripple", panel.transform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-88, -45), new Vector2(130, 130)).AddComponent<Image>();
+        ripple.color = Color.White.WithAlpha(0.7f);
+        ripple.cornerRadius = 65;
+        ripple.raycastTarget = false;
+
+        // The hand's fingertip sits at the top of its picture, on the ripple's centre.
+        var hand = UiNodes.Create("Hand", panel.transform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-80, 15), new Vector2(150, 150));
+        var handImage = hand.AddComponent<Image>();
+        handImage.sprite = HandSprite;
+        handImage.raycastTarget = false;
+
+        hint.Panel = panel.gameObject;
+        hint.Label = text;
+        hint.Pill = pill.rectTransform;
+        hint.Hand = hand;
+        hint.Ripple = ripple;
+        return hint;
+    }
+
+    private static Text Label(RectTransform parent, string name, Vector2 position, float size, Color color, TextAlignment alignment)
+    {
+        var text = UiNodes.Create(name, parent.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, new Vector2(520, size * 1.3f)).AddComponent<Text>();
+        text.fontSize = size;
+        text.bold = true;
+        text.color = color;
+        text.alignment = alignment;
+        text.outline = true;
+        text.outlineColor = Outline;
+        return text;
+    }
+}

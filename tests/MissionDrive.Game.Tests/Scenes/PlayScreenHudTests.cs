@@ -1,0 +1,51 @@
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Game.Content.Scenes;
+using MissionDrive.Game.Tests.Gameplay;
+
+namespace MissionDrive.Game.Tests.Scenes;
+
+public class PlayScreenHudTests
+{
+    [Fact]
+    public void The_drive_hint_shows_at_the_start_goes_on_the_press_and_comes_back_only_while_still_at_the_start()
+    {
+        using var scope = new GameSceneScope(0);
+        var hint = scope.Host.World.FindObjectOfType<HoldToDriveHint>()!;
+        scope.Host.Frames(2);
+        Assert.True(hint.IsShown);
+
+        scope.Host.PointerDown();
+        scope.Host.Frame();
+        Assert.False(hint.IsShown);
+
+        // A short tap barely moves the vehicle: once it stands again the hint is back.
+        scope.Host.Step(0.1f);
+        scope.Host.PointerUp();
+        scope.Host.Frame();
+        Assert.False(hint.IsShown);
+        scope.Host.Step(1.5f);
+        Assert.Equal(0f, scope.Vehicle.CurrentSpeed, 3);
+        Assert.True(hint.IsShown);
+
+        // Driven away from the start and stopped, the player knows the game: no hint.
+        scope.Host.PointerDown();
+        scope.Host.Step(1.5f);
+        scope.Host.PointerUp();
+        scope.Host.Step(1.5f);
+        Assert.Equal(0f, scope.Vehicle.CurrentSpeed, 3);
+        Assert.False(hint.IsShown);
+    }
+
+    [Theory]
+    [InlineData(0, "LEVEL 1", "Taxi ride")]
+    [InlineData(4, "LEVEL 5", "Ambulance call")]
+    public void The_level_title_names_the_saved_level_and_its_job(int level, string title, string job)
+    {
+        using var scope = new GameSceneScope(level);
+        scope.Host.Frame();
+        var label = scope.Host.World.FindObjectOfType<LevelTitle>()!;
+
+        Assert.Equal(title, label.Level!.text);
+        Assert.Equal(job, label.Mission!.text);
+    }
+}
