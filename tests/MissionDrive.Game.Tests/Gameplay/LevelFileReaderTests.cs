@@ -13,6 +13,7 @@ public class LevelFileReaderTests
     [InlineData("\"Route\": [[0,0,0],[0,0,100]]", "\"Route\": [[0,0,0]]", "Route")]
     [InlineData("\"At\": 0.5", "\"At\": 1.5", "Stages[0].At")]
     [InlineData("\"Kind\": \"Car\"", "\"Kind\": \"Boat\"", "Stages[0].Kind")]
+    [InlineData("\"Kind\": \"Car\"", "\"Kind\": \"FireTruck\", \"FireSite\": { \"Offset\": [4,0,0], \"Fires\": 2 }", "Stages[0].Kind")]
     [InlineData("\"InFinishList\": true", "\"InFinishList\": false", "Stages")]
     [InlineData("\"Delay\": 1", "\"Delay\": 0", "Traffic[0].Cars[0].Delay")]
     [InlineData("\"Speed\": 10", "\"Speed\": \"fast\"", "Traffic[0].Speed")]

@@ -151,6 +151,12 @@ internal static class LevelFileCheck
                 break;
         }
 
+        // The format describes every stage kind; the game can so far stage taxi and ambulance work only.
+        if (stage.Kind is not (LevelStageKind.Car or LevelStageKind.Ambulance))
+        {
+            return (field + ".Kind", "'" + stage.Kind + "' stages cannot be played in this version");
+        }
+
         return null;
     }
 
