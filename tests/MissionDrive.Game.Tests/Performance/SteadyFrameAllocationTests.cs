@@ -10,6 +10,7 @@ namespace MissionDrive.Game.Tests.Performance;
 /// happens: driving at top speed with traffic crossing ahead, and standing at a pick-up while the
 /// passenger walks over.
 /// </summary>
+[Collection(AllocationCollection.Name)]
 public sealed class SteadyFrameAllocationTests : IDisposable
 {
     private const int MeasuredFrames = 150;
