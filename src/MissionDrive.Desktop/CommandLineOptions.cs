@@ -15,6 +15,9 @@ public sealed record CommandLineOptions
         "  --level N         start at saved level N (0-19)\n" +
         "  --seed S          fix every random choice\n" +
         "  --screenshot FILE write a PNG of the last frame (window only)\n" +
+        "  --bench           the bot plays level 0 (or --level) for 1800 frames (or --frames) at the fixed\n" +
+        "                    step and the update figures are logged, then in the window (unless --headless)\n" +
+        "                    with its frame figures; a fresh temporary data directory unless --data-dir\n" +
         "  --help            print this list";
 
     public bool Headless { get; init; }
@@ -32,6 +35,8 @@ public sealed record CommandLineOptions
     public int? Seed { get; init; }
 
     public string? Screenshot { get; init; }
+
+    public bool Bench { get; init; }
 
     public bool Help { get; init; }
 
@@ -53,6 +58,9 @@ public sealed record CommandLineOptions
                     break;
                 case "--autoplay":
                     options = options with { Autoplay = true };
+                    break;
+                case "--bench":
+                    options = options with { Bench = true };
                     break;
                 case "--help":
                 case "-h":

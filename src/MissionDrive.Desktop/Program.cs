@@ -18,6 +18,11 @@ public static class Program
             return 0;
         }
 
+        if (options.Bench)
+        {
+            return BenchRunner.Run(options);
+        }
+
         return options.Headless ? HeadlessRunner.Run(options) : WindowedRunner.Run(options);
     }
 }

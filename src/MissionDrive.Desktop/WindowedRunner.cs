@@ -35,6 +35,7 @@ public static class WindowedRunner
                 Frames = options.Frames ?? 0,
                 ScreenshotPath = options.Screenshot,
                 SceneName = Constants.GameScene,
+                PointerFromWindow = !options.Autoplay,
                 BuildVehicleIcon = static (id, root) => VehicleArt.Build(id, root),
                 Prepare = _ => GameStart.Prepare(options.Level, options.Seed),
                 Started = world =>

@@ -128,7 +128,11 @@ internal sealed class GameWindow : IDisposable
         _focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _keyboard.Feed(world.Input);
-        _pointer.Feed(world.Input, box);
+        if (_options.PointerFromWindow)
+        {
+            _pointer.Feed(world.Input, box);
+        }
+
         _options.BeforeFrame?.Invoke(world);
         world.Tick(FrameStep(world));
         _audio?.Update();

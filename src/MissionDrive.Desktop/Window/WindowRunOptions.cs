@@ -41,6 +41,12 @@ public sealed class WindowRunOptions
     /// <summary>Called after the first scene is loaded (the autoplay bot attaches here).</summary>
     public Action<World>? Started { get; init; }
 
+    /// <summary>
+    /// Whether the mouse, touch and Space drive the engine pointer. Off while the bot plays: a mouse at rest
+    /// would otherwise let go of the bot's press on the next frame.
+    /// </summary>
+    public bool PointerFromWindow { get; init; } = true;
+
     /// <summary>Called every frame after the window's input is applied and before the world steps.</summary>
     public Action<World>? BeforeFrame { get; init; }
 }

@@ -16,13 +16,16 @@ internal sealed class ContactTracker
     private const string CollisionStay = "OnCollisionStay";
     private const string CollisionExit = "OnCollisionExit";
 
-    private readonly Dictionary<PairKey, ContactPair> _byKey = new();
-    private readonly List<ContactPair> _live = new();
-    private readonly Stack<ContactPair> _pool = new();
-    private readonly List<ContactEvent> _events = new();
+    // Room for the contacts of a busy scene from the start, so the first touches and exits do not grow them.
+    private const int Capacity = 64;
+
+    private readonly Dictionary<PairKey, ContactPair> _byKey = new(Capacity);
+    private readonly List<ContactPair> _live = new(Capacity);
+    private readonly Stack<ContactPair> _pool = new(Capacity);
+    private readonly List<ContactEvent> _events = new(Capacity);
 
     // Pairs whose collider left the world since the last dispatch; their exit goes out with the next step.
-    private readonly List<ContactPair> _closing = new();
+    private readonly List<ContactPair> _closing = new(Capacity);
     private int _stamp;
 
     public int LiveCount => _live.Count;

@@ -111,7 +111,26 @@ public sealed class CoroutineRunner
 
         if (co.IsDone)
         {
-            co.Owner.Coroutines?.Remove(co);
+            Forget(co);
+        }
+    }
+
+    /// <summary>Takes a finished routine off its owner's list, by reference (no equality comparer to make on first use).</summary>
+    private static void Forget(Coroutine co)
+    {
+        var list = co.Owner.Coroutines;
+        if (list == null)
+        {
+            return;
+        }
+
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(list[i], co))
+            {
+                list.RemoveAt(i);
+                return;
+            }
         }
     }
 
@@ -123,7 +142,7 @@ public sealed class CoroutineRunner
             var co = _running[read];
             if (co.IsDone)
             {
-                co.Owner.Coroutines?.Remove(co);
+                Forget(co);
                 continue;
             }
 

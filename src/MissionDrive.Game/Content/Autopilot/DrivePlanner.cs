@@ -13,8 +13,8 @@ public sealed class DrivePlanner
     // Route distance kept in hand against the forecast's own rounding.
     public const float Margin = 1f;
 
-    // Hold times tried before letting go; 0 is "let go now".
-    private static readonly float[] HoldTimes = { 0f, 0.05f, 0.15f, 0.3f, 0.5f, 0.8f, 1.2f, 1.8f, 2.5f, 3.5f };
+    // Hold times tried before letting go; 0 is "let go now". Made with the planner, so no frame pays for it.
+    private readonly float[] _holdTimes = { 0f, 0.05f, 0.15f, 0.3f, 0.5f, 0.8f, 1.2f, 1.8f, 2.5f, 3.5f };
 
     /// <summary>Whether the finger should be down this frame.</summary>
     /// <param name="position">Route distance of the vehicle.</param>
@@ -30,9 +30,9 @@ public sealed class DrivePlanner
             return true;
         }
 
-        for (var i = 1; i < HoldTimes.Length; i++)
+        for (var i = 1; i < _holdTimes.Length; i++)
         {
-            if (IsSafe(position, current, holding, topSpeed, routeLength, HoldTimes[i], lanes, laneCount))
+            if (IsSafe(position, current, holding, topSpeed, routeLength, _holdTimes[i], lanes, laneCount))
             {
                 return true;
             }

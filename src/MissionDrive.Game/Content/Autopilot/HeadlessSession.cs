@@ -40,7 +40,7 @@ public sealed class HeadlessSession : IDisposable
     /// <summary>Plays <paramref name="frames"/> frames, or until the first win when null; returns the process exit code.</summary>
     public int Run(int? frames)
     {
-        _host.LoadScene(Constants.GameScene);
+        Start();
         if (frames.HasValue)
         {
             for (var i = 0; i < frames.Value; i++)
@@ -66,16 +66,20 @@ public sealed class HeadlessSession : IDisposable
         return 0;
     }
 
+    /// <summary>Loads "GameScene"; for callers that step the frames themselves (the bench).</summary>
+    public void Start() => _host.LoadScene(Constants.GameScene);
+
+    /// <summary>One frame at the host's fixed step: the bot decides, the world steps, the attempt log watches.</summary>
+    public void Frame()
+    {
+        _host.Frame();
+        _attempts.Watch();
+    }
+
     public void Dispose()
     {
         _autopilot?.Dispose();
         _attempts.Dispose();
         _host.Dispose();
-    }
-
-    private void Frame()
-    {
-        _host.Frame();
-        _attempts.Watch();
     }
 }

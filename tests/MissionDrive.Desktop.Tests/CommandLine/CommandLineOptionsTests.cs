@@ -1,0 +1,69 @@
+namespace MissionDrive.Desktop.Tests.CommandLine;
+
+public class CommandLineOptionsTests
+{
+    public static TheoryData<string, CommandLineOptions> GoodLines => new()
+    {
+        { "", new CommandLineOptions() },
+        { "--headless --fresh --autoplay", new CommandLineOptions { Headless = true, Fresh = true, Autoplay = true } },
+        { "--bench", new CommandLineOptions { Bench = true } },
+        { "--bench --headless --frames 600 --level 4", new CommandLineOptions { Bench = true, Headless = true, Frames = 600, Level = 4 } },
+        { "--data-dir /tmp/md --seed -7", new CommandLineOptions { DataDir = "/tmp/md", Seed = -7 } },
+        { "--level 0", new CommandLineOptions { Level = 0 } },
+        { "--level 19 --frames 1", new CommandLineOptions { Level = 19, Frames = 1 } },
+        { "--help", new CommandLineOptions { Help = true } },
+        { "-h", new CommandLineOptions { Help = true } },
+        { "--level 3 --level 5", new CommandLineOptions { Level = 5 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoodLines))]
+    public void A_good_line_gives_its_options(string line, CommandLineOptions expected)
+    {
+        var options = CommandLineOptions.Parse(Split(line), out var error);
+
+        Assert.Null(error);
+        Assert.Equal(expected, options);
+    }
+
+    [Fact]
+    public void A_screenshot_name_is_made_absolute()
+    {
+        var options = CommandLineOptions.Parse(["--screenshot", "shot.png"], out _);
+
+        Assert.Equal(Path.GetFullPath("shot.png"), options!.Screenshot);
+    }
+
+    [Theory]
+    [InlineData("--fast", "unknown option '--fast' (--help lists the options)")]
+    [InlineData("--headless bench", "unknown option 'bench' (--help lists the options)")]
+    [InlineData("--frames", "--frames needs a whole number")]
+    [InlineData("--frames ten", "--frames needs a whole number")]
+    [InlineData("--frames 0", "--frames must be at least 1, was 0")]
+    [InlineData("--bench --frames -5", "--frames must be at least 1, was -5")]
+    [InlineData("--level 20", "--level must be 0 to 19, was 20")]
+    [InlineData("--level -1", "--level must be 0 to 19, was -1")]
+    [InlineData("--level 2.5", "--level needs a whole number")]
+    [InlineData("--seed", "--seed needs a whole number")]
+    [InlineData("--data-dir", "--data-dir needs a directory")]
+    [InlineData("--data-dir --fresh", "--data-dir needs a directory")]
+    [InlineData("--screenshot", "--screenshot needs a file name")]
+    public void A_bad_line_gives_no_options_and_says_why(string line, string expectedError)
+    {
+        var options = CommandLineOptions.Parse(Split(line), out var error);
+
+        Assert.Null(options);
+        Assert.Equal(expectedError, error);
+    }
+
+    [Fact]
+    public void The_usage_lists_every_option()
+    {
+        foreach (var option in new[] { "--headless", "--fresh", "--data-dir", "--autoplay", "--frames", "--level", "--seed", "--screenshot", "--bench", "--help" })
+        {
+            Assert.Contains("  " + option + " ", CommandLineOptions.Usage, StringComparison.Ordinal);
+        }
+    }
+
+    private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}
