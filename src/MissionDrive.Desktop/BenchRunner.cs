@@ -38,7 +38,12 @@ public static class BenchRunner
 
     private static void RunHeadless(CommandLineOptions run, int frames)
     {
-        using var data = new DataDirSession(run.DataDir, run.Fresh);
+        using var data = DataDirSession.Open(run.DataDir, run.Fresh);
+        if (data == null)
+        {
+            return;
+        }
+
         using var session = new HeadlessSession(autoplay: true, run.Level, run.Seed);
         var warm = Math.Min(WarmFrames, frames / 2);
 

@@ -370,14 +370,17 @@ public sealed class World
     }
 
     /// <summary>Builds objects the way a scene file would: everything exists before anything wakes.</summary>
-    public void BuildScene(Action build)
+    public void BuildScene(Action build) => BuildScene(_ => build());
+
+    /// <summary>Builds objects with a scene builder's signature; everything exists before anything wakes.</summary>
+    public void BuildScene(Action<World> build)
     {
         var previous = _current;
         _current = this;
         _buildDepth++;
         try
         {
-            build();
+            build(this);
         }
         catch (Exception e)
         {
@@ -604,8 +607,7 @@ public sealed class World
             Tweens.KillOrphans();
             CompactComponents();
             ActiveSceneName = sceneName;
-            var builder = SceneRegistry.Get(sceneName)!;
-            BuildScene(() => builder(this));
+            BuildScene(SceneRegistry.Get(sceneName)!);
             Log.Info("scene loaded: " + sceneName);
             try
             {
