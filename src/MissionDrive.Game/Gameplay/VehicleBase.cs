@@ -149,13 +149,19 @@ public class VehicleBase : MonoBase
         Death();
     }
 
+    /// <summary>The crash of a road vehicle: off the route and thrown up; flying vehicles override it.</summary>
     public virtual void Death()
     {
+        if (IsDeath)
+        {
+            return;
+        }
+
+        IsDeath = true;
+        CrashCommon();
     }
 
-    public virtual void Reborn()
-    {
-    }
+    public virtual void Reborn() => RebornCommon();
 
     /// <summary>Starts the vehicle's own work at a stage (weapons); nothing for most vehicles.</summary>
     public virtual void Action(Transform target)

@@ -3,16 +3,4 @@ namespace MissionDrive.Game.Gameplay;
 /// <summary>An ambulance: the common crash and revive.</summary>
 public sealed class Vehicle_Ambulance : VehicleBase
 {
-    public override void Death()
-    {
-        if (IsDeath)
-        {
-            return;
-        }
-
-        IsDeath = true;
-        CrashCommon();
-    }
-
-    public override void Reborn() => RebornCommon();
 }

@@ -3,16 +3,4 @@ namespace MissionDrive.Game.Gameplay;
 /// <summary>A taxi: the common crash and revive.</summary>
 public sealed class Vehicle_Car : VehicleBase
 {
-    public override void Death()
-    {
-        if (IsDeath)
-        {
-            return;
-        }
-
-        IsDeath = true;
-        CrashCommon();
-    }
-
-    public override void Reborn() => RebornCommon();
 }

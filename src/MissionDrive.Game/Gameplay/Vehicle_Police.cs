@@ -15,17 +15,4 @@ public sealed class Vehicle_Police : VehicleBase
     public Transform? GunTip;
 
     public Action? OnEndAction;
-
-    public override void Death()
-    {
-        if (IsDeath)
-        {
-            return;
-        }
-
-        IsDeath = true;
-        CrashCommon();
-    }
-
-    public override void Reborn() => RebornCommon();
 }

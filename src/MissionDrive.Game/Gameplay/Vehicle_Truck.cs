@@ -16,17 +16,4 @@ public sealed class Vehicle_Truck : VehicleBase
     public List<GameObject> Cargo4List = new();
 
     public List<GameObject> Cargo5List = new();
-
-    public override void Death()
-    {
-        if (IsDeath)
-        {
-            return;
-        }
-
-        IsDeath = true;
-        CrashCommon();
-    }
-
-    public override void Reborn() => RebornCommon();
 }
