@@ -21,13 +21,13 @@ public static class EffectTemplates
     /// <summary>Fire, smoke and flying debris at a crash point, with a bang.</summary>
     public static readonly Prefab CollideExplosion = new(PoolConstants.CollideExplosion, root =>
     {
-        AddBurst(root, "Fire", ShapeKind.Sphere, count: 24, speed: 6f, spread: 70f, gravity: -4f, lifetime: 0.6f,
-            sizeStart: 0.7f, sizeEnd: 0.15f, new Color(255, 200, 40), new Color(210, 40, 10, 0));
-        var smoke = AddBurst(root, "Smoke", ShapeKind.Sphere, count: 14, speed: 2f, spread: 60f, gravity: 1.5f, lifetime: 1.5f,
-            sizeStart: 0.5f, sizeEnd: 1.5f, new Color(60, 60, 60, 220), new Color(130, 130, 130, 0));
+        AddBurst(root, "Fire", ShapeKind.Sphere, count: 36, speed: 8f, spread: 75f, gravity: -4f, lifetime: 0.8f,
+            sizeStart: 1.3f, sizeEnd: 0.2f, new Color(255, 200, 40), new Color(210, 40, 10, 0));
+        var smoke = AddBurst(root, "Smoke", ShapeKind.Sphere, count: 18, speed: 2.5f, spread: 60f, gravity: 1.5f, lifetime: 1.8f,
+            sizeStart: 0.9f, sizeEnd: 2.6f, new Color(60, 60, 60, 220), new Color(130, 130, 130, 0));
         smoke.Emissive = false;
-        var debris = AddBurst(root, "Debris", ShapeKind.Box, count: 10, speed: 7f, spread: 75f, gravity: -9.81f, lifetime: 1.1f,
-            sizeStart: 0.18f, sizeEnd: 0.12f, new Color(50, 45, 40), new Color(50, 45, 40, 0));
+        var debris = AddBurst(root, "Debris", ShapeKind.Box, count: 14, speed: 9f, spread: 75f, gravity: -9.81f, lifetime: 1.2f,
+            sizeStart: 0.25f, sizeEnd: 0.15f, new Color(50, 45, 40), new Color(50, 45, 40, 0));
         debris.Emissive = false;
         root.AddComponent<EffectSound>().ClipName = SoundNames.Explosion;
     });
