@@ -4,8 +4,8 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Game.Gameplay;
 
 /// <summary>
-/// Where a crash hands over to the fail popup. Until the popup exists the fail step takes the
-/// popup's decline path: the same level starts again by reloading "GameScene".
+/// Where a crash hands over after its 2 s: the attempt ends the way a declined revive ends, with the
+/// same level started again by reloading "GameScene".
 /// </summary>
 public static class FailFlow
 {

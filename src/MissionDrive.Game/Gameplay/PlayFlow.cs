@@ -3,8 +3,8 @@ using MissionDrive.Game.Framework;
 namespace MissionDrive.Game.Gameplay;
 
 /// <summary>
-/// The switch from the home state to play, once per scene: it starts the level's stages. The home
-/// and play screens attach here when they exist.
+/// The switch from the home state to play, once per scene: it starts the level's stages. Screens
+/// that show the home and play states hook in here.
 /// </summary>
 public sealed class PlayFlow : SingletonGame<PlayFlow>
 {

@@ -5,9 +5,8 @@ using MissionDrive.Game.Data;
 namespace MissionDrive.Game.Gameplay;
 
 /// <summary>
-/// Where the win hands over to the reward popups. Until the rate, chest and trail popups exist each
-/// step only logs which popup it stands for, passes the level and reloads "GameScene", which is what
-/// the end of the reward chain does.
+/// Where the win hands over to the reward chain. Each step logs which reward it stands for, then does
+/// what the end of the chain does: passes the level and reloads "GameScene".
 /// </summary>
 public static class WinFlow
 {
