@@ -13,7 +13,8 @@ internal sealed class BatchCache : IDisposable
     private readonly MeshCache _shapes;
     private readonly Dictionary<StaticBatch, BatchMeshes> _entries = new();
     private readonly List<StaticBatch> _gone = new();
-    private const float CellSize = 48f;
+    // Small cells let the view test skip most off-screen scenery; software GL pays per vertex, not per draw.
+    private const float CellSize = 16f;
 
     private readonly MeshBuilder _builder = new();
     private readonly Dictionary<(int, int, bool), List<ShapeRenderer>> _cells = new();
