@@ -7,7 +7,8 @@ namespace MissionDrive.Desktop.Rendering;
 
 /// <summary>
 /// Route lines: each spline renderer's clipped range as a flat ribbon just above the road, with soft
-/// edges and bright chevron bands flowing along the driving direction.
+/// edges and bright chevron bands flowing along the driving direction. Stretches out of view are skipped:
+/// every vertex is a call into raylib, and a long route has thousands.
 /// </summary>
 internal sealed class RouteRenderer
 {
@@ -18,7 +19,7 @@ internal sealed class RouteRenderer
     private readonly List<SplineRenderer> _lines = new();
     private readonly List<SplineSample> _samples = new();
 
-    public void Draw(World world)
+    public void Draw(World world, in Matrix4x4 viewProjection)
     {
         _lines.Clear();
         world.FindObjectsOfType(_lines);
@@ -35,7 +36,7 @@ internal sealed class RouteRenderer
             var line = _lines[i];
             if (line.enabled && line.GetStripSamples(_samples) >= 2)
             {
-                DrawRibbon(line, flow);
+                DrawRibbon(line, flow, viewProjection);
             }
         }
 
@@ -43,7 +44,7 @@ internal sealed class RouteRenderer
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawRibbon(SplineRenderer line, float flow)
+    private void DrawRibbon(SplineRenderer line, float flow, in Matrix4x4 viewProjection)
     {
         var c = line.color;
         var baseColor = c.ToVector4();
@@ -57,13 +58,25 @@ internal sealed class RouteRenderer
             var step = Vector3.Distance(a.Position, b.Position);
             var sideA = Side(a.Tangent) * half;
             var sideB = Side(b.Tangent) * half;
-            var glowA = Band(along - flow);
-            var glowB = Band(along + step - flow);
-            Strip(a.Position, b.Position, sideA, sideB, baseColor, glowA, glowB);
+            if (MayShow(viewProjection, a.Position, b.Position, sideA, sideB))
+            {
+                var glowA = Band(along - flow);
+                var glowB = Band(along + step - flow);
+                Strip(a.Position, b.Position, sideA, sideB, baseColor, glowA, glowB);
+            }
+
             along += step;
         }
 
         Rlgl.End();
+    }
+
+    private static bool MayShow(in Matrix4x4 viewProjection, Vector3 a, Vector3 b, Vector3 sideA, Vector3 sideB)
+    {
+        var lift = new Vector3(0, Lift, 0);
+        var min = Vector3.Min(Vector3.Min(a - sideA, a + sideA), Vector3.Min(b - sideB, b + sideB)) + lift;
+        var max = Vector3.Max(Vector3.Max(a - sideA, a + sideA), Vector3.Max(b - sideB, b + sideB)) + lift;
+        return Frustum.MayShow(viewProjection, min, max);
     }
 
     /// <summary>Brightness of the flowing chevron bands at a distance along the line, 0..1.</summary>

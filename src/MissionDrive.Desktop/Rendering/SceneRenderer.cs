@@ -48,7 +48,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var viewProjection = Frustum.ViewProjection(view, viewport.Width / (float)viewport.Height, NearPlane, FarPlane);
         DrawBatches(render, viewProjection);
         DrawShapes(render, viewProjection, opaque: true);
-        _routes.Draw(world);
+        _routes.Draw(world, viewProjection);
         DrawShadows(render);
         DrawParticles(render);
         DrawShapes(render, viewProjection, opaque: false);
