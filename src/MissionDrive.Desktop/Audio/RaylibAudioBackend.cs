@@ -45,39 +45,36 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         list.Add(voice);
     }
 
-    public void Pause(AudioSource source)
+    public void Pause(AudioSource source) => SetPaused(source, true);
+
+    public void Resume(AudioSource source) => SetPaused(source, false);
+
+    private void SetPaused(AudioSource source, bool paused)
     {
         if (_main.TryGetValue(source, out var main))
         {
-            main.Paused = true;
-            Raylib.PauseSound(main.Sound);
+            Pause(main, paused);
         }
 
         if (_oneShots.TryGetValue(source, out var list))
         {
             foreach (var voice in list)
             {
-                voice.Paused = true;
-                Raylib.PauseSound(voice.Sound);
+                Pause(voice, paused);
             }
         }
     }
 
-    public void Resume(AudioSource source)
+    private static void Pause(SoundVoice voice, bool paused)
     {
-        if (_main.TryGetValue(source, out var main))
+        voice.Paused = paused;
+        if (paused)
         {
-            main.Paused = false;
-            Raylib.ResumeSound(main.Sound);
+            Raylib.PauseSound(voice.Sound);
         }
-
-        if (_oneShots.TryGetValue(source, out var list))
+        else
         {
-            foreach (var voice in list)
-            {
-                voice.Paused = false;
-                Raylib.ResumeSound(voice.Sound);
-            }
+            Raylib.ResumeSound(voice.Sound);
         }
     }
 

@@ -68,13 +68,16 @@ public abstract class Tween
     /// <summary>Delay plus every cycle; infinite for endless loops of a tween that takes time.</summary>
     internal float FullDuration => Loops < 0 && Duration > 0f ? float.PositiveInfinity : Delay + (Duration * Math.Max(1, Loops));
 
+    private static readonly Func<float, float, float, float> LerpFloat = static (a, b, t) => a + ((b - a) * t);
+    private static readonly Func<Vector3, Vector3, float, Vector3> LerpVector = Vector3.Lerp;
+
     /// <summary>Tweens a float from its value when the tween begins to <paramref name="target"/>.</summary>
     public static Tween To(Func<float> getter, Action<float> setter, float target, float duration) =>
-        new FloatTween(World.Current.Tweens, getter, setter, target, duration);
+        new ValueTween<float>(World.Current.Tweens, getter, setter, target, duration, LerpFloat);
 
     /// <summary>Tweens a vector from its value when the tween begins to <paramref name="target"/>.</summary>
     public static Tween To(Func<Vector3> getter, Action<Vector3> setter, Vector3 target, float duration) =>
-        new Vector3Tween(World.Current.Tweens, getter, setter, target, duration);
+        new ValueTween<Vector3>(World.Current.Tweens, getter, setter, target, duration, LerpVector);
 
     /// <summary>Kills every tween of the current world whose target is <paramref name="target"/>; returns how many.</summary>
     public static int KillAll(object target, bool complete = false) => World.Current.Tweens.KillAll(target, complete);
