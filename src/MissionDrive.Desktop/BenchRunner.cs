@@ -1,7 +1,7 @@
 using System.Globalization;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Content.Autopilot;
+using MissionDrive.Game.Hosting;
 
 namespace MissionDrive.Desktop;
 

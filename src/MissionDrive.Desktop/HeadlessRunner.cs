@@ -1,4 +1,4 @@
-using MissionDrive.Game.Content.Autopilot;
+using MissionDrive.Game.Hosting;
 
 namespace MissionDrive.Desktop;
 

@@ -1,7 +1,7 @@
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Art;
-using MissionDrive.Game.Content.Autopilot;
+using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Desktop;

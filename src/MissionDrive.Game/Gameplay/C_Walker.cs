@@ -3,6 +3,7 @@ using MissionDrive.Engine.Navigation;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Tweening;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Gameplay;
 

@@ -1,5 +1,6 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Gameplay;
 

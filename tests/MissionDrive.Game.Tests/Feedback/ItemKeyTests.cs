@@ -7,6 +7,7 @@ using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Tests.Framework;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.Feedback;
 

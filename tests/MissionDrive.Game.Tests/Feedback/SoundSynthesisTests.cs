@@ -1,4 +1,5 @@
 using MissionDrive.Game.Content.Sounds;
+using MissionDrive.Game.Framework;
 
 namespace MissionDrive.Game.Tests.Feedback;
 

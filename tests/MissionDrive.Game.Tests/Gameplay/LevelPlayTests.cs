@@ -1,5 +1,5 @@
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Content.Autopilot;
+using MissionDrive.Game.Hosting;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 

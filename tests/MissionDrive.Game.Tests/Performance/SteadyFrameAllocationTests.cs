@@ -1,4 +1,4 @@
-using MissionDrive.Game.Content.Autopilot;
+using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Tests.Gameplay;
 using Xunit.Abstractions;

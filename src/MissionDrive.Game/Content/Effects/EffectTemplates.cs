@@ -2,6 +2,7 @@ using System.Numerics;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Sounds;
+using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Content.Effects;

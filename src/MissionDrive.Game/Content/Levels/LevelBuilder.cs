@@ -8,6 +8,7 @@ using MissionDrive.Engine.Splines;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Vehicles;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Content.Levels;
 

@@ -9,6 +9,7 @@ using MissionDrive.Game.Content.Sounds;
 using MissionDrive.Game.Content.Trails;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Content.Scenes;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.UI;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Content.Scenes;
 

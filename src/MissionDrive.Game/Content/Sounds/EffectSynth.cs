@@ -1,3 +1,4 @@
+using MissionDrive.Game.Framework;
 namespace MissionDrive.Game.Content.Sounds;
 
 /// <summary>Synthesises the short sound effects, each in its own small recipe.</summary>

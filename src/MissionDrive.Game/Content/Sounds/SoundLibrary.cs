@@ -1,4 +1,5 @@
 using MissionDrive.Engine.Audio;
+using MissionDrive.Game.Framework;
 
 namespace MissionDrive.Game.Content.Sounds;
 

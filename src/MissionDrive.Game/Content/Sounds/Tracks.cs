@@ -1,3 +1,4 @@
+using MissionDrive.Game.Framework;
 namespace MissionDrive.Game.Content.Sounds;
 
 /// <summary>The four mission tunes.</summary>

@@ -3,8 +3,9 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Screens;
 
-namespace MissionDrive.Game.Tests.Feedback;
+namespace MissionDrive.Game.Tests.UI;
 
 public class UI_PanelKeyTests
 {

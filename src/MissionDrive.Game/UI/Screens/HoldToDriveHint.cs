@@ -3,7 +3,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Content.Scenes;
+namespace MissionDrive.Game.UI.Screens;
 
 /// <summary>
 /// "HOLD TO DRIVE" on the touch area: a pulsing label and a pressing hand, shown while the vehicle stands

@@ -1,4 +1,4 @@
-namespace MissionDrive.Game.Content.Sounds;
+namespace MissionDrive.Game.Framework;
 
 /// <summary>The clip names the game plays: effects ("sfx_"), music loops ("mfx_") and engine loops.</summary>
 public static class SoundNames

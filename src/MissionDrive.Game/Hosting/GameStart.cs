@@ -2,7 +2,7 @@ using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 
-namespace MissionDrive.Game.Content.Autopilot;
+namespace MissionDrive.Game.Hosting;
 
 /// <summary>What every way of starting the game does before the first scene: seed, save record, scenes.</summary>
 public static class GameStart

@@ -1,8 +1,9 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Gameplay;
+namespace MissionDrive.Game.UI.Screens;
 
 /// <summary>The three key icons: the banked keys, plus the one this level will bank once a key is picked up.</summary>
 public class UI_PanelKey : SingletonGame<UI_PanelKey>

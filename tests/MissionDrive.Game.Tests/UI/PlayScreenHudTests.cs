@@ -1,8 +1,9 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Tests.Gameplay;
+using MissionDrive.Game.UI.Screens;
 
-namespace MissionDrive.Game.Tests.Scenes;
+namespace MissionDrive.Game.Tests.UI;
 
 public class PlayScreenHudTests
 {

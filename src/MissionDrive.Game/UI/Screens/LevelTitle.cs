@@ -4,7 +4,7 @@ using MissionDrive.Engine.UI;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Content.Scenes;
+namespace MissionDrive.Game.UI.Screens;
 
 /// <summary>"LEVEL N" and the kind of job at the top of the play screen, for the mission the game manager holds.</summary>
 public sealed class LevelTitle : Component

@@ -1,8 +1,9 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Gameplay;
+namespace MissionDrive.Game.UI.Screens;
 
 /// <summary>The emoji bubble over a character: one object per <see cref="EmojiType"/>, shown for 1.5 s.</summary>
 public sealed class UI_CharaterEmoji : MonoBase

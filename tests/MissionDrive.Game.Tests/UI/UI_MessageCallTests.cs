@@ -4,8 +4,9 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Screens;
 
-namespace MissionDrive.Game.Tests.Feedback;
+namespace MissionDrive.Game.Tests.UI;
 
 public class UI_MessageCallTests
 {

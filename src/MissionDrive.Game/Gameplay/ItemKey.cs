@@ -1,6 +1,7 @@
 using System.Numerics;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Gameplay;
 

@@ -2,8 +2,9 @@ using System.Numerics;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Screens;
 
-namespace MissionDrive.Game.Tests.Feedback;
+namespace MissionDrive.Game.Tests.UI;
 
 public class UI_HudTests
 {

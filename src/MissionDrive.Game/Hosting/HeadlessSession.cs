@@ -3,7 +3,7 @@ using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Content.Autopilot;
+namespace MissionDrive.Game.Hosting;
 
 /// <summary>
 /// Runs "GameScene" without a window: sets the saved level, optionally lets the bot play, and logs

@@ -3,8 +3,9 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Gameplay;
+namespace MissionDrive.Game.UI.Screens;
 
 /// <summary>The call panel: a caller's picture and a random line announcing the next job, shown for a while.</summary>
 public class UI_MessageCall : SingletonGame<UI_MessageCall>

@@ -1,8 +1,8 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
-using MissionDrive.Game.Content.Autopilot;
+using MissionDrive.Game.Hosting;
 
-namespace MissionDrive.Game.Tests.Gameplay;
+namespace MissionDrive.Game.Tests.Hosting;
 
 public class HeadlessSessionTests
 {

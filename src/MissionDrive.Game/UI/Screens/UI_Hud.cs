@@ -1,7 +1,8 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Gameplay;
+namespace MissionDrive.Game.UI.Screens;
 
 /// <summary>A world-space label or bubble that always faces the way the camera faces.</summary>
 public class UI_Hud : MonoBase

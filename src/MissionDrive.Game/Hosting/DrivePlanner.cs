@@ -1,4 +1,4 @@
-namespace MissionDrive.Game.Content.Autopilot;
+namespace MissionDrive.Game.Hosting;
 
 /// <summary>
 /// Decides whether to hold the finger down. It tries "keep holding" and "hold a little longer, then

@@ -6,7 +6,7 @@ using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Content.Autopilot;
+namespace MissionDrive.Game.Hosting;
 
 /// <summary>
 /// A bot that plays through the same input as a player: before every frame it forecasts the traffic

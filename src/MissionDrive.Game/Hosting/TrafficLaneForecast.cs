@@ -1,4 +1,4 @@
-namespace MissionDrive.Game.Content.Autopilot;
+namespace MissionDrive.Game.Hosting;
 
 /// <summary>
 /// When one traffic car will be in the way. The car drives its lane from 0 to

@@ -5,7 +5,7 @@ using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Content.Autopilot;
+namespace MissionDrive.Game.Hosting;
 
 /// <summary>
 /// Watches the attempts of one world and logs "WIN level=N seconds=S" on each win and
