@@ -6,6 +6,7 @@ using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Levels;
+using MissionDrive.Game.Content.Popups;
 using MissionDrive.Game.Content.Vehicles;
 using MissionDrive.Game.Gameplay;
 
@@ -64,6 +65,7 @@ public static class GameSceneBuilder
         GameSceneHud.AddLevelTitle(canvasRect);
         GameSceneFeedback.AddKeyPanel(canvasRect);
         GameSceneFeedback.AddMessageCall(canvasRect);
+        GameScenePopups.Build();
 
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         manager.VehicleList = VehicleTemplates.All();
