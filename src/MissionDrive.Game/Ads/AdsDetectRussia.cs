@@ -1,6 +1,7 @@
 using System.Text.Json;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
 using MissionDrive.Platform;
@@ -146,6 +147,12 @@ public sealed class AdsDetectRussia : SingletonGame<AdsDetectRussia>
 
     private void OnFocus(AppState state)
     {
+        // Focus is reported per thread; a detector of a run that is no longer the current one stays out of it.
+        if (!IsAlive || gameObject.World != World.CurrentOrNull)
+        {
+            return;
+        }
+
         if (state == AppState.Foreground && IsRussia())
         {
             RegionAds?.ShowAdOpenIfReady();
