@@ -140,7 +140,7 @@ public sealed class AdsDetectRussia : SingletonGame<AdsDetectRussia>
             return;
         }
 
-        RegionAds.DestroyBackupBanner();
+        RegionAds.DestroySecondNetworkBanner();
         RegionAds.InitAdsFromRussia();
         RegionAds.AppOpenAds();
     }

@@ -7,7 +7,7 @@ namespace MissionDrive.Game.Ads;
 public interface IRegionAds
 {
     /// <summary>Takes the second network's start-up banner away.</summary>
-    void DestroyBackupBanner();
+    void DestroySecondNetworkBanner();
 
     /// <summary>Creates and shows the mediation banner and creates the MREC again.</summary>
     void InitAdsFromRussia();

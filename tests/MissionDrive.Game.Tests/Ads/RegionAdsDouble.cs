@@ -7,7 +7,7 @@ internal sealed class RegionAdsDouble : IRegionAds
 {
     public List<string> Calls { get; } = new();
 
-    public void DestroyBackupBanner() => Calls.Add("DestroyBackupBanner");
+    public void DestroySecondNetworkBanner() => Calls.Add("DestroySecondNetworkBanner");
 
     public void InitAdsFromRussia() => Calls.Add("InitAdsFromRussia");
 

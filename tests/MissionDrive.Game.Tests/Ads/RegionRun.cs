@@ -16,7 +16,7 @@ namespace MissionDrive.Game.Tests.Ads;
 /// </summary>
 internal sealed class RegionRun : IDisposable
 {
-    private static readonly string[] SwitchCalls = { "DestroyBackupBanner", "InitAdsFromRussia", "AppOpenAds" };
+    private static readonly string[] SwitchCalls = { "DestroySecondNetworkBanner", "InitAdsFromRussia", "AppOpenAds" };
 
     private readonly IDisposable _preferences;
     private readonly ServicesScope _services;
