@@ -1,13 +1,19 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
+using MissionDrive.Platform;
 
 namespace MissionDrive.Desktop;
 
-/// <summary>The data directory of one run: its log file and preference store, bound to the calling thread.</summary>
+/// <summary>
+/// The data directory of one run: its log file, preference store, settings and event file, bound to the
+/// calling thread.
+/// </summary>
 public sealed class DataDirSession : IDisposable
 {
     private readonly IPreferenceStore _store;
     private readonly IDisposable _use;
+    private readonly PlatformServices _services;
+    private readonly IDisposable _useServices;
 
     private DataDirSession(string dataDir, bool fresh)
     {
@@ -19,6 +25,9 @@ public sealed class DataDirSession : IDisposable
         {
             Preferences.DeleteAll();
         }
+
+        _services = PlatformServices.Open(DataDir);
+        _useServices = PlatformServices.Use(_services);
     }
 
     public string DataDir { get; }
@@ -42,6 +51,8 @@ public sealed class DataDirSession : IDisposable
 
     public void Dispose()
     {
+        _useServices.Dispose();
+        _services.Dispose();
         _use.Dispose();
         _store.Dispose();
         Log.CloseFile();

@@ -1,5 +1,6 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
+using MissionDrive.Platform;
 
 namespace MissionDrive.Desktop.Tests;
 
@@ -43,6 +44,27 @@ public class DataDirSessionTests
             }
 
             Assert.True(File.Exists(Path.Combine(dir, "prefs.db")));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_session_reads_the_settings_of_its_data_dir_and_appends_its_events_there()
+    {
+        var dir = Directory.CreateTempSubdirectory("md-session-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, "settings.json"), "{ \"geolocation\": { \"endpoint\": \"http://127.0.0.1:9/json\" } }");
+            using (DataDirSession.Open(dir, fresh: true))
+            {
+                Assert.Equal("http://127.0.0.1:9/json", PlatformServices.Current.Settings.Geolocation.Endpoint);
+                PlatformServices.Current.Analytics.LogEvent("Play_0");
+            }
+
+            Assert.Contains("\"name\":\"Play_0\"", File.ReadAllText(Path.Combine(dir, "events.jsonl")));
         }
         finally
         {

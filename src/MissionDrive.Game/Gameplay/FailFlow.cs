@@ -1,5 +1,6 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
+using MissionDrive.Game.Services;
 
 namespace MissionDrive.Game.Gameplay;
 
@@ -11,6 +12,7 @@ public static class FailFlow
 {
     public static void Show()
     {
+        GameAnalytic.Lose();
         Log.Info("fail step: level restarts");
         SceneManager.LoadScene(Constants.GameScene);
     }

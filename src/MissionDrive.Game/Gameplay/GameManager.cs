@@ -4,6 +4,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.Services;
 
 namespace MissionDrive.Game.Gameplay;
 
@@ -72,6 +73,7 @@ public sealed class GameManager : SingletonGame<GameManager>
         SplineRange.Instance.SetRoute(level.GetComponent<LevelManager>()!.Spline);
         LoadVehicle();
         SoundContext.Music();
+        GameAnalytic.Play();
     }
 
     /// <summary>Replaces the vehicle on the route by the equipped vehicle of the mission's type.</summary>

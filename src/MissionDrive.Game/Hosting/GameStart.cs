@@ -1,13 +1,17 @@
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 
 namespace MissionDrive.Game.Hosting;
 
-/// <summary>What every way of starting the game does before the first scene: seed, save record, scenes.</summary>
+/// <summary>What every way of starting the game does before the first scene: seed, save record, scenes, service objects.</summary>
 public static class GameStart
 {
-    /// <summary>Loads (or creates) the save record of the thread's store and registers the scenes; <paramref name="level"/> sets the saved level first.</summary>
+    /// <summary>
+    /// Loads (or creates) the save record of the thread's store, registers the scenes and builds the
+    /// service objects in the current world; <paramref name="level"/> sets the saved level first.
+    /// </summary>
     public static void Prepare(int? level, int? seed)
     {
         if (seed.HasValue)
@@ -23,5 +27,6 @@ public static class GameStart
         }
 
         GameSceneBuilder.Register();
+        ServicesHolder.Build(World.Current);
     }
 }

@@ -20,8 +20,8 @@ public sealed class HeadlessSession : IDisposable
 
     public HeadlessSession(bool autoplay, int? level, int? seed)
     {
-        GameStart.Prepare(level, seed);
         _host = new GameHost();
+        GameStart.Prepare(level, seed);
         _attempts = new AttemptLog(_host.World);
         if (autoplay)
         {

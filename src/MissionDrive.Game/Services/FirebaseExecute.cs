@@ -1,0 +1,138 @@
+using MissionDrive.Engine.Logging;
+using MissionDrive.Game.Framework;
+using MissionDrive.Platform;
+using MissionDrive.Platform.Analytics;
+
+namespace MissionDrive.Game.Services;
+
+/// <summary>
+/// Starts the analytics service: checks its dependencies, then switches collection on, registers the
+/// messaging handlers and raises <see cref="isFirebaseInitialized"/>, which the senders that wait for the
+/// start read. It also holds the remote-settings record and the remote pacing event. Nothing is retried:
+/// a failed start leaves the flag down for the run.
+/// </summary>
+public class FirebaseExecute : SingletonGame<FirebaseExecute>
+{
+    private static readonly PerRun<bool> Initialized = new(static () => false);
+    private static readonly PerRun<RemoteData?> Remote = new(static () => null);
+
+    private Action<int>? _onTimeCappingInter;
+    private IAnalyticsSdk? _messaging;
+
+    /// <summary>The dependency check's answer; "other" until it has answered.</summary>
+    public DependencyStatus dependencyStatus = DependencyStatus.Other;
+
+    /// <summary>Remote interstitial pacing time in seconds. No remote source feeds it yet, so it is never raised.</summary>
+    public event Action<int> OnTimeCappingInter
+    {
+        add => _onTimeCappingInter += value;
+        remove => _onTimeCappingInter -= value;
+    }
+
+    /// <summary>True once collection is on and the messaging handlers are registered; never cleared in a run.</summary>
+    public static bool isFirebaseInitialized
+    {
+        get => Initialized.Value;
+        private set => Initialized.Value = value;
+    }
+
+    /// <summary>The remote-settings record; made empty when the component wakes.</summary>
+    public static RemoteData? RemoteData
+    {
+        get => Remote.Value;
+        private set => Remote.Value = value;
+    }
+
+    /// <summary>Whether anyone listens for a remote pacing time.</summary>
+    public bool HasTimeCappingListener => _onTimeCappingInter != null;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        try
+        {
+            InitRemote();
+        }
+        catch (Exception e)
+        {
+            Log.Error("remote settings: " + e.Message);
+        }
+
+        try
+        {
+            PlatformServices.Current.Analytics.CheckAndFixDependenciesAsync().ContinueOnMainThread(OnDependencies);
+        }
+        catch (Exception e)
+        {
+            // The run goes on without analytics start; the flag stays down.
+            Log.Warning("analytics dependency check could not start: " + e.Message);
+        }
+    }
+
+    public void InitRemote() => RemoteData = new RemoteData();
+
+    public void InitializeFirebase()
+    {
+        try
+        {
+            var analytics = PlatformServices.Current.Analytics;
+            Log.Info("Enabling data collection.");
+            analytics.SetAnalyticsCollectionEnabled(true);
+            Log.Info("analytics messaging set up: message and token handlers registered");
+            analytics.MessageReceived += OnMessageReceived;
+            analytics.TokenReceived += OnTokenReceived;
+            _messaging = analytics;
+            isFirebaseInitialized = true;
+        }
+        catch (Exception e)
+        {
+            Log.Warning("analytics start failed: " + e.Message);
+        }
+    }
+
+    /// <summary>An incoming push message; this game shows none.</summary>
+    public virtual void OnMessageReceived(object? sender, PushMessage message)
+    {
+    }
+
+    /// <summary>A new messaging token; this game sends no targeted messages.</summary>
+    public virtual void OnTokenReceived(object? sender, MessagingToken token)
+    {
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (_messaging != null)
+        {
+            _messaging.MessageReceived -= OnMessageReceived;
+            _messaging.TokenReceived -= OnTokenReceived;
+            _messaging = null;
+        }
+    }
+
+    private void OnDependencies(Task<DependencyStatus> answer)
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        if (answer.IsFaulted || answer.IsCanceled)
+        {
+            dependencyStatus = DependencyStatus.Other;
+            Log.Error("Could not resolve all analytics dependencies: " + dependencyStatus + " (" + (answer.Exception?.GetBaseException().Message ?? "cancelled") + ")");
+            return;
+        }
+
+        dependencyStatus = answer.Result;
+        if (dependencyStatus == DependencyStatus.Available)
+        {
+            InitializeFirebase();
+        }
+        else
+        {
+            Log.Error("Could not resolve all analytics dependencies: " + dependencyStatus);
+        }
+    }
+}

@@ -1,0 +1,157 @@
+using System.Buffers;
+using System.Text.Json;
+using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
+
+namespace MissionDrive.Platform.Events;
+
+/// <summary>
+/// Where the local analytics and attribution services put their events: a list in memory, and one JSON
+/// line per event appended to a file that is opened once and flushed after every line, so a tester can
+/// <c>tail -f</c> it. A file that cannot be written is said once and the list goes on alone.
+/// </summary>
+/// <remarks>Each line is <c>{"t": game seconds, "sdk": "analytics"|"attribution", "name": ..., "params": {...}}</c>.</remarks>
+public sealed class EventSink : IDisposable
+{
+    public const string FileName = "events.jsonl";
+    public const string AnalyticsSdk = "analytics";
+    public const string AttributionSdk = "attribution";
+
+    private static readonly byte[] NewLine = { (byte)'\n' };
+
+    private readonly object _lock = new();
+    private readonly List<RecordedEvent> _events = new();
+    private readonly ArrayBufferWriter<byte> _line = new(256);
+    private readonly string? _path;
+    private FileStream? _file;
+
+    private EventSink(string? path, FileStream? file)
+    {
+        _path = path;
+        _file = file;
+    }
+
+    /// <summary>Every event so far, oldest first.</summary>
+    public IReadOnlyList<RecordedEvent> Events
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _events.ToArray();
+            }
+        }
+    }
+
+    /// <summary>Whether lines still reach the file.</summary>
+    public bool IsWritingFile => _file != null;
+
+    public static EventSink InMemory() => new(null, null);
+
+    /// <summary>Appends to <paramref name="path"/>, creating it; when that fails, one log line and memory only.</summary>
+    public static EventSink Open(string path)
+    {
+        try
+        {
+            var directory = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(directory))
+            {
+                Directory.CreateDirectory(directory);
+            }
+
+            return new EventSink(path, new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Warning("event file " + path + " cannot be opened (" + e.Message + "); events are kept in memory only");
+            return new EventSink(path, null);
+        }
+    }
+
+    public void Record(string sdk, string name) => Record(sdk, name, Array.Empty<EventParameter>());
+
+    /// <summary>Keeps the event, stamped with the current world's game time, and appends its line.</summary>
+    public void Record(string sdk, string name, IReadOnlyList<EventParameter> parameters)
+    {
+        var time = World.CurrentOrNull?.Time.Time ?? 0f;
+        var recorded = new RecordedEvent(Math.Round(time, 3), sdk, name, parameters.ToArray());
+        lock (_lock)
+        {
+            _events.Add(recorded);
+            if (_file != null)
+            {
+                Append(recorded);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_lock)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+
+    private void Append(RecordedEvent recorded)
+    {
+        _line.Clear();
+        using (var json = new Utf8JsonWriter(_line))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("t", recorded.Time);
+            json.WriteString("sdk", recorded.Sdk);
+            json.WriteString("name", recorded.Name);
+            json.WriteStartObject("params");
+            foreach (var parameter in recorded.Parameters)
+            {
+                WriteValue(json, parameter);
+            }
+
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        try
+        {
+            _file!.Write(_line.WrittenSpan);
+            _file.Write(NewLine);
+            _file.Flush();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            Log.Warning("event file " + _path + " stopped (" + e.Message + "); events are kept in memory only");
+            try
+            {
+                _file?.Dispose();
+            }
+            catch (IOException)
+            {
+                // The stream is dropped either way; the first line said what went wrong.
+            }
+
+            _file = null;
+        }
+    }
+
+    private static void WriteValue(Utf8JsonWriter json, EventParameter parameter)
+    {
+        switch (parameter.Value)
+        {
+            case string text:
+                json.WriteString(parameter.Name, text);
+                break;
+            case long whole:
+                json.WriteNumber(parameter.Name, whole);
+                break;
+            case double number when double.IsFinite(number):
+                json.WriteNumber(parameter.Name, number);
+                break;
+            default:
+                // Not a number JSON can hold (NaN, infinity).
+                json.WriteNull(parameter.Name);
+                break;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
+
+namespace MissionDrive.Platform.GameServices;
+
+/// <summary>No game-services account exists on this machine: every sign-in is declined at the next frame.</summary>
+public sealed class LocalGameServices : IGameServices
+{
+    public void Authenticate(Action<bool> done)
+    {
+        Log.Info("game services: no player account on this machine; sign-in declined");
+        World.Current.Dispatcher.Post(() => done(false));
+    }
+}

@@ -1,0 +1,84 @@
+using MissionDrive.Engine.Logging;
+using MissionDrive.Platform.Analytics;
+using MissionDrive.Platform.Attribution;
+using MissionDrive.Platform.Events;
+using MissionDrive.Platform.GameServices;
+using MissionDrive.Platform.Settings;
+
+namespace MissionDrive.Platform;
+
+/// <summary>
+/// The outside services of one run and the settings they share. The host opens them on the data directory
+/// and picks them for its thread with <see cref="Use"/>; a thread that picked none gets its own set in
+/// memory with default settings (tests pick their own doubles the same way).
+/// </summary>
+public sealed class PlatformServices : IDisposable
+{
+    [ThreadStatic]
+    private static PlatformServices? _current;
+
+    public PlatformServices(GameSettings settings, EventSink events, IAnalyticsSdk analytics, IAttributionSdk attribution, IGameServices gameServices)
+    {
+        Settings = settings;
+        Events = events;
+        Analytics = analytics;
+        Attribution = attribution;
+        GameServices = gameServices;
+    }
+
+    /// <summary>The services of this thread.</summary>
+    public static PlatformServices Current => _current ??= InMemory(new GameSettings());
+
+    public GameSettings Settings { get; }
+
+    public EventSink Events { get; }
+
+    public IAnalyticsSdk Analytics { get; }
+
+    public IAttributionSdk Attribution { get; }
+
+    public IGameServices GameServices { get; }
+
+    /// <summary>The local services over <paramref name="dataDir"/>: its settings and its event file.</summary>
+    public static PlatformServices Open(string dataDir) => Open(dataDir, GameSettings.Load(dataDir));
+
+    public static PlatformServices Open(string dataDir, GameSettings settings)
+    {
+        var events = EventSink.Open(Path.Combine(dataDir, EventSink.FileName));
+        Log.Info("events go to " + Path.Combine(dataDir, EventSink.FileName));
+        return Local(settings, events);
+    }
+
+    /// <summary>The local services with their events in memory only.</summary>
+    public static PlatformServices InMemory(GameSettings settings) => Local(settings, EventSink.InMemory());
+
+    /// <summary>Makes <paramref name="services"/> this thread's until the scope is disposed.</summary>
+    public static IDisposable Use(PlatformServices services)
+    {
+        ArgumentNullException.ThrowIfNull(services);
+        var scope = new Scope(_current);
+        _current = services;
+        return scope;
+    }
+
+    public void Dispose() => Events.Dispose();
+
+    private static PlatformServices Local(GameSettings settings, EventSink events) =>
+        new(settings, events, new LocalAnalytics(events, settings.Analytics), new LocalAttribution(events), new LocalGameServices());
+
+    private sealed class Scope(PlatformServices? previous) : IDisposable
+    {
+        private bool _disposed;
+
+        public void Dispose()
+        {
+            if (_disposed)
+            {
+                return;
+            }
+
+            _disposed = true;
+            _current = previous;
+        }
+    }
+}

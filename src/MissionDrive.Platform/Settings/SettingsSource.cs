@@ -1,0 +1,138 @@
+using System.Text.Json;
+using MissionDrive.Engine.Logging;
+
+namespace MissionDrive.Platform.Settings;
+
+/// <summary>
+/// The settings file of the data directory, parsed once, with the environment over it. Sections are
+/// asked for by name; whatever the file holds that no section asked for is reported by <see cref="ReportUnknown"/>.
+/// </summary>
+public sealed class SettingsSource : IDisposable
+{
+    public const string FileName = "settings.json";
+    public const string EnvironmentPrefix = "MISSIONDRIVE_";
+
+    private readonly JsonDocument? _document;
+    private readonly Func<string, string?> _environment;
+    private readonly HashSet<string> _claimed = new(StringComparer.Ordinal);
+
+    private SettingsSource(string fileLabel, JsonDocument? document, Func<string, string?> environment)
+    {
+        FileLabel = fileLabel;
+        _document = document;
+        _environment = environment;
+    }
+
+    /// <summary>How log lines name the file: its full path.</summary>
+    public string FileLabel { get; }
+
+    /// <summary>Reads <c>settings.json</c> of <paramref name="dataDir"/>; a missing file is no error, an unreadable one is one log line.</summary>
+    public static SettingsSource Open(string? dataDir, Func<string, string?> environment)
+    {
+        if (dataDir == null)
+        {
+            return new SettingsSource(FileName, null, environment);
+        }
+
+        var path = Path.Combine(dataDir, FileName);
+        if (!File.Exists(path))
+        {
+            return new SettingsSource(path, null, environment);
+        }
+
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(path + " cannot be read (" + e.GetType().Name + "); the defaults apply");
+            return new SettingsSource(path, null, environment);
+        }
+
+        return FromText(path, text, environment);
+    }
+
+    /// <summary>Settings from <paramref name="text"/>, named <paramref name="fileLabel"/> in log lines.</summary>
+    public static SettingsSource FromText(string fileLabel, string text, Func<string, string?> environment)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        }
+        catch (JsonException e)
+        {
+            // The message may quote the file's text, and keys live there: only the place is said.
+            Log.Warning(fileLabel + " is not valid JSON (line " + (e.LineNumber + 1) + ", byte " + (e.BytePositionInLine + 1) + "); the defaults apply");
+            return new SettingsSource(fileLabel, null, environment);
+        }
+
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            Log.Warning(fileLabel + " must hold one JSON object of sections; the defaults apply");
+            document.Dispose();
+            return new SettingsSource(fileLabel, null, environment);
+        }
+
+        return new SettingsSource(fileLabel, document, environment);
+    }
+
+    public SettingsSection Section(string name)
+    {
+        _claimed.Add(name);
+        JsonElement? element = null;
+        if (_document != null && _document.RootElement.TryGetProperty(name, out var value))
+        {
+            if (value.ValueKind == JsonValueKind.Object)
+            {
+                element = value;
+            }
+            else
+            {
+                Log.Warning(FileLabel + ": " + name + " must be an object of fields; its defaults apply");
+            }
+        }
+
+        return new SettingsSection(this, name, element);
+    }
+
+    /// <summary>One log line per field or section of the file that no section asked for.</summary>
+    public void ReportUnknown()
+    {
+        if (_document == null)
+        {
+            return;
+        }
+
+        foreach (var section in _document.RootElement.EnumerateObject())
+        {
+            if (!_claimed.Contains(section.Name))
+            {
+                Log.Warning(FileLabel + ": unknown section " + section.Name + " ignored");
+                continue;
+            }
+
+            if (section.Value.ValueKind != JsonValueKind.Object)
+            {
+                continue;
+            }
+
+            foreach (var field in section.Value.EnumerateObject())
+            {
+                if (!_claimed.Contains(section.Name + "." + field.Name))
+                {
+                    Log.Warning(FileLabel + ": unknown field " + section.Name + "." + field.Name + " ignored");
+                }
+            }
+        }
+    }
+
+    public void Dispose() => _document?.Dispose();
+
+    internal void Claim(string section, string field) => _claimed.Add(section + "." + field);
+
+    /// <summary>The variable's value; null when it is not set (an empty value counts: it can empty a text field).</summary>
+    internal string? Environment(string variable) => _environment(variable);
+}
