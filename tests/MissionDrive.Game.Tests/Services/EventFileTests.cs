@@ -1,7 +1,7 @@
 using System.Text.Json;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
-using MissionDrive.Game.Content.Autopilot;
+using MissionDrive.Game.Hosting;
 using MissionDrive.Platform;
 using MissionDrive.Platform.Events;
 using MissionDrive.Platform.Settings;

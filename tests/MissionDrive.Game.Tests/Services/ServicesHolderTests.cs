@@ -3,7 +3,7 @@ using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
-using MissionDrive.Game.Content.Autopilot;
+using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Services;
