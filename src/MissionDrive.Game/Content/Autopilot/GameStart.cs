@@ -7,7 +7,7 @@ namespace MissionDrive.Game.Content.Autopilot;
 /// <summary>What every way of starting the game does before the first scene: seed, save record, scenes.</summary>
 public static class GameStart
 {
-    /// <summary>Loads (or creates) the save record of the thread's store and registers the scenes; <paramref name="level"/> sets the saved level first.</summary>
+    /// <summary>In the current world: seeds its random, loads (or creates) the save record of its store and registers the scenes; <paramref name="level"/> sets the saved level first.</summary>
     public static void Prepare(int? level, int? seed)
     {
         if (seed.HasValue)

@@ -7,7 +7,8 @@ namespace MissionDrive.Game.Content.Autopilot;
 
 /// <summary>
 /// Runs "GameScene" without a window: sets the saved level, optionally lets the bot play, and logs
-/// each win and crash. The caller owns the preference store of the thread.
+/// each win and crash. The host's world shares the preference store of the world current when the
+/// session is made; the caller owns that store.
 /// </summary>
 public sealed class HeadlessSession : IDisposable
 {
@@ -20,8 +21,8 @@ public sealed class HeadlessSession : IDisposable
 
     public HeadlessSession(bool autoplay, int? level, int? seed)
     {
-        GameStart.Prepare(level, seed);
         _host = new GameHost();
+        GameStart.Prepare(level, seed);
         _attempts = new AttemptLog(_host.World);
         if (autoplay)
         {
