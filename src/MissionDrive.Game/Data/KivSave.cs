@@ -169,6 +169,11 @@ public static class KivSave
     {
         var store = Preferences.Current;
         var text = store.GetString(Key);
+        if (text.Length == 0 && store.HasKey(Key))
+        {
+            KeepAsideUnreadable(store);
+        }
+
         var live = World.Current.State<LiveRecord>();
         live.Config = string.IsNullOrEmpty(text) ? new KivConfig() : Parse(store, text);
         live.LoadedFrom = store;
@@ -190,6 +195,21 @@ public static class KivSave
                 + CorruptKey + "\" and a fresh record starts");
             return new KivConfig();
         }
+    }
+
+    // A record stored as something other than text (a NULL, a number, bytes) cannot be read; whatever
+    // text it holds is kept aside and play goes on with a fresh record.
+    private static void KeepAsideUnreadable(IPreferenceStore store)
+    {
+        var text = store.SalvageText(Key);
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+
+        store.SetString(CorruptKey, text);
+        Log.Error("save record \"" + Key + "\" is not stored as text; its text is kept under \"" + CorruptKey
+            + "\" and a fresh record starts");
     }
 
     /// <summary>Loads the record; when its first-run defaults are still due, switches music and sound on and says so.</summary>
