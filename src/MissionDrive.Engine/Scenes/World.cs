@@ -1,3 +1,4 @@
+using System.Numerics;
 using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Rendering;
@@ -157,7 +158,7 @@ public sealed class World
         _queries.FindObjectsOfType(results, includeInactive);
 
     /// <summary>Builds a template into this world, woken after the whole hierarchy exists.</summary>
-    internal GameObject Build(Prefab prefab, Transform? parent, System.Numerics.Vector3? position = null, System.Numerics.Quaternion? rotation = null) =>
+    internal GameObject Build(Prefab prefab, Transform? parent, Vector3? position = null, Quaternion? rotation = null) =>
         _builder.Build(prefab, parent, position, rotation);
 
     private void RunFixedSteps()
