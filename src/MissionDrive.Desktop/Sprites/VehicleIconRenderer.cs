@@ -19,13 +19,12 @@ internal static class VehicleIconRenderer
     {
         var size = SpriteFactory.IconSize * SpriteBaker.Oversample;
         var target = Raylib.LoadRenderTexture(size, size);
-        var previous = World.CurrentOrNull;
         try
         {
             foreach (var id in ids)
             {
                 var world = new World();
-                World.Current = world;
+                using var scope = World.Enter(world);
                 GameObject? root = null;
                 try
                 {
@@ -51,7 +50,6 @@ internal static class VehicleIconRenderer
         }
         finally
         {
-            World.Current = previous!;
             Raylib.UnloadRenderTexture(target);
         }
     }

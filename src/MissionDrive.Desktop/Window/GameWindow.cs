@@ -20,6 +20,7 @@ internal sealed class GameWindow : IDisposable
     private readonly KeyboardFeeder _keyboard = new();
     private readonly PointerFeeder _pointer = new();
     private World? _world;
+    private WorldScope _entered;
     private FrameRenderer? _renderer;
     private FontLibrary? _fonts;
     private SpriteAtlas? _sprites;
@@ -100,9 +101,9 @@ internal sealed class GameWindow : IDisposable
         }
 
 
-        AppFocus.Reset();
+        // The window's world shares the data dir's store and stays current while the window is open.
         _world = new World();
-        World.Current = _world;
+        _entered = World.Enter(_world);
         World.Primary = _world;
         if (_audio != null)
         {
@@ -164,6 +165,11 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (_world != null)
+        {
+            _entered.Dispose();
+        }
+
         _audio?.Dispose();
         _renderer?.Dispose();
         _sprites?.Dispose();

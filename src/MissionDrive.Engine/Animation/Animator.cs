@@ -150,6 +150,9 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Its clock runs after its owner chose the state this frame.</summary>
+    public override int UpdateOrder => UpdateStage.Animation;
+
     protected internal override void Update()
     {
         var delta = gameObject.World.Time.DeltaTime * speed;

@@ -13,7 +13,6 @@ namespace MissionDrive.Engine.Cameras;
 /// </summary>
 public sealed class CameraBrain : Component
 {
-    private readonly List<VirtualCamera> _cameras = new();
     private VirtualCamera? _from;
     private Vector3 _fromPosition;
     private Vector3 _fromTarget;
@@ -85,12 +84,11 @@ public sealed class CameraBrain : Component
 
     private VirtualCamera? PickLive()
     {
-        _cameras.Clear();
-        gameObject.World.FindObjectsOfType(_cameras);
+        var cameras = gameObject.World.State<LiveCameras>().Cameras;
         VirtualCamera? best = null;
-        for (var i = 0; i < _cameras.Count; i++)
+        for (var i = 0; i < cameras.Count; i++)
         {
-            var cam = _cameras[i];
+            var cam = cameras[i];
             if (!cam.IsLive)
             {
                 continue;
@@ -102,7 +100,6 @@ public sealed class CameraBrain : Component
             }
         }
 
-        _cameras.Clear();
         return best;
     }
 

@@ -14,7 +14,6 @@ namespace MissionDrive.Engine.Cameras;
 /// </summary>
 public sealed class VirtualCamera : Component
 {
-    private static long _activations;
     private bool _primed;
     private float _yaw;
 
@@ -104,9 +103,13 @@ public sealed class VirtualCamera : Component
 
     protected internal override void OnEnable()
     {
-        ActivationOrder = Interlocked.Increment(ref _activations);
+        var live = gameObject.World.State<LiveCameras>();
+        ActivationOrder = live.NextActivation();
+        live.Cameras.Add(this);
         _primed = false;
     }
+
+    protected internal override void OnDisable() => gameObject.World.State<LiveCameras>().Cameras.Remove(this);
 
     private Quaternion SmoothHeading(Transform target, float deltaTime)
     {

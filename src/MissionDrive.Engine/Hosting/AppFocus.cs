@@ -1,36 +1,34 @@
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Engine.Hosting;
 
 /// <summary>
-/// App-state notifier of the current thread: the window host reports focus lost and regained here,
+/// App-state notifier of the current world: the window host reports focus lost and regained here,
 /// game code subscribes to <see cref="Changed"/>. Repeated reports of the same state are ignored.
 /// </summary>
 public static class AppFocus
 {
-    [ThreadStatic]
-    private static Action<AppState>? _changed;
-
-    [ThreadStatic]
-    private static AppState _state;
-
-    public static AppState State => _state;
+    public static AppState State => Focus.State;
 
     public static event Action<AppState>? Changed
     {
-        add => _changed += value;
-        remove => _changed -= value;
+        add => Focus.Changed += value;
+        remove => Focus.Changed -= value;
     }
+
+    private static FocusState Focus => World.Current.State<FocusState>();
 
     public static void Report(AppState state)
     {
-        if (state == _state)
+        var focus = Focus;
+        if (state == focus.State)
         {
             return;
         }
 
-        _state = state;
-        var handlers = _changed;
+        focus.State = state;
+        var handlers = focus.Changed;
         if (handlers == null)
         {
             return;
@@ -50,10 +48,11 @@ public static class AppFocus
         }
     }
 
-    /// <summary>Forgets listeners and returns to the foreground (a host starting a new run on this thread).</summary>
+    /// <summary>Forgets the current world's listeners and returns it to the foreground.</summary>
     public static void Reset()
     {
-        _changed = null;
-        _state = AppState.Foreground;
+        var focus = Focus;
+        focus.Changed = null;
+        focus.State = AppState.Foreground;
     }
 }

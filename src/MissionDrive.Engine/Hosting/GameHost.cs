@@ -6,20 +6,20 @@ namespace MissionDrive.Engine.Hosting;
 
 /// <summary>
 /// Runs a world without a window at a fixed step, with scripted pointer and key input, so a test can
-/// say "press, wait 1 s, expect top speed". The world becomes the current world of the calling thread.
+/// say "press, wait 1 s, expect top speed". The world shares the outside data of the world current when
+/// the host is made, and is the current world of the calling thread until the host is disposed.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
     public static readonly Vector2 ScreenCentre = new(540, 960);
 
-    private readonly World? _previous;
+    private readonly WorldScope _scope;
 
     public GameHost(float step = 1f / 60f)
     {
         StepSeconds = step;
-        _previous = World.CurrentOrNull;
         World = new World();
-        World.Current = World;
+        _scope = World.Enter(World);
     }
 
     public World World { get; }
@@ -90,8 +90,5 @@ public sealed class GameHost : IDisposable
 
     public void KeyUp(KeyCode key) => World.Input.SetKey(key, false);
 
-    public void Dispose()
-    {
-        World.Current = _previous!;
-    }
+    public void Dispose() => _scope.Dispose();
 }

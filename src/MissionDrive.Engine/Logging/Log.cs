@@ -9,6 +9,8 @@ public static class Log
     private static readonly object FileLock = new();
     private static StreamWriter? _file;
 
+    // Per thread, not per world: a test's capture hears every world its thread steps, and lines
+    // written outside any world (start-up, data dir) as well.
     [ThreadStatic]
     private static LogCapture? _capture;
 

@@ -46,6 +46,9 @@ public sealed class NavAgent : Component
         velocity = Vector3.Zero;
     }
 
+    /// <summary>Walks in the motion stage, after whatever set its destination this frame.</summary>
+    public override int UpdateOrder => UpdateStage.Motion;
+
     protected internal override void Update()
     {
         var dt = gameObject.World.Time.DeltaTime;

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 
@@ -8,8 +7,6 @@ namespace MissionDrive.Engine.Pooling;
 /// <summary>The pools of the current world by name.</summary>
 public static class PoolManager
 {
-    private static readonly ConditionalWeakTable<World, Dictionary<string, SpawnPool>> Registries = new();
-
     public static IReadOnlyDictionary<string, SpawnPool> Pools => For(World.Current);
 
     /// <summary>The pool named <paramref name="poolName"/>; an unknown name is reported and gives null.</summary>
@@ -58,5 +55,5 @@ public static class PoolManager
         }
     }
 
-    private static Dictionary<string, SpawnPool> For(World world) => Registries.GetOrCreateValue(world);
+    private static Dictionary<string, SpawnPool> For(World world) => world.State<PoolRegistry>().Pools;
 }

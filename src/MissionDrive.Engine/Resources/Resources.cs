@@ -1,43 +1,42 @@
-using System.Collections.Concurrent;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Engine.Resources;
 
 /// <summary>
-/// Templates registered by path, and text assets read from the <c>resources/</c> folder beside the
-/// executable (a thread may read another folder through <see cref="UseRoot"/>). A path that names
-/// nothing is reported in one error line and gives null.
+/// Templates registered by path with the current world, and text assets read from the <c>resources/</c>
+/// folder beside the executable (a world may read another folder through <see cref="UseRoot"/>; a world
+/// made while another is current reads the same folder). A path that names nothing is reported in one
+/// error line and gives null.
 /// </summary>
 public static class Resources
 {
     private static readonly string[] TextExtensions = { ".json", ".txt" };
-    private static readonly ConcurrentDictionary<string, Prefab> Templates = new(StringComparer.Ordinal);
-
-    [ThreadStatic]
-    private static string? _root;
 
     public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "resources");
 
-    /// <summary>The folder text assets are read from on this thread.</summary>
-    public static string Root => _root ?? DefaultRoot;
+    /// <summary>The folder text assets are read from in the current world.</summary>
+    public static string Root => State.Root ?? DefaultRoot;
 
-    /// <summary>Reads text assets from <paramref name="directory"/> on this thread until the scope is disposed.</summary>
+    private static ResourceState State => World.Current.State<ResourceState>();
+
+    /// <summary>Reads text assets from <paramref name="directory"/> in the current world until the scope is disposed.</summary>
     public static IDisposable UseRoot(string directory)
     {
-        var scope = new RootScope(_root);
-        _root = directory;
+        var state = State;
+        var scope = new RootScope(state, state.Root);
+        state.Root = directory;
         return scope;
     }
 
-    public static void Register(string path, Prefab template) => Templates[Normalize(path)] = template;
+    public static void Register(string path, Prefab template) => State.Templates[Normalize(path)] = template;
 
-    public static bool IsRegistered(string path) => Templates.ContainsKey(Normalize(path));
+    public static bool IsRegistered(string path) => State.Templates.ContainsKey(Normalize(path));
 
     /// <summary>The template registered under <paramref name="path"/>, or null (reported).</summary>
     public static Prefab? Load(string path)
     {
-        if (Templates.TryGetValue(Normalize(path), out var template))
+        if (State.Templates.TryGetValue(Normalize(path), out var template))
         {
             return template;
         }
@@ -97,7 +96,9 @@ public static class Resources
 
     private static string Normalize(string path) => path.Replace('\\', '/').TrimStart('/');
 
-    private sealed class RootScope(string? previous) : IDisposable
+    internal static void CarryOver(World from, World to) => to.State<ResourceState>().Root = from.State<ResourceState>().Root;
+
+    private sealed class RootScope(ResourceState state, string? previous) : IDisposable
     {
         private bool _disposed;
 
@@ -109,7 +110,7 @@ public static class Resources
             }
 
             _disposed = true;
-            _root = previous;
+            state.Root = previous;
         }
     }
 }

@@ -31,7 +31,11 @@ public abstract class Component
 
     internal long CreatedFrame { get; set; }
 
-    internal int WorldIndex { get; set; } = -1;
+    /// <summary>When it was added to its world, counted across the world: ties in update order go by it.</summary>
+    internal long AddedIndex { get; set; }
+
+    /// <summary><see cref="UpdateOrder"/> as read when the component was added.</summary>
+    internal int AddedOrder { get; set; }
 
     internal List<Coroutine>? Coroutines { get; set; }
 
@@ -46,9 +50,16 @@ public abstract class Component
             }
 
             _enabled = value;
-            gameObject.World.RefreshEnabled(this);
+            gameObject.World.Lifecycle.RefreshEnabled(this);
         }
     }
+
+    /// <summary>
+    /// Where the component runs in each update pass (<see cref="UpdateStage"/>): lower first, equals in the
+    /// order they were added. A component that feeds another within a frame runs in an earlier stage.
+    /// Read once, when the component is added.
+    /// </summary>
+    public virtual int UpdateOrder => UpdateStage.Default;
 
     public bool isActiveAndEnabled => IsAlive && _enabled && gameObject.activeInHierarchy;
 

@@ -16,7 +16,7 @@ public sealed class GameObject
         World = world;
         this.name = name;
         transform = new Transform(this);
-        world.Register(this);
+        world.Contents.Objects.Add(this);
         if (parent != null)
         {
             transform.SetParent(parent, false);
@@ -56,7 +56,7 @@ public sealed class GameObject
         _activeSelf = value;
         if (wasActive != activeInHierarchy)
         {
-            World.OnHierarchyActiveChanged(this);
+            World.Lifecycle.OnHierarchyActiveChanged(this);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed class GameObject
     {
         var component = new T { gameObject = this };
         _components.Add(component);
-        World.Attach(component);
+        World.Lifecycle.Attach(component);
         return component;
     }
 
@@ -152,17 +152,17 @@ public sealed class GameObject
     internal void RemoveComponent(Component component) => _components.Remove(component);
 
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
-    public static void Destroy(GameObject? target) => target?.World.QueueDestroy(target);
+    public static void Destroy(GameObject? target) => target?.World.Destruction.Queue(target);
 
     /// <summary>Destroys a single component at the end of the frame.</summary>
-    public static void Destroy(Component? target) => target?.gameObject.World.QueueDestroy(target);
+    public static void Destroy(Component? target) => target?.gameObject.World.Destruction.Queue(target);
 
     /// <summary>Destroys the object after <paramref name="seconds"/> of game time.</summary>
     public static void Destroy(GameObject? target, float seconds)
     {
         if (target != null)
         {
-            target.World.DestroyLater(target, seconds);
+            target.World.Destruction.Later(target, seconds);
         }
     }
 

@@ -204,7 +204,7 @@ public sealed class Transform
         MarkDirty();
         if (wasActive != gameObject.activeInHierarchy)
         {
-            gameObject.World.OnHierarchyActiveChanged(gameObject);
+            gameObject.World.Lifecycle.OnHierarchyActiveChanged(gameObject);
         }
     }
 

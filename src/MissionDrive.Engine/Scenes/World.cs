@@ -1,8 +1,8 @@
 using System.Numerics;
 using MissionDrive.Engine.Input;
-using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.Storage;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
@@ -10,27 +10,33 @@ using MissionDrive.Engine.UI;
 namespace MissionDrive.Engine.Scenes;
 
 /// <summary>
-/// One running game: its objects, components, clock and subsystems, stepped one frame at a time in the
-/// engine's frame order. The world of the current thread is <see cref="Current"/>.
+/// One running game: its objects, components, clock, subsystems and state, stepped one frame at a time
+/// in the engine's frame order. The world of the current thread is <see cref="Current"/>, made current
+/// for a while by <see cref="Enter"/>; the engine's static facades (time, input, pools, sound, random,
+/// focus, preferences, resources, scenes) reach it through there.
 /// </summary>
 public sealed class World
 {
     [ThreadStatic]
     private static World? _current;
 
-    private readonly List<GameObject> _objects = new();
-    private readonly List<Component> _components = new();
-    private readonly List<Component> _pendingStart = new();
-    private readonly List<Component> _deferredWake = new();
-    private readonly List<GameObject> _destroyObjects = new();
-    private readonly List<Component> _destroyComponents = new();
-    private readonly List<(GameObject Target, float At)> _timedDestroy = new();
-    private readonly List<Component> _scratch = new();
-    private int _buildDepth;
-    private string? _pendingScene;
-    private bool _componentsDirty;
+    private readonly WorldSlots _slots = new();
+    private readonly ObjectQueries _queries;
+    private readonly HierarchyBuilder _builder;
+    private readonly SceneSwitcher _scenes;
 
+    /// <summary>A world that shares the outside data of the current world (see <see cref="World(World?)"/>).</summary>
     public World()
+        : this(CurrentOrNull)
+    {
+    }
+
+    /// <summary>
+    /// A world that reads and writes the same outside data as <paramref name="madeFrom"/>: its preference
+    /// store and resources folder (the player's data outlives a world). Everything else (objects, pools,
+    /// sounds, random, focus, scenes, templates and the game's own state) starts empty.
+    /// </summary>
+    public World(World? madeFrom)
     {
         Time = new TimeState();
         Routines = new CoroutineRunner(Time);
@@ -38,14 +44,21 @@ public sealed class World
         Tweens = new TweenRunner(Time);
         Input = new InputState();
         Ui = new UiSystem(this);
+        Contents = new WorldContents();
+        Lifecycle = new ComponentLifecycle(Contents, Time, Routines);
+        Destruction = new DestroyQueue(Contents, Lifecycle, Time);
+        _queries = new ObjectQueries(Contents);
+        _builder = new HierarchyBuilder(this, Lifecycle);
+        _scenes = new SceneSwitcher(this, Contents, Destruction, _builder, Tweens);
+        if (madeFrom != null)
+        {
+            Preferences.CarryOver(madeFrom, this);
+            Resources.Resources.CarryOver(madeFrom, this);
+        }
     }
 
-    /// <summary>The world of this thread; made on first use when none was set.</summary>
-    public static World Current
-    {
-        get => _current ??= new World();
-        set => _current = value;
-    }
+    /// <summary>The world of this thread; made on first use when none was entered.</summary>
+    public static World Current => _current ??= new World(null);
 
     public static World? CurrentOrNull => _current;
 
@@ -69,41 +82,84 @@ public sealed class World
 
     public MainThreadQueue Dispatcher { get; } = new();
 
-    public string? ActiveSceneName { get; private set; }
+    public string? ActiveSceneName => _scenes.ActiveSceneName;
 
     /// <summary>Raised after a scene has been built and woken.</summary>
-    public event Action<string>? SceneLoaded;
+    public event Action<string>? SceneLoaded
+    {
+        add => _scenes.SceneLoaded += value;
+        remove => _scenes.SceneLoaded -= value;
+    }
 
-    public IReadOnlyList<GameObject> Objects => _objects;
+    public IReadOnlyList<GameObject> Objects => Contents.Objects;
 
-    public bool IsBuilding => _buildDepth > 0;
+    public bool IsBuilding => Lifecycle.IsDeferring;
+
+    internal WorldContents Contents { get; }
+
+    internal ComponentLifecycle Lifecycle { get; }
+
+    internal DestroyQueue Destruction { get; }
+
+    /// <summary>Makes <paramref name="world"/> this thread's current world until the returned scope is disposed.</summary>
+    public static WorldScope Enter(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var scope = new WorldScope(_current);
+        _current = world;
+        return scope;
+    }
+
+    internal static void Restore(World? previous) => _current = previous;
+
+    /// <summary>This world's instance of <typeparamref name="T"/>, made on first use: state of the game's own that belongs to one world.</summary>
+    public T State<T>() where T : class, new() => _slots.Get<T>();
 
     /// <summary>Runs one frame: input, fixed physics steps, update, coroutines, tweens, late update, destruction, scene load.</summary>
     public void Tick(float unscaledDelta)
     {
-        var previous = _current;
-        _current = this;
-        try
-        {
-            Time.Advance(unscaledDelta);
-            Ui.ProcessInput();
-            RunFixedSteps();
-            RunStarts();
-            Dispatcher.Drain();
-            RunUpdate(late: false);
-            Routines.Tick();
-            RunTimedDestroy();
-            Tweens.Tick();
-            RunUpdate(late: true);
-            FlushDestroyed();
-            LoadPendingScene();
-            Input.EndFrame();
-        }
-        finally
-        {
-            _current = previous;
-        }
+        using var scope = Enter(this);
+        Time.Advance(unscaledDelta);
+        Ui.ProcessInput();
+        RunFixedSteps();
+        Lifecycle.RunStarts();
+        Dispatcher.Drain();
+        Lifecycle.RunUpdate(late: false);
+        Routines.Tick();
+        Destruction.RunTimed();
+        Tweens.Tick();
+        Lifecycle.RunUpdate(late: true);
+        Destruction.Flush();
+        _scenes.LoadPending();
+        Input.EndFrame();
     }
+
+    /// <summary>Builds objects the way a scene file would: everything exists before anything wakes.</summary>
+    public void BuildScene(Action build) => _builder.BuildScene(_ => build());
+
+    /// <summary>Builds objects with a scene builder's signature; everything exists before anything wakes.</summary>
+    public void BuildScene(Action<World> build) => _builder.BuildScene(build);
+
+    /// <summary>Asks for a scene swap at the end of this frame; an unknown name is reported and ignored.</summary>
+    public void LoadScene(string sceneName) => _scenes.Request(sceneName);
+
+    /// <summary>Swaps to the scene right away (hosts use it for the first scene).</summary>
+    public void LoadSceneNow(string sceneName)
+    {
+        _scenes.Request(sceneName);
+        _scenes.LoadPending();
+    }
+
+    public GameObject? FindByName(string objectName) => _queries.FindByName(objectName);
+
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class => _queries.FindObjectOfType<T>(includeInactive);
+
+    public void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class =>
+        _queries.FindObjectsOfType(results, includeInactive);
+
+    /// <summary>Builds a template into this world, woken after the whole hierarchy exists.</summary>
+    internal GameObject Build(Prefab prefab, Transform? parent, Vector3? position = null, Quaternion? rotation = null) =>
+        _builder.Build(prefab, parent, position, rotation);
 
     private void RunFixedSteps()
     {
@@ -119,548 +175,6 @@ public sealed class World
         if (steps == 8)
         {
             Time.FixedAccumulator = 0;
-        }
-    }
-
-    private void RunStarts()
-    {
-        if (_pendingStart.Count == 0)
-        {
-            return;
-        }
-
-        var frame = Time.FrameCount;
-        _scratch.Clear();
-        for (var i = 0; i < _pendingStart.Count; i++)
-        {
-            var c = _pendingStart[i];
-            if (!c.IsAlive || c.Started)
-            {
-                continue;
-            }
-
-            if (c.CreatedFrame >= frame || !c.isActiveAndEnabled)
-            {
-                _scratch.Add(c);
-                continue;
-            }
-
-            c.Started = true;
-            try
-            {
-                c.Start();
-            }
-            catch (Exception e)
-            {
-                c.Report(e, "Start");
-            }
-        }
-
-        _pendingStart.Clear();
-        _pendingStart.AddRange(_scratch);
-        _scratch.Clear();
-    }
-
-    private void RunUpdate(bool late)
-    {
-        var count = _components.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = _components[i];
-            if (!c.Started || !c.IsAlive || !c.enabled || !c.gameObject.activeInHierarchy)
-            {
-                continue;
-            }
-
-            try
-            {
-                if (late)
-                {
-                    c.LateUpdate();
-                }
-                else
-                {
-                    c.Update();
-                }
-            }
-            catch (Exception e)
-            {
-                c.Report(e, late ? "LateUpdate" : "Update");
-            }
-        }
-    }
-
-    internal void Register(GameObject obj) => _objects.Add(obj);
-
-    internal void Attach(Component component)
-    {
-        component.CreatedFrame = Time.FrameCount;
-        component.WorldIndex = _components.Count;
-        _components.Add(component);
-        if (_buildDepth > 0)
-        {
-            _deferredWake.Add(component);
-            return;
-        }
-
-        if (component.gameObject.activeInHierarchy)
-        {
-            Wake(component);
-        }
-    }
-
-    private void Wake(Component c)
-    {
-        if (!c.IsAlive)
-        {
-            return;
-        }
-
-        if (!c.Awoken)
-        {
-            c.Awoken = true;
-            try
-            {
-                c.Awake();
-            }
-            catch (Exception e)
-            {
-                c.Report(e, "Awake");
-            }
-
-            if (!c.Started)
-            {
-                _pendingStart.Add(c);
-            }
-        }
-
-        if (c.IsAlive && c.enabled && !c.EnabledCalled && c.gameObject.activeInHierarchy)
-        {
-            c.EnabledCalled = true;
-            try
-            {
-                c.OnEnable();
-            }
-            catch (Exception e)
-            {
-                c.Report(e, "OnEnable");
-            }
-        }
-    }
-
-    private void Sleep(Component c)
-    {
-        Routines.StopAll(c);
-        Disable(c);
-    }
-
-    private static void Disable(Component c)
-    {
-        if (!c.EnabledCalled)
-        {
-            return;
-        }
-
-        c.EnabledCalled = false;
-        try
-        {
-            c.OnDisable();
-        }
-        catch (Exception e)
-        {
-            c.Report(e, "OnDisable");
-        }
-    }
-
-    internal void RefreshEnabled(Component c)
-    {
-        if (_buildDepth > 0 && !c.Awoken)
-        {
-            return;
-        }
-
-        if (c.enabled && c.gameObject.activeInHierarchy)
-        {
-            Wake(c);
-        }
-        else if (!c.enabled)
-        {
-            Disable(c);
-        }
-    }
-
-    internal void OnHierarchyActiveChanged(GameObject obj)
-    {
-        if (_buildDepth > 0)
-        {
-            return;
-        }
-
-        var active = obj.activeInHierarchy;
-        var comps = obj.Components;
-        for (var i = 0; i < comps.Count; i++)
-        {
-            if (active)
-            {
-                Wake(comps[i]);
-            }
-            else
-            {
-                Sleep(comps[i]);
-            }
-        }
-
-        var children = obj.transform.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var child = children[i].gameObject;
-            if (child.activeSelf)
-            {
-                OnHierarchyActiveChanged(child);
-            }
-        }
-    }
-
-    /// <summary>Builds a template: the whole hierarchy first, then every component is woken in creation order.</summary>
-    internal GameObject Build(Prefab prefab, Transform? parent, Vector3? position = null, Quaternion? rotation = null)
-    {
-        var previous = _current;
-        _current = this;
-        _buildDepth++;
-        GameObject root;
-        try
-        {
-            root = new GameObject(this, prefab.Name, null) { SourcePrefab = prefab };
-            if (parent != null)
-            {
-                root.transform.SetParent(parent, false);
-            }
-
-            try
-            {
-                prefab.BuildInto(root);
-            }
-            catch (Exception e)
-            {
-                Log.Error("template '" + prefab.Name + "' failed to build: " + e.GetType().Name + ": " + e.Message);
-            }
-
-            if (rotation.HasValue)
-            {
-                root.transform.rotation = rotation.Value;
-            }
-
-            if (position.HasValue)
-            {
-                root.transform.position = position.Value;
-            }
-        }
-        finally
-        {
-            _buildDepth--;
-            _current = previous;
-        }
-
-        if (_buildDepth == 0)
-        {
-            WakeDeferred();
-        }
-
-        return root;
-    }
-
-    /// <summary>Builds objects the way a scene file would: everything exists before anything wakes.</summary>
-    public void BuildScene(Action build) => BuildScene(_ => build());
-
-    /// <summary>Builds objects with a scene builder's signature; everything exists before anything wakes.</summary>
-    public void BuildScene(Action<World> build)
-    {
-        var previous = _current;
-        _current = this;
-        _buildDepth++;
-        try
-        {
-            build(this);
-        }
-        catch (Exception e)
-        {
-            // What was built so far still wakes; the game runs on with a partial scene rather than none.
-            Log.Error("scene build failed: " + e.GetType().Name + ": " + e.Message);
-        }
-        finally
-        {
-            _buildDepth--;
-            _current = previous;
-        }
-
-        if (_buildDepth == 0)
-        {
-            WakeDeferred();
-        }
-    }
-
-    private void WakeDeferred()
-    {
-        var previous = _current;
-        _current = this;
-        try
-        {
-            // Wake may build more templates; those append to the list and are woken in the same pass.
-            for (var i = 0; i < _deferredWake.Count; i++)
-            {
-                var c = _deferredWake[i];
-                if (c.IsAlive && c.gameObject.activeInHierarchy)
-                {
-                    Wake(c);
-                }
-            }
-
-            _deferredWake.Clear();
-        }
-        finally
-        {
-            _current = previous;
-        }
-    }
-
-    internal void QueueDestroy(GameObject obj)
-    {
-        if (!obj.IsDestroyed && !_destroyObjects.Contains(obj))
-        {
-            _destroyObjects.Add(obj);
-        }
-    }
-
-    internal void QueueDestroy(Component c)
-    {
-        if (c.IsAlive && !_destroyComponents.Contains(c))
-        {
-            _destroyComponents.Add(c);
-        }
-    }
-
-    internal void DestroyLater(GameObject obj, float seconds)
-    {
-        if (seconds <= 0)
-        {
-            QueueDestroy(obj);
-            return;
-        }
-
-        _timedDestroy.Add((obj, Time.Time + seconds));
-    }
-
-    private void RunTimedDestroy()
-    {
-        for (var i = _timedDestroy.Count - 1; i >= 0; i--)
-        {
-            if (Time.Time + 1e-5f >= _timedDestroy[i].At)
-            {
-                QueueDestroy(_timedDestroy[i].Target);
-                _timedDestroy.RemoveAt(i);
-            }
-        }
-    }
-
-    private void FlushDestroyed()
-    {
-        for (var i = 0; i < _destroyComponents.Count; i++)
-        {
-            DestroyComponentNow(_destroyComponents[i]);
-        }
-
-        _destroyComponents.Clear();
-        for (var i = 0; i < _destroyObjects.Count; i++)
-        {
-            DestroyNow(_destroyObjects[i]);
-        }
-
-        _destroyObjects.Clear();
-        if (_componentsDirty)
-        {
-            CompactComponents();
-        }
-    }
-
-    private void DestroyComponentNow(Component c)
-    {
-        if (!c.IsAlive)
-        {
-            return;
-        }
-
-        Retire(c);
-        c.gameObject.RemoveComponent(c);
-        _componentsDirty = true;
-    }
-
-    private void Retire(Component c)
-    {
-        Sleep(c);
-        try
-        {
-            if (c.Awoken)
-            {
-                c.OnDestroy();
-            }
-        }
-        catch (Exception e)
-        {
-            c.Report(e, "OnDestroy");
-        }
-
-        c.IsAlive = false;
-    }
-
-    private void DestroyNow(GameObject obj)
-    {
-        if (obj.IsDestroyed)
-        {
-            return;
-        }
-
-        var children = obj.transform.Children;
-        for (var i = children.Count - 1; i >= 0; i--)
-        {
-            DestroyNow(children[i].gameObject);
-        }
-
-        var comps = obj.Components;
-        for (var i = comps.Count - 1; i >= 0; i--)
-        {
-            Retire(comps[i]);
-        }
-
-        obj.IsDestroyed = true;
-        obj.transform.DetachFromParent();
-        _objects.Remove(obj);
-        _componentsDirty = true;
-    }
-
-    private void CompactComponents()
-    {
-        var write = 0;
-        for (var read = 0; read < _components.Count; read++)
-        {
-            var c = _components[read];
-            if (!c.IsAlive)
-            {
-                continue;
-            }
-
-            c.WorldIndex = write;
-            _components[write++] = c;
-        }
-
-        _components.RemoveRange(write, _components.Count - write);
-        _pendingStart.RemoveAll(static c => !c.IsAlive);
-        _componentsDirty = false;
-    }
-
-    /// <summary>Asks for a scene swap at the end of this frame; an unknown name is reported and ignored.</summary>
-    public void LoadScene(string sceneName)
-    {
-        if (!SceneRegistry.Contains(sceneName))
-        {
-            Log.Error("scene '" + sceneName + "' is not registered");
-            return;
-        }
-
-        _pendingScene = sceneName;
-    }
-
-    /// <summary>Swaps to the scene right away (hosts use it for the first scene).</summary>
-    public void LoadSceneNow(string sceneName)
-    {
-        LoadScene(sceneName);
-        LoadPendingScene();
-    }
-
-    private void LoadPendingScene()
-    {
-        if (_pendingScene == null)
-        {
-            return;
-        }
-
-        var sceneName = _pendingScene;
-        _pendingScene = null;
-        var previous = _current;
-        _current = this;
-        try
-        {
-            for (var i = _objects.Count - 1; i >= 0; i--)
-            {
-                if (i >= _objects.Count)
-                {
-                    continue;
-                }
-
-                var obj = _objects[i];
-                if (obj.transform.parent == null && !obj.PersistsAcrossLoads)
-                {
-                    DestroyNow(obj);
-                }
-            }
-
-            _timedDestroy.Clear();
-            Tweens.KillOrphans();
-            CompactComponents();
-            ActiveSceneName = sceneName;
-            BuildScene(SceneRegistry.Get(sceneName)!);
-            Log.Info("scene loaded: " + sceneName);
-            try
-            {
-                SceneLoaded?.Invoke(sceneName);
-            }
-            catch (Exception e)
-            {
-                Log.Error("exception in a scene-loaded handler for '" + sceneName + "': " + e.GetType().Name + ": " + e.Message);
-            }
-        }
-        finally
-        {
-            _current = previous;
-        }
-    }
-
-    public GameObject? FindByName(string objectName)
-    {
-        for (var i = 0; i < _objects.Count; i++)
-        {
-            var o = _objects[i];
-            if (!o.IsDestroyed && o.activeInHierarchy && o.name == objectName)
-            {
-                return o;
-            }
-        }
-
-        return null;
-    }
-
-    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
-    {
-        for (var i = 0; i < _components.Count; i++)
-        {
-            var c = _components[i];
-            if (c is T match && c.IsAlive && (includeInactive || c.gameObject.activeInHierarchy))
-            {
-                return match;
-            }
-        }
-
-        return null;
-    }
-
-    public void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class
-    {
-        for (var i = 0; i < _components.Count; i++)
-        {
-            var c = _components[i];
-            if (c is T match && c.IsAlive && (includeInactive || c.gameObject.activeInHierarchy))
-            {
-                results.Add(match);
-            }
         }
     }
 }

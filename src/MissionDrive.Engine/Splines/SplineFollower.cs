@@ -37,6 +37,9 @@ public sealed class SplineFollower : Component
 
     public event Action? OnEndReached;
 
+    /// <summary>Moves in the motion stage, after whatever sets its speed this frame.</summary>
+    public override int UpdateOrder => UpdateStage.Motion;
+
     /// <summary>Puts the object at <paramref name="percent"/> (held to 0..1) at once.</summary>
     public void SetPercent(double percent)
     {

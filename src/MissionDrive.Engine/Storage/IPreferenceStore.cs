@@ -2,7 +2,8 @@ namespace MissionDrive.Engine.Storage;
 
 /// <summary>
 /// Typed key-value preferences. A key holds one value of one kind; reading it as another kind
-/// gives the default. Every set is committed before it returns.
+/// gives the default. A stored value that does not fit its own kind (a damaged row) reads as absent,
+/// with one error line. Every set is committed before it returns.
 /// </summary>
 public interface IPreferenceStore : IDisposable
 {
@@ -19,6 +20,12 @@ public interface IPreferenceStore : IDisposable
     void SetString(string key, string value);
 
     bool HasKey(string key);
+
+    /// <summary>
+    /// The text the key holds whatever kind it was stored as (text, or bytes that are valid UTF-8), so a
+    /// damaged value can be kept aside; null when it holds no text.
+    /// </summary>
+    string? SalvageText(string key);
 
     void DeleteKey(string key);
 

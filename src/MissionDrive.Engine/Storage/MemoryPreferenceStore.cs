@@ -30,6 +30,14 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         }
     }
 
+    public string? SalvageText(string key)
+    {
+        lock (_lock)
+        {
+            return _values.TryGetValue(key, out var entry) ? entry.Value as string : null;
+        }
+    }
+
     public void DeleteKey(string key)
     {
         lock (_lock)

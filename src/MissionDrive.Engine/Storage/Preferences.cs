@@ -1,24 +1,25 @@
+using MissionDrive.Engine.Scenes;
+
 namespace MissionDrive.Engine.Storage;
 
 /// <summary>
-/// The preference store of the current thread. The host (or a test) picks it with <see cref="Use"/>;
-/// a thread that picked none shares one process-wide store in memory.
+/// The preference store of the current world. The host (or a test) picks it with <see cref="Use"/>; a
+/// world made while another is current shares that one's store; a world with none shares one
+/// process-wide store in memory.
 /// </summary>
 public static class Preferences
 {
     private static readonly MemoryPreferenceStore ProcessStore = new();
 
-    [ThreadStatic]
-    private static IPreferenceStore? _current;
+    public static IPreferenceStore Current => World.Current.State<PreferenceLink>().Store ?? ProcessStore;
 
-    public static IPreferenceStore Current => _current ?? ProcessStore;
-
-    /// <summary>Makes <paramref name="store"/> this thread's store until the returned scope is disposed.</summary>
+    /// <summary>Makes <paramref name="store"/> the current world's store until the returned scope is disposed.</summary>
     public static IDisposable Use(IPreferenceStore store)
     {
         ArgumentNullException.ThrowIfNull(store);
-        var scope = new Scope(_current);
-        _current = store;
+        var link = World.Current.State<PreferenceLink>();
+        var scope = new Scope(link, link.Store);
+        link.Store = store;
         return scope;
     }
 
@@ -40,7 +41,9 @@ public static class Preferences
 
     public static void DeleteAll() => Current.DeleteAll();
 
-    private sealed class Scope(IPreferenceStore? previous) : IDisposable
+    internal static void CarryOver(World from, World to) => to.State<PreferenceLink>().Store = from.State<PreferenceLink>().Store;
+
+    private sealed class Scope(PreferenceLink link, IPreferenceStore? previous) : IDisposable
     {
         private bool _disposed;
 
@@ -52,7 +55,7 @@ public static class Preferences
             }
 
             _disposed = true;
-            _current = previous;
+            link.Store = previous;
         }
     }
 }

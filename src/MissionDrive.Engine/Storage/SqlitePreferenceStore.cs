@@ -1,3 +1,4 @@
+using System.Text;
 using MissionDrive.Engine.Logging;
 using Microsoft.Data.Sqlite;
 
@@ -8,6 +9,9 @@ namespace MissionDrive.Engine.Storage;
 /// <c>synchronous=NORMAL</c>: each set is a single upsert in its own transaction, so it is committed
 /// (and survives the process being killed) before it returns, and a value is never half written.
 /// One connection stays open for the store's life; its statements are prepared once and reused.
+/// A row whose value does not fit its kind (written by hand or by another tool: a NULL, a number
+/// where text belongs, bytes) reads as absent, with one error line naming the file and the key the
+/// first time it is read (a sound switch is read for every sound) until the key is written again.
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore
 {
@@ -16,14 +20,19 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     // A second game on the same data dir holds the write lock only for an upsert; wait that out, not longer.
     private const int BusyTimeoutSeconds = 5;
 
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly object _lock = new();
+    private readonly HashSet<string> _reportedDamaged = new(StringComparer.Ordinal);
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _select;
+    private readonly SqliteCommand _selectValue;
     private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _exists;
     private readonly SqliteCommand _delete;
     private readonly SqliteCommand _deleteAll;
     private readonly SqliteParameter _selectKey;
+    private readonly SqliteParameter _selectValueKey;
     private readonly SqliteParameter _upsertKey;
     private readonly SqliteParameter _upsertKind;
     private readonly SqliteParameter _upsertValue;
@@ -36,6 +45,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         FilePath = path;
         _connection = connection;
         _select = Prepare("SELECT kind, value FROM prefs WHERE key = $key", out _selectKey);
+        _selectValue = Prepare("SELECT value FROM prefs WHERE key = $key", out _selectValueKey);
         _exists = Prepare("SELECT 1 FROM prefs WHERE key = $key", out _existsKey);
         _delete = Prepare("DELETE FROM prefs WHERE key = $key", out _deleteKey);
         _upsert = Prepare(
@@ -116,12 +126,28 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
     }
 
+    public string? SalvageText(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_lock)
+        {
+            _selectValueKey.Value = key;
+            return Run("read", key, () => _selectValue.ExecuteScalar() switch
+            {
+                string text => text,
+                byte[] bytes => Utf8OrNull(bytes),
+                _ => null,
+            }, null);
+        }
+    }
+
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
         lock (_lock)
         {
             _deleteKey.Value = key;
+            _reportedDamaged.Remove(key);
             Run("delete", key, () => _delete.ExecuteNonQuery(), 0);
         }
     }
@@ -130,6 +156,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     {
         lock (_lock)
         {
+            _reportedDamaged.Clear();
             Run("delete", "*", () => _deleteAll.ExecuteNonQuery(), 0);
         }
     }
@@ -145,6 +172,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
 
             _disposed = true;
             _select.Dispose();
+            _selectValue.Dispose();
             _upsert.Dispose();
             _exists.Dispose();
             _delete.Dispose();
@@ -169,7 +197,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         return command;
     }
 
-    /// <summary>The key's value when it holds one of <paramref name="kind"/>.</summary>
+    /// <summary>The key's value when it holds one of <paramref name="kind"/>, as the type that kind is read as.</summary>
     private bool TryRead(string key, PreferenceKind kind, out object value)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -179,10 +207,78 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             var found = Run("read", key, () =>
             {
                 using var reader = _select.ExecuteReader();
-                return reader.Read() && reader.GetInt64(0) == (long)kind ? reader.GetValue(1) : null;
+                if (!reader.Read())
+                {
+                    return null;
+                }
+
+                var storedKind = reader.GetValue(0);
+                if (storedKind is not long stored)
+                {
+                    ReportDamaged(key, "a kind of " + Describe(storedKind));
+                    return null;
+                }
+
+                if (stored != (long)kind)
+                {
+                    return null;
+                }
+
+                var held = reader.GetValue(1);
+                if (!Fits(kind, held))
+                {
+                    ReportDamaged(key, Describe(held) + " where " + Describe(kind) + " belongs");
+                    return null;
+                }
+
+                return held;
             }, null);
             value = found!;
             return found != null;
+        }
+    }
+
+    private static bool Fits(PreferenceKind kind, object value) => kind switch
+    {
+        PreferenceKind.Int => value is long n && n >= int.MinValue && n <= int.MaxValue,
+        PreferenceKind.Float => value is double,
+        _ => value is string,
+    };
+
+    private static string Describe(object value) => value switch
+    {
+        DBNull => "no value (NULL)",
+        long => "an integer",
+        double => "a real number",
+        string => "text",
+        byte[] => "bytes (a BLOB)",
+        _ => "a " + value.GetType().Name,
+    };
+
+    private static string Describe(PreferenceKind kind) => kind switch
+    {
+        PreferenceKind.Int => "an integer",
+        PreferenceKind.Float => "a real number",
+        _ => "text",
+    };
+
+    private static string? Utf8OrNull(byte[] bytes)
+    {
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
+    }
+
+    private void ReportDamaged(string key, string what)
+    {
+        if (_reportedDamaged.Add(key))
+        {
+            Log.Error("preferences " + FilePath + ": \"" + key + "\" holds " + what + "; read as absent");
         }
     }
 
@@ -194,6 +290,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             _upsertKey.Value = key;
             _upsertKind.Value = (int)kind;
             _upsertValue.Value = value;
+            _reportedDamaged.Remove(key);
             Run("write", key, () => _upsert.ExecuteNonQuery(), 0);
         }
     }

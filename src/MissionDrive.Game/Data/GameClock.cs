@@ -1,26 +1,31 @@
+using MissionDrive.Engine.Scenes;
+
 namespace MissionDrive.Game.Data;
 
-/// <summary>The local wall-clock time the timers read; a test sets it for its own thread.</summary>
+/// <summary>The local wall-clock time the timers read; a test sets it for its own world.</summary>
 public static class GameClock
 {
-    [ThreadStatic]
-    private static Func<DateTime>? _now;
+    public static DateTime Now => World.Current.State<ClockSource>().Now?.Invoke() ?? DateTime.Now;
 
-    public static DateTime Now => _now?.Invoke() ?? DateTime.Now;
-
-    /// <summary>Reads the time from <paramref name="now"/> on this thread until the returned scope is disposed.</summary>
+    /// <summary>Reads the time from <paramref name="now"/> in the current world until the returned scope is disposed.</summary>
     public static IDisposable Use(Func<DateTime> now)
     {
         ArgumentNullException.ThrowIfNull(now);
-        var scope = new Scope(_now);
-        _now = now;
+        var source = World.Current.State<ClockSource>();
+        var scope = new Scope(source, source.Now);
+        source.Now = now;
         return scope;
     }
 
-    /// <summary>Stops this thread's clock at <paramref name="now"/> until the returned scope is disposed.</summary>
+    /// <summary>Stops the current world's clock at <paramref name="now"/> until the returned scope is disposed.</summary>
     public static IDisposable Set(DateTime now) => Use(() => now);
 
-    private sealed class Scope(Func<DateTime>? previous) : IDisposable
+    private sealed class ClockSource
+    {
+        public Func<DateTime>? Now { get; set; }
+    }
+
+    private sealed class Scope(ClockSource source, Func<DateTime>? previous) : IDisposable
     {
         private bool _disposed;
 
@@ -32,7 +37,7 @@ public static class GameClock
             }
 
             _disposed = true;
-            _now = previous;
+            source.Now = previous;
         }
     }
 }

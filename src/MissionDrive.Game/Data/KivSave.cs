@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Gameplay;
 
@@ -11,8 +12,8 @@ namespace MissionDrive.Game.Data;
 /// single integer preferences for settings and one-off marks.
 /// </summary>
 /// <remarks>
-/// The live record belongs to the thread's preference store (<see cref="Preferences.Current"/>):
-/// it is loaded on first use and loaded again when the thread's store has changed since, so tests
+/// The live record belongs to the current world and its preference store (<see cref="Preferences.Current"/>):
+/// it is loaded on first use and loaded again when the world's store has changed since, so tests
 /// that each pick their own store never see one another's record.
 /// </remarks>
 public static class KivSave
@@ -40,15 +41,15 @@ public static class KivSave
         (18, VehicleType.Helicopter),
     };
 
-    [ThreadStatic]
-    private static KivConfig? _kivConfig;
-
-    [ThreadStatic]
-    private static IPreferenceStore? _loadedFrom;
-
     /// <summary>The live record; every change goes through the model classes, which save it.</summary>
-    public static KivConfig KivConfig =>
-        _kivConfig != null && ReferenceEquals(_loadedFrom, Preferences.Current) ? _kivConfig : Load();
+    public static KivConfig KivConfig
+    {
+        get
+        {
+            var live = World.Current.State<LiveRecord>();
+            return live.Config != null && ReferenceEquals(live.LoadedFrom, Preferences.Current) ? live.Config : Load();
+        }
+    }
 
     public static int GetSettingCameraDistanceIndex => Preferences.GetInt(CameraDistanceKey);
 
@@ -168,10 +169,16 @@ public static class KivSave
     {
         var store = Preferences.Current;
         var text = store.GetString(Key);
-        _kivConfig = string.IsNullOrEmpty(text) ? new KivConfig() : Parse(store, text);
-        _loadedFrom = store;
+        if (text.Length == 0 && store.HasKey(Key))
+        {
+            KeepAsideUnreadable(store);
+        }
+
+        var live = World.Current.State<LiveRecord>();
+        live.Config = string.IsNullOrEmpty(text) ? new KivConfig() : Parse(store, text);
+        live.LoadedFrom = store;
         InitData();
-        return _kivConfig;
+        return live.Config;
     }
 
     // A document that cannot be read is kept aside rather than lost, and play goes on with a fresh record.
@@ -188,6 +195,21 @@ public static class KivSave
                 + CorruptKey + "\" and a fresh record starts");
             return new KivConfig();
         }
+    }
+
+    // A record stored as something other than text (a NULL, a number, bytes) cannot be read; whatever
+    // text it holds is kept aside and play goes on with a fresh record.
+    private static void KeepAsideUnreadable(IPreferenceStore store)
+    {
+        var text = store.SalvageText(Key);
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+
+        store.SetString(CorruptKey, text);
+        Log.Error("save record \"" + Key + "\" is not stored as text; its text is kept under \"" + CorruptKey
+            + "\" and a fresh record starts");
     }
 
     /// <summary>Loads the record; when its first-run defaults are still due, switches music and sound on and says so.</summary>
@@ -211,5 +233,13 @@ public static class KivSave
         {
             VehicleModels.Equip(id, type);
         }
+    }
+
+    /// <summary>The record one world plays with, and the store it was read from.</summary>
+    private sealed class LiveRecord
+    {
+        public KivConfig? Config { get; set; }
+
+        public IPreferenceStore? LoadedFrom { get; set; }
     }
 }

@@ -14,11 +14,8 @@ public static class PoolUtils
     public const string POOL_KEY = "Pools";
     public const string POOL_SOUND_KEY = "Pool_Sound";
 
-    [ThreadStatic]
-    private static List<Transform>? _poolSpawnTempList;
-
-    /// <summary>Objects put aside by <see cref="AddTemp"/> for one bulk <see cref="ClearTemp"/>.</summary>
-    public static List<Transform> PoolSpawnTempList => _poolSpawnTempList ??= new List<Transform>();
+    /// <summary>Objects put aside by <see cref="AddTemp"/> for one bulk <see cref="ClearTemp"/>, per world.</summary>
+    public static List<Transform> PoolSpawnTempList => World.Current.State<PutAside>().Nodes;
 
     public static Transform? Spawn(string templateName, Vector3 position, Quaternion rotation) =>
         SpawnByKey(POOL_KEY, templateName, position, rotation);
@@ -125,5 +122,10 @@ public static class PoolUtils
         }
 
         list.Clear();
+    }
+
+    private sealed class PutAside
+    {
+        public List<Transform> Nodes { get; } = new();
     }
 }

@@ -8,31 +8,32 @@ namespace MissionDrive.Game.Framework;
 /// </summary>
 public abstract class SingletonGame<T> : MonoBase where T : SingletonGame<T>, new()
 {
-    // Per thread, so headless worlds running side by side in tests keep their own instances.
-    [ThreadStatic]
-    private static T? _instance;
-
     public static T Instance
     {
         get
         {
-            if (_instance != null && _instance.IsAlive && _instance.gameObject.World == World.Current)
+            // Remembered per world, so worlds side by side (tests, icon worlds) keep their own instances.
+            var world = World.Current;
+            var slot = world.State<InstanceSlot<T>>();
+            if (slot.Instance != null && slot.Instance.IsAlive)
             {
-                return _instance;
+                return slot.Instance;
             }
 
-            _instance = World.Current.FindObjectOfType<T>(includeInactive: true);
-            if (_instance == null)
-            {
-                _instance = new GameObject("(singleton) " + typeof(T).Name).AddComponent<T>();
-            }
-
-            return _instance;
+            slot.Instance = world.FindObjectOfType<T>(includeInactive: true)
+                ?? new GameObject("(singleton) " + typeof(T).Name).AddComponent<T>();
+            return slot.Instance;
         }
     }
 
     /// <summary>True when a live instance exists, without making one.</summary>
-    public static bool HasInstance =>
-        (_instance != null && _instance.IsAlive && _instance.gameObject.World == World.Current) ||
-        World.Current.FindObjectOfType<T>(includeInactive: true) != null;
+    public static bool HasInstance
+    {
+        get
+        {
+            var world = World.Current;
+            var remembered = world.State<InstanceSlot<T>>().Instance;
+            return (remembered != null && remembered.IsAlive) || world.FindObjectOfType<T>(includeInactive: true) != null;
+        }
+    }
 }

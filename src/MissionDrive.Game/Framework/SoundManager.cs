@@ -22,9 +22,6 @@ public class SoundManager : MonoBase
     /// <summary>How long a one-shot player stays out after its clip ends.</summary>
     public const float PlayerGrace = 0.15f;
 
-    [ThreadStatic]
-    private static SoundManager? ins;
-
     public float volume = 1f;
 
     public float volumeMusic = 1f;
@@ -45,13 +42,15 @@ public class SoundManager : MonoBase
     {
         get
         {
-            if (ins != null && ins.IsAlive && ins.gameObject.World == World.Current)
+            var world = World.Current;
+            var slot = world.State<InstanceSlot<SoundManager>>();
+            if (slot.Instance != null && slot.Instance.IsAlive)
             {
-                return ins;
+                return slot.Instance;
             }
 
-            ins = World.Current.FindObjectOfType<SoundManager>();
-            return ins;
+            slot.Instance = world.FindObjectOfType<SoundManager>();
+            return slot.Instance;
         }
     }
 

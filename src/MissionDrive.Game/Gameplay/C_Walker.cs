@@ -34,6 +34,9 @@ public abstract class C_Walker : C_Base
 
     protected abstract void PlayMotion(CharacterAnimation animation);
 
+    /// <summary>Chooses its destination and motion before its agent walks and its animator runs.</summary>
+    public override int UpdateOrder => UpdateStage.Control;
+
     protected override void Start() => _agent = GetComponent<NavAgent>();
 
     public void GotoVehicle()

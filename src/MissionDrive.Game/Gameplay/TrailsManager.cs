@@ -7,7 +7,8 @@ namespace MissionDrive.Game.Gameplay;
 
 /// <summary>
 /// Shows the equipped exhaust trail behind the player's vehicle. The manager rides on the vehicle's
-/// exhaust point; the trail objects are its children and leave their puffs behind in the world.
+/// exhaust point, placed each update once the vehicle has moved, before the trail (an effects-stage
+/// emitter, one of its children) throws this frame's puffs; the puffs stay behind in the world.
 /// </summary>
 public class TrailsManager : SingletonGame<TrailsManager>
 {
@@ -52,7 +53,7 @@ public class TrailsManager : SingletonGame<TrailsManager>
 
     public void ShowTrail(bool status) => _currentTrail?.SetActive(status);
 
-    protected override void LateUpdate()
+    protected override void Update()
     {
         var vehicle = GameManager.HasInstance ? GameManager.Instance.CurrentVehicle : null;
         if (vehicle == null || !vehicle.IsAlive)

@@ -10,7 +10,9 @@ namespace MissionDrive.Game.Gameplay;
 
 /// <summary>
 /// The player's vehicle on its route. The finger sets <see cref="CurrentSpeed"/> (up to the follower's
-/// configured speed in 1 s, down to 0 in 1 s); a stage parks it; traffic wrecks it.
+/// configured speed in 1 s, down to 0 in 1 s, eased out); a stage parks it; traffic wrecks it. It runs
+/// in the control stage: each update it advances its speed and hands it to its follower, which moves
+/// it in the same frame, so a press moves the vehicle on the next frame.
 /// </summary>
 public class VehicleBase : MonoBase
 {
@@ -37,11 +39,11 @@ public class VehicleBase : MonoBase
     protected float _maxSpeed;
     protected bool _isParking;
 
-    private Tween? _speedTween;
-    private Func<float> _getSpeed = null!;
-    private Action<float> _setSpeed = null!;
+    private SpeedRamp _ramp;
     private Func<float> _getFollowSpeed = null!;
     private Action<float> _setFollowSpeed = null!;
+
+    public override int UpdateOrder => UpdateStage.Control;
 
     public float CurrentSpeed => _currentSpeed;
 
@@ -55,8 +57,6 @@ public class VehicleBase : MonoBase
     protected override void Awake()
     {
         base.Awake();
-        _getSpeed = () => _currentSpeed;
-        _setSpeed = v => _currentSpeed = v;
         _getFollowSpeed = () => Follow != null ? Follow.followSpeed : 0f;
         _setFollowSpeed = v =>
         {
@@ -83,6 +83,11 @@ public class VehicleBase : MonoBase
 
     protected override void Update()
     {
+        if (_ramp.IsRunning)
+        {
+            _currentSpeed = _ramp.Advance(gameObject.World.Time.DeltaTime);
+        }
+
         if (!_isParking && Follow != null)
         {
             Follow.followSpeed = _currentSpeed;
@@ -117,9 +122,8 @@ public class VehicleBase : MonoBase
         _isParking = status;
         _currentSpeed = 0;
 
-        // A press tween still running would lift the speed again after the release.
-        _speedTween?.Kill();
-        _speedTween = null;
+        // A press still ramping would lift the speed again after the release.
+        _ramp = default;
         Tween.To(_getFollowSpeed, _setFollowSpeed, 0f, ParkingSeconds).SetTarget(this);
         if (!status)
         {
@@ -129,11 +133,7 @@ public class VehicleBase : MonoBase
         }
     }
 
-    private void TweenSpeed(float target)
-    {
-        _speedTween?.Kill();
-        _speedTween = Tween.To(_getSpeed, _setSpeed, target, SpeedTweenSeconds).SetTarget(this);
-    }
+    private void TweenSpeed(float target) => _ramp = new SpeedRamp(_currentSpeed, target, SpeedTweenSeconds);
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -1,5 +1,6 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Physics;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Framework;
@@ -29,6 +30,9 @@ public sealed class Vehicle_Enemy : MonoBase
 
     /// <summary>Seconds until the next run starts while it waits; infinity when it never will.</summary>
     public float WaitLeft => _driving || IsHalted ? 0f : MathF.Max(0f, _startAt - Time.time);
+
+    /// <summary>Sets its follower off and stops it before the follower moves in the same frame.</summary>
+    public override int UpdateOrder => UpdateStage.Control;
 
     public void SetTraffic(Traffic traffic) => _traffic = traffic;
 

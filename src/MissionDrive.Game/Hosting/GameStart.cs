@@ -9,8 +9,8 @@ namespace MissionDrive.Game.Hosting;
 public static class GameStart
 {
     /// <summary>
-    /// Loads (or creates) the save record of the thread's store, registers the scenes and builds the
-    /// service objects in the current world; <paramref name="level"/> sets the saved level first.
+    /// In the current world: seeds its random, loads (or creates) the save record of its store,
+    /// registers the scenes and builds the service objects; <paramref name="level"/> sets the saved level first.
     /// </summary>
     public static void Prepare(int? level, int? seed)
     {

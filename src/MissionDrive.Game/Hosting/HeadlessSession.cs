@@ -7,7 +7,8 @@ namespace MissionDrive.Game.Hosting;
 
 /// <summary>
 /// Runs "GameScene" without a window: sets the saved level, optionally lets the bot play, and logs
-/// each win and crash. The caller owns the preference store of the thread.
+/// each win and crash. The host's world shares the preference store of the world current when the
+/// session is made; the caller owns that store.
 /// </summary>
 public sealed class HeadlessSession : IDisposable
 {

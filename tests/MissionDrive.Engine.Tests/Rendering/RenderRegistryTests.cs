@@ -42,6 +42,7 @@ public class RenderRegistryTests
     [Fact]
     public void Shapes_built_from_a_template_and_removed_by_a_scene_load_leave_no_trace()
     {
+        using var host = new GameHost();
         SceneRegistry.Register("render-registry-scene", _ =>
         {
             var root = new GameObject("scenery");
@@ -50,7 +51,6 @@ public class RenderRegistryTests
                 new GameObject("tree " + i, root.transform).AddComponent<ShapeRenderer>().Kind = ShapeKind.Cone;
             }
         });
-        using var host = new GameHost();
         host.LoadScene("render-registry-scene");
         Assert.Equal(20, host.World.Render.Shapes.Count);
         host.LoadScene("render-registry-scene");

@@ -9,9 +9,9 @@ public class SceneLoadingTests
     [Fact]
     public void Loading_swaps_at_the_end_of_the_frame_and_keeps_objects_marked_to_survive()
     {
+        using var host = new GameHost();
         SceneRegistry.Register("loading-test-a", _ => new GameObject("from-a"));
         SceneRegistry.Register("loading-test-b", _ => new GameObject("from-b"));
-        using var host = new GameHost();
         host.LoadScene("loading-test-a");
         var keeper = new GameObject("keeper");
         GameObject.DontDestroyOnLoad(keeper);
@@ -28,8 +28,8 @@ public class SceneLoadingTests
     [Fact]
     public void An_unknown_scene_name_is_reported_and_nothing_changes()
     {
-        SceneRegistry.Register("loading-test-c", _ => new GameObject("from-c"));
         using var host = new GameHost();
+        SceneRegistry.Register("loading-test-c", _ => new GameObject("from-c"));
         host.LoadScene("loading-test-c");
         using var log = Log.Capture();
         SceneManager.LoadScene("no-such-scene");
@@ -41,12 +41,12 @@ public class SceneLoadingTests
     [Fact]
     public void A_scene_builder_that_throws_is_reported_and_what_it_built_still_wakes()
     {
+        using var host = new GameHost();
         SceneRegistry.Register("loading-test-broken", _ =>
         {
             new GameObject("built-first").AddComponent<Probe>();
             throw new InvalidOperationException("missing piece");
         });
-        using var host = new GameHost();
         using var log = Log.Capture();
         host.LoadScene("loading-test-broken");
         host.Frame();

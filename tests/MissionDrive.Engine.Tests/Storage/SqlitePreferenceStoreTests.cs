@@ -88,6 +88,74 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Equal(9, store.GetInt("lost", 9));
     }
 
+    // Rows as another tool could leave them: the kind column says one thing, the value is another.
+    [Theory]
+    [InlineData("2", "NULL", "text")]
+    [InlineData("2", "42", "text")]
+    [InlineData("2", "4.5", "text")]
+    [InlineData("2", "X'7B7D'", "text")]
+    [InlineData("0", "'loud'", "int")]
+    [InlineData("0", "2.5", "int")]
+    [InlineData("0", "NULL", "int")]
+    [InlineData("0", "X'01'", "int")]
+    [InlineData("0", "4294967296", "int")]
+    [InlineData("1", "'x'", "float")]
+    [InlineData("1", "NULL", "float")]
+    [InlineData("'abc'", "1", "int")]
+    public void AValueThatDoesNotFitItsKindReadsAsAbsentWithOneErrorLineUntilTheKeyIsWrittenAgain(string kindSql, string valueSql, string readAs)
+    {
+        WriteRaw("damaged", kindSql, valueSql);
+        using var store = SqlitePreferenceStore.Open(_dir.Path);
+        using var cap = Log.Capture();
+
+        Assert.True(ReadsAbsent(store, readAs));
+        Assert.True(ReadsAbsent(store, readAs));
+
+        var error = Assert.Single(cap.Errors);
+        Assert.Contains(_dir.DatabasePath, error);
+        Assert.Contains("\"damaged\"", error);
+        Assert.True(store.HasKey("damaged"));
+
+        // Writing the key mends the row.
+        store.SetString("damaged", "mended");
+        Assert.Equal("mended", store.GetString("damaged"));
+        Assert.Single(cap.Errors);
+    }
+
+    [Theory]
+    [InlineData("2", "'{\"a\":1}'", "{\"a\":1}")]
+    [InlineData("0", "'{\"a\":1}'", "{\"a\":1}")]
+    [InlineData("2", "X'7B7D'", "{}")]
+    [InlineData("2", "X'FF00'", null)]
+    [InlineData("2", "42", null)]
+    [InlineData("2", "NULL", null)]
+    public void TheTextOfAValueIsFoundWhateverKindItWasStoredAs(string kindSql, string valueSql, string? text)
+    {
+        WriteRaw("record", kindSql, valueSql);
+        using var store = SqlitePreferenceStore.Open(_dir.Path);
+
+        Assert.Equal(text, store.SalvageText("record"));
+        Assert.Null(store.SalvageText("missing"));
+    }
+
+    private static bool ReadsAbsent(IPreferenceStore store, string readAs) => readAs switch
+    {
+        "int" => store.GetInt("damaged", -7) == -7,
+        "float" => store.GetFloat("damaged", -7f) == -7f,
+        _ => store.GetString("damaged", "absent") == "absent",
+    };
+
+    private void WriteRaw(string key, string kindSql, string valueSql)
+    {
+        SqlitePreferenceStore.Open(_dir.Path).Dispose();
+        using var other = new SqliteConnection("Data Source=" + _dir.DatabasePath + ";Pooling=False");
+        other.Open();
+        using var insert = other.CreateCommand();
+        insert.CommandText = "INSERT OR REPLACE INTO prefs (key, kind, value) VALUES ($key, " + kindSql + ", " + valueSql + ")";
+        insert.Parameters.AddWithValue("$key", key);
+        insert.ExecuteNonQuery();
+    }
+
     private static async Task<int> RunWriterAndKill(string dataDir, int linesBeforeKill)
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "MissionDrive.PrefsWriter.dll");

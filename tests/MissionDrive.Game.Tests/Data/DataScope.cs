@@ -4,8 +4,8 @@ using MissionDrive.Game.Data;
 namespace MissionDrive.Game.Tests.Data;
 
 /// <summary>
-/// Gives the test's thread a preference store of its own (so the live save record is its own too).
-/// Create it inside the test method: the thread-static contexts belong to the thread that runs the test.
+/// Gives the current world a preference store of its own (so the live save record is its own too).
+/// Create it inside the test method: the current world is that of the thread that runs the test.
 /// </summary>
 public sealed class DataScope : IDisposable
 {

@@ -148,7 +148,7 @@ public sealed class KivSaveTests
     }
 
     [Fact]
-    public void TheLiveRecordBelongsToTheThreadsStore()
+    public void TheLiveRecordBelongsToTheStoreOfTheCurrentWorld()
     {
         using var first = DataScope.FirstRun();
         GameModels.SetMoney(300);

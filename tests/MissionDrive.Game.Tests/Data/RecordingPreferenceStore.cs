@@ -35,6 +35,8 @@ public sealed class RecordingPreferenceStore : IPreferenceStore
 
     public bool HasKey(string key) => _inner.HasKey(key);
 
+    public string? SalvageText(string key) => _inner.SalvageText(key);
+
     public void DeleteKey(string key)
     {
         Writes.Add(key);

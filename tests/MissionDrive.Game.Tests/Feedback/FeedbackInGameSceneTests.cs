@@ -41,6 +41,35 @@ public class FeedbackInGameSceneTests
         Assert.True(Vector3.Distance(exhaust.position, manager.transform.position) < 1e-3f);
     }
 
+    [Fact]
+    public void Puffs_leave_the_exhaust_where_the_moving_vehicle_is_in_the_frame_they_are_thrown()
+    {
+        using var scope = new GameSceneScope(0, load: false);
+        TrailsModels.Equip(2);
+        scope.Host.LoadScene(Constants.GameScene);
+        scope.Host.PointerDown();
+        scope.Host.Step(1.5f);
+        var exhaust = FindDeep(scope.Vehicle.transform, TrailsManager.ExhaustPointName)!;
+        var thrown = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            scope.Host.Frame();
+            foreach (var burst in scope.Host.World.Render.Particles)
+            {
+                foreach (var particle in burst.Particles)
+                {
+                    if (particle.Age == 0f)
+                    {
+                        thrown++;
+                        Assert.True(Vector3.Distance(exhaust.position, particle.Position) < 1e-3f);
+                    }
+                }
+            }
+        }
+
+        Assert.True(thrown > 0);
+    }
+
     private static MissionDrive.Engine.Scenes.Transform? FindDeep(MissionDrive.Engine.Scenes.Transform root, string name)
     {
         foreach (var child in root.Children)

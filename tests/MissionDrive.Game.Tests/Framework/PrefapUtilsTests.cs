@@ -11,13 +11,16 @@ public class PrefapUtilsTests
 {
     private const string LevelPath = "Tests/Feedback/Level_7";
 
-    static PrefapUtilsTests()
+    // Templates belong to a world: each test's host registers its own.
+    private static GameHost HostWithTemplate()
     {
+        var host = new GameHost();
         EngineResources.Register(LevelPath, new Prefab("level template", root =>
         {
             root.transform.position = new Vector3(5, 0, 0);
             root.AddComponent<Runner>();
         }));
+        return host;
     }
 
     [Theory]
@@ -33,7 +36,7 @@ public class PrefapUtilsTests
     [Fact]
     public void A_registered_template_gives_one_active_root_named_after_its_path()
     {
-        using var host = new GameHost();
+        using var host = HostWithTemplate();
 
         var level = PrefapUtils.LoadPrefab(LevelPath, true, null);
 
@@ -47,7 +50,7 @@ public class PrefapUtilsTests
     [Fact]
     public void An_instance_placed_under_a_parent_keeps_its_world_position_and_can_start_switched_off()
     {
-        using var host = new GameHost();
+        using var host = HostWithTemplate();
         var parent = new GameObject("holder");
         parent.transform.position = new Vector3(0, 0, 20);
 
@@ -61,7 +64,7 @@ public class PrefapUtilsTests
     [Fact]
     public void The_scaled_overload_sets_an_even_scale_and_a_world_position()
     {
-        using var host = new GameHost();
+        using var host = HostWithTemplate();
 
         var level = PrefapUtils.LoadPrefab(LevelPath, true, null, 2f, new Vector3(1, 2, 3))!;
 
@@ -73,7 +76,7 @@ public class PrefapUtilsTests
     [Fact]
     public void A_path_naming_no_template_gives_none_creates_nothing_and_logs_one_line()
     {
-        using var host = new GameHost();
+        using var host = HostWithTemplate();
         var before = host.World.Objects.Count;
         using var cap = Log.Capture();
 

@@ -23,6 +23,29 @@ public class DrivingTests
     }
 
     [Fact]
+    public void A_press_moves_the_vehicle_on_the_next_frame_and_a_release_slows_it_on_the_next_frame()
+    {
+        using var scope = new GameSceneScope(0);
+        scope.Host.Frames(3);
+        var vehicle = scope.Vehicle;
+        var standing = vehicle.transform.position;
+
+        scope.Host.PointerDown();
+        scope.Host.Frame();
+        Assert.True(vehicle.Follow!.Percent > 0);
+        Assert.NotEqual(standing, vehicle.transform.position);
+
+        scope.Host.Step(0.5f);
+        var before = vehicle.Follow.Percent;
+        scope.Host.Frame();
+        var stepAtSpeed = vehicle.Follow.Percent - before;
+        scope.Host.PointerUp();
+        before = vehicle.Follow.Percent;
+        scope.Host.Frame();
+        Assert.InRange(vehicle.Follow.Percent - before, 1e-9, stepAtSpeed);
+    }
+
+    [Fact]
     public void A_short_tap_keeps_the_speed_it_reached_and_then_needs_a_further_second_to_halt()
     {
         using var scope = new GameSceneScope(0);

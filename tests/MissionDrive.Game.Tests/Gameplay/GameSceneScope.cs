@@ -9,26 +9,24 @@ namespace MissionDrive.Game.Tests.Gameplay;
 
 /// <summary>
 /// The real "GameScene" on a headless host with a preference store of the test's own, at a chosen
-/// saved level. Create it inside the test method (the contexts are the thread's).
+/// saved level. Create it inside the test method: the host's world is the thread's current world.
 /// </summary>
 public sealed class GameSceneScope : IDisposable
 {
     private readonly IDisposable _preferences;
-    private readonly string? _previousLevels;
 
     public GameSceneScope(int level = 0, string? levelDirectory = null, bool load = true)
     {
         _preferences = Preferences.Use(new MemoryPreferenceStore());
+        Host = new GameHost();
         KivSave.Init();
         MissionModels.GetData.CurrentLevel = level;
         KivSave.SaveKivConfig();
         if (levelDirectory != null)
         {
-            _previousLevels = LevelCatalog.Directory;
             LevelCatalog.Directory = levelDirectory;
         }
 
-        Host = new GameHost();
         GameSceneBuilder.Register();
         if (load)
         {
@@ -47,11 +45,6 @@ public sealed class GameSceneScope : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        if (_previousLevels != null)
-        {
-            LevelCatalog.Directory = _previousLevels;
-        }
-
         _preferences.Dispose();
     }
 }

@@ -11,14 +11,11 @@ public static class LevelCatalog
 {
     public const int LevelCount = 20;
 
-    [ThreadStatic]
-    private static string? _directory;
-
-    /// <summary>Where the level files are read from on this thread (tests point it at fixtures).</summary>
+    /// <summary>Where the current world reads its level files from (tests point it at fixtures).</summary>
     public static string Directory
     {
-        get => _directory ?? DefaultDirectory;
-        set => _directory = value;
+        get => World.Current.State<LevelFolder>().Path ?? DefaultDirectory;
+        set => World.Current.State<LevelFolder>().Path = value;
     }
 
     public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "resources", "levels");
@@ -47,5 +44,10 @@ public static class LevelCatalog
         }
 
         LevelBuilder.Build(root, file, MissionModels.GetConfig(level)?.MapId ?? 0);
+    }
+
+    private sealed class LevelFolder
+    {
+        public string? Path { get; set; }
     }
 }

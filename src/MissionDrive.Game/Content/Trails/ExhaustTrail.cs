@@ -17,6 +17,9 @@ public sealed class ExhaustTrail : Component
 
     public TrailStyle Style { get; private set; } = TrailStyles.All[0];
 
+    /// <summary>Puffs from where the trail is after this frame's motion (its holder places it in the default stage).</summary>
+    public override int UpdateOrder => UpdateStage.Effects;
+
     /// <summary>Builds the ring of bursts for <paramref name="style"/>; called once when the trail object is made.</summary>
     public void Setup(TrailStyle style)
     {
