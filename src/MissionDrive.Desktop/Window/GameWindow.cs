@@ -15,7 +15,7 @@ internal sealed class GameWindow : IDisposable
 {
     private const float LongestStep = 0.1f;
 
-    private readonly WindowRunOptions _options;
+    private readonly GameWindowOptions _options;
     private readonly FocusWatcher _focus = new();
     private readonly KeyboardFeeder _keyboard = new();
     private readonly PointerFeeder _pointer = new();
@@ -27,12 +27,20 @@ internal sealed class GameWindow : IDisposable
     private bool _windowOpen;
     private int _appliedFrameRate = -1;
 
-    public GameWindow(WindowRunOptions options)
+    private GameWindow(GameWindowOptions options)
     {
         _options = options;
     }
 
-    public int Run()
+    /// <summary>Opens the game window on the calling thread and runs frames until it is closed or the frame budget ends; returns the exit code.</summary>
+    public static int Run(GameWindowOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        using var window = new GameWindow(options);
+        return window.RunFrames();
+    }
+
+    private int RunFrames()
     {
         Open();
         var world = _world!;

@@ -1,7 +1,8 @@
 using MissionDrive.Engine.Logging;
+using MissionDrive.Desktop.Runs;
 using MissionDrive.Engine.Storage;
 
-namespace MissionDrive.Desktop.Tests;
+namespace MissionDrive.Desktop.Tests.Runs;
 
 public class DataDirSessionTests
 {

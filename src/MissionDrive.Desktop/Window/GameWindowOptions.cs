@@ -2,8 +2,8 @@ using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Desktop.Window;
 
-/// <summary>How <see cref="WindowRunner.Run"/> opens the game window and how long it runs.</summary>
-public sealed class WindowRunOptions
+/// <summary>How <see cref="GameWindow.Run"/> opens the game window and how long it runs.</summary>
+public sealed class GameWindowOptions
 {
     /// <summary>Where the player's screenshots (F12) are written; the preference store lives here too.</summary>
     public string DataDir { get; init; } = ".";
@@ -18,7 +18,7 @@ public sealed class WindowRunOptions
     public string? ScreenshotPath { get; init; }
 
     /// <summary>The scene loaded first; null starts with an empty world.</summary>
-    public string? SceneName { get; init; } = "SplashScene";
+    public string? SceneName { get; init; } = "GameScene";
 
     public string Title { get; init; } = "MissionDrive";
 

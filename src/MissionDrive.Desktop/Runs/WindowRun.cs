@@ -4,10 +4,10 @@ using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Desktop;
+namespace MissionDrive.Desktop.Runs;
 
 /// <summary>Runs the game in its window, with the bot at the controls when asked.</summary>
-public static class WindowedRunner
+public static class WindowRun
 {
     public static int Run(CommandLineOptions options)
     {
@@ -29,7 +29,7 @@ public static class WindowedRunner
         Autopilot? bot = null;
         try
         {
-            return WindowRunner.Run(new WindowRunOptions
+            return GameWindow.Run(new GameWindowOptions
             {
                 DataDir = data.DataDir,
                 Frames = options.Frames ?? 0,

@@ -1,7 +1,7 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 
-namespace MissionDrive.Desktop;
+namespace MissionDrive.Desktop.Runs;
 
 /// <summary>The data directory of one run: its log file and preference store, bound to the calling thread.</summary>
 public sealed class DataDirSession : IDisposable
