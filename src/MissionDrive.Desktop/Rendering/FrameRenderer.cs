@@ -17,7 +17,6 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer _scene = new();
     private readonly UiRenderer _ui;
     private readonly CameraFinder _camera = new();
-    private readonly CharacterPoser _poser = new();
 
     public FrameRenderer(TextPainter text, SpriteAtlas sprites)
     {
@@ -35,7 +34,6 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.ClearBackground(SkyBackdrop.Bars);
         SkyBackdrop.Draw(box, ToRay(skyTop), ToRay(skyBottom), SkyBackdrop.HorizonFraction(view));
         var light = Lighting(world.Render, settings, skyBottom);
-        _poser.Pose(world);
         _scene.Draw(world, Viewport.Of(box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), view, light);
         _ui.Draw(world, box);
     }
