@@ -16,7 +16,6 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly SceneRenderer _scene = new();
     private readonly UiRenderer _ui;
-    private readonly CameraFinder _camera = new();
 
     public FrameRenderer(TextPainter text, SpriteAtlas sprites)
     {
@@ -30,7 +29,7 @@ internal sealed class FrameRenderer : IDisposable
         var settings = world.Render.Lighting;
         var skyTop = settings != null ? settings.SkyTop : ToEngine(DefaultSkyTop);
         var skyBottom = settings != null ? settings.SkyBottom : ToEngine(DefaultSkyBottom);
-        var view = _camera.Find(world);
+        var view = CameraFinder.Find(world);
         Raylib.ClearBackground(SkyBackdrop.Bars);
         SkyBackdrop.Draw(box, ToRay(skyTop), ToRay(skyBottom), SkyBackdrop.HorizonFraction(view));
         var light = Lighting(world.Render, settings, skyBottom);

@@ -13,7 +13,6 @@ namespace MissionDrive.Engine.Cameras;
 /// </summary>
 public sealed class CameraBrain : Component
 {
-    private readonly List<VirtualCamera> _cameras = new();
     private VirtualCamera? _from;
     private Vector3 _fromPosition;
     private Vector3 _fromTarget;
@@ -41,6 +40,10 @@ public sealed class CameraBrain : Component
     public Quaternion Rotation => Vector3.DistanceSquared(Target, Position) > 1e-10f
         ? Transform.LookRotation(Target - Position, Vector3.UnitY)
         : transform.rotation;
+
+    protected internal override void OnEnable() => gameObject.World.Render.Cameras.Add(this);
+
+    protected internal override void OnDisable() => gameObject.World.Render.Cameras.Remove(this);
 
     protected internal override void LateUpdate()
     {
@@ -85,12 +88,11 @@ public sealed class CameraBrain : Component
 
     private VirtualCamera? PickLive()
     {
-        _cameras.Clear();
-        gameObject.World.FindObjectsOfType(_cameras);
+        var cameras = gameObject.World.Render.Cameras.Cameras;
         VirtualCamera? best = null;
-        for (var i = 0; i < _cameras.Count; i++)
+        for (var i = 0; i < cameras.Count; i++)
         {
-            var cam = _cameras[i];
+            var cam = cameras[i];
             if (!cam.IsLive)
             {
                 continue;
@@ -102,7 +104,6 @@ public sealed class CameraBrain : Component
             }
         }
 
-        _cameras.Clear();
         return best;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Engine.Cameras;
@@ -12,11 +13,13 @@ namespace MissionDrive.Engine.Cameras;
 /// in the same yaw frame, and <see cref="HeadingDamping"/> lets that frame turn smoothly after the target
 /// on bends. Live while enabled on an active object.
 /// </summary>
-public sealed class VirtualCamera : Component
+public sealed class VirtualCamera : Component, IRegistryEntry
 {
     private static long _activations;
     private bool _primed;
     private float _yaw;
+
+    int IRegistryEntry.RegistryIndex { get; set; } = -1;
 
     public Transform? Follow { get; set; }
 
@@ -106,7 +109,10 @@ public sealed class VirtualCamera : Component
     {
         ActivationOrder = Interlocked.Increment(ref _activations);
         _primed = false;
+        gameObject.World.Render.Cameras.Add(this);
     }
+
+    protected internal override void OnDisable() => gameObject.World.Render.Cameras.Remove(this);
 
     private Quaternion SmoothHeading(Transform target, float deltaTime)
     {
