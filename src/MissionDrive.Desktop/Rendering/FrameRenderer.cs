@@ -17,7 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer _scene = new();
     private readonly UiRenderer _ui;
 
-    public FrameRenderer(TextPainter text, SpriteAtlas sprites)
+    public FrameRenderer(TextPainter text, SpriteTextures sprites)
     {
         _ui = new UiRenderer(text, sprites);
     }

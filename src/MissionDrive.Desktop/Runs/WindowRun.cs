@@ -1,6 +1,6 @@
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Content.Art;
+using MissionDrive.Game.Content.Sprites;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Gameplay;
 
@@ -36,7 +36,7 @@ public static class WindowRun
                 ScreenshotPath = options.Screenshot,
                 SceneName = Constants.GameScene,
                 PointerFromWindow = !options.Autoplay,
-                BuildVehicleIcon = static (id, root) => VehicleArt.Build(id, root),
+                MakeSprites = GameSprites.MakeAll,
                 Prepare = _ => GameStart.Prepare(options.Level, options.Seed),
                 Started = world =>
                 {

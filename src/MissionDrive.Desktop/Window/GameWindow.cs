@@ -5,6 +5,7 @@ using MissionDrive.Desktop.Sprites;
 using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using Raylib_cs;
 
@@ -22,7 +23,7 @@ internal sealed class GameWindow : IDisposable
     private World? _world;
     private FrameRenderer? _renderer;
     private FontLibrary? _fonts;
-    private SpriteAtlas? _sprites;
+    private SpriteTextures? _sprites;
     private RaylibAudioBackend? _audio;
     private bool _windowOpen;
     private int _appliedFrameRate = -1;
@@ -98,15 +99,12 @@ internal sealed class GameWindow : IDisposable
         }
 
         _fonts = FontLibrary.Load(FontLibrary.Candidates(_options.FontPaths));
-        _sprites = new SpriteAtlas();
-        var text = new TextPainter(_fonts.Font);
-        SpriteFactory.BakeAll(_sprites, text);
-        _renderer = new FrameRenderer(text, _sprites);
-        if (_options.BuildVehicleIcon != null)
+        _sprites = new SpriteTextures();
+        _renderer = new FrameRenderer(new TextPainter(_fonts.Font), _sprites);
+        if (_options.MakeSprites != null)
         {
-            VehicleIconRenderer.RenderAll(_sprites, _renderer.Scene, _options.VehicleIconIds, _options.BuildVehicleIcon);
+            MakeSprites(_options.MakeSprites, _sprites, _renderer.Scene);
         }
-
 
         AppFocus.Reset();
         _world = new World();
@@ -124,6 +122,18 @@ internal sealed class GameWindow : IDisposable
         }
 
         _options.Started?.Invoke(_world);
+    }
+
+    private static void MakeSprites(Action<ISpriteBaker> make, SpriteTextures sprites, SceneRenderer scene)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        using (var baker = new SpriteBaker(sprites, scene))
+        {
+            make(baker);
+        }
+
+        var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        Log.Info("sprites: " + sprites.Count + " generated in " + ms.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms");
     }
 
     private void Step(World world)

@@ -1,3 +1,4 @@
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Desktop.Window;
@@ -29,11 +30,8 @@ public sealed class GameWindowOptions
     /// <summary>More TTF files to try after DejaVu Sans Bold.</summary>
     public IReadOnlyList<string> FontPaths { get; init; } = Array.Empty<string>();
 
-    /// <summary>Vehicle ids that get a "c_N" icon, rendered from <see cref="BuildVehicleIcon"/>.</summary>
-    public IReadOnlyList<int> VehicleIconIds { get; init; } = Enumerable.Range(0, 19).ToArray();
-
-    /// <summary>Builds the body of vehicle N under the given root for its icon; null leaves the icons out.</summary>
-    public Action<int, GameObject>? BuildVehicleIcon { get; init; }
+    /// <summary>Draws every generated sprite on the baker it is given, once the window is open; null makes none.</summary>
+    public Action<ISpriteBaker>? MakeSprites { get; init; }
 
     /// <summary>Called once the window, audio and sprites are ready, before the first scene loads (templates, settings).</summary>
     public Action<World>? Prepare { get; init; }
