@@ -17,6 +17,8 @@ internal sealed class GameWindow : IDisposable
     private const float LongestStep = 0.1f;
 
     private readonly GameWindowOptions _options;
+    private readonly string _dataDir;
+    private readonly string? _screenshotPath;
     private readonly FocusWatcher _focus = new();
     private readonly KeyboardFeeder _keyboard = new();
     private readonly PointerFeeder _pointer = new();
@@ -25,12 +27,17 @@ internal sealed class GameWindow : IDisposable
     private FontLibrary? _fonts;
     private SpriteTextures? _sprites;
     private RaylibAudioBackend? _audio;
+    private CaptureDirectory? _captureDirectory;
     private bool _windowOpen;
     private int _appliedFrameRate = -1;
 
     private GameWindow(GameWindowOptions options)
     {
         _options = options;
+
+        // Full paths now: the working directory moves once the window opens.
+        _dataDir = Path.GetFullPath(options.DataDir);
+        _screenshotPath = options.ScreenshotPath == null ? null : Path.GetFullPath(options.ScreenshotPath);
     }
 
     /// <summary>Opens the game window on the calling thread and runs frames until it is closed or the frame budget ends; returns the exit code.</summary>
@@ -58,12 +65,12 @@ internal sealed class GameWindow : IDisposable
             stats.EndFrame();
             if (Raylib.IsKeyPressed(KeyboardKey.F12))
             {
-                ScreenCapture.Save(ScreenCapture.PathInDataDir(_options.DataDir, DateTime.Now), box);
+                ScreenCapture.Save(ScreenCapture.PathInDataDir(_dataDir, DateTime.Now), box);
             }
 
-            if (lastFrame && _options.ScreenshotPath != null)
+            if (lastFrame && _screenshotPath != null)
             {
-                ScreenCapture.Save(_options.ScreenshotPath, box);
+                ScreenCapture.Save(_screenshotPath, box);
             }
 
             Raylib.EndDrawing();
@@ -82,6 +89,7 @@ internal sealed class GameWindow : IDisposable
 
     private void Open()
     {
+        _captureDirectory = CaptureDirectory.Enter(_dataDir);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Math.Max(_options.Width, 64), Math.Max(_options.Height, 64), _options.Title);
@@ -191,5 +199,7 @@ internal sealed class GameWindow : IDisposable
             AudioDevice.Close();
             Raylib.CloseWindow();
         }
+
+        _captureDirectory?.Dispose();
     }
 }
