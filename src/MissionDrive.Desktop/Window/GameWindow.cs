@@ -19,6 +19,7 @@ internal sealed class GameWindow : IDisposable
     private readonly GameWindowOptions _options;
     private readonly string _dataDir;
     private readonly string? _screenshotPath;
+    private readonly string[] _fontPaths;
     private readonly FocusWatcher _focus = new();
     private readonly KeyboardFeeder _keyboard = new();
     private readonly PointerFeeder _pointer = new();
@@ -38,6 +39,7 @@ internal sealed class GameWindow : IDisposable
         // Full paths now: the working directory moves once the window opens.
         _dataDir = Path.GetFullPath(options.DataDir);
         _screenshotPath = options.ScreenshotPath == null ? null : Path.GetFullPath(options.ScreenshotPath);
+        _fontPaths = options.FontPaths.Select(Path.GetFullPath).ToArray();
     }
 
     /// <summary>Opens the game window on the calling thread and runs frames until it is closed or the frame budget ends; returns the exit code.</summary>
@@ -106,7 +108,7 @@ internal sealed class GameWindow : IDisposable
             _audio = new RaylibAudioBackend();
         }
 
-        _fonts = FontLibrary.Load(FontLibrary.Candidates(_options.FontPaths));
+        _fonts = FontLibrary.Load(FontLibrary.Candidates(_fontPaths));
         _sprites = new SpriteTextures();
         _renderer = new FrameRenderer(new TextPainter(_fonts.Font), _sprites);
         if (_options.MakeSprites != null)
