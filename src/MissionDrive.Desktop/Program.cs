@@ -1,3 +1,5 @@
+using MissionDrive.Desktop.Runs;
+
 namespace MissionDrive.Desktop;
 
 public static class Program
@@ -20,9 +22,9 @@ public static class Program
 
         if (options.Bench)
         {
-            return BenchRunner.Run(options);
+            return BenchRun.Run(options);
         }
 
-        return options.Headless ? HeadlessRunner.Run(options) : WindowedRunner.Run(options);
+        return options.Headless ? HeadlessRun.Run(options) : WindowRun.Run(options);
     }
 }

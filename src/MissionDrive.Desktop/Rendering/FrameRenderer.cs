@@ -16,10 +16,8 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly SceneRenderer _scene = new();
     private readonly UiRenderer _ui;
-    private readonly CameraFinder _camera = new();
-    private readonly CharacterPoser _poser = new();
 
-    public FrameRenderer(TextPainter text, SpriteAtlas sprites)
+    public FrameRenderer(TextPainter text, SpriteTextures sprites)
     {
         _ui = new UiRenderer(text, sprites);
     }
@@ -31,11 +29,10 @@ internal sealed class FrameRenderer : IDisposable
         var settings = world.Render.Lighting;
         var skyTop = settings != null ? settings.SkyTop : ToEngine(DefaultSkyTop);
         var skyBottom = settings != null ? settings.SkyBottom : ToEngine(DefaultSkyBottom);
-        var view = _camera.Find(world);
+        var view = CameraFinder.Find(world);
         Raylib.ClearBackground(SkyBackdrop.Bars);
         SkyBackdrop.Draw(box, ToRay(skyTop), ToRay(skyBottom), SkyBackdrop.HorizonFraction(view));
         var light = Lighting(world.Render, settings, skyBottom);
-        _poser.Pose(world);
         _scene.Draw(world, Viewport.Of(box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), view, light);
         _ui.Draw(world, box);
     }

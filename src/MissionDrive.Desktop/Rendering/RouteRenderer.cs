@@ -16,14 +16,12 @@ internal sealed class RouteRenderer
     private const float BandLength = 2.4f;
     private const float FlowSpeed = 3f;
 
-    private readonly List<SplineRenderer> _lines = new();
     private readonly List<SplineSample> _samples = new();
 
     public void Draw(World world, in Matrix4x4 viewProjection)
     {
-        _lines.Clear();
-        world.FindObjectsOfType(_lines);
-        if (_lines.Count == 0)
+        var lines = world.Render.Splines;
+        if (lines.Count == 0)
         {
             return;
         }
@@ -31,10 +29,10 @@ internal sealed class RouteRenderer
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         var flow = world.Time.UnscaledTime * FlowSpeed;
-        for (var i = 0; i < _lines.Count; i++)
+        for (var i = 0; i < lines.Count; i++)
         {
-            var line = _lines[i];
-            if (line.enabled && line.GetStripSamples(_samples) >= 2)
+            var line = lines[i];
+            if (line.GetStripSamples(_samples) >= 2)
             {
                 DrawRibbon(line, flow, viewProjection);
             }

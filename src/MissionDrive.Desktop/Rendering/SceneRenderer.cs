@@ -154,7 +154,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var shadow = shadows[i];
             var at = shadow.transform.position;
 
-            // A body in the air casts a smaller, fainter shadow, gone at 8 units up.
+            // Whatever is in the air casts a smaller, fainter shadow, gone at 8 units up.
             var lift = Math.Clamp(at.Y / 8f, 0f, 1f);
             var opacity = shadow.Opacity * (1f - lift);
             if (opacity <= 0.01f)

@@ -24,11 +24,11 @@ internal sealed class UiRenderer
 
     private readonly TextPainter _text;
     private readonly TextLayout _layout;
-    private readonly SpriteAtlas _sprites;
+    private readonly SpriteTextures _sprites;
     private bool _scissor;
     private UiRect _scissorRect;
 
-    public UiRenderer(TextPainter text, SpriteAtlas sprites)
+    public UiRenderer(TextPainter text, SpriteTextures sprites)
     {
         _text = text;
         _layout = new TextLayout(text);

@@ -5,6 +5,7 @@ using MissionDrive.Desktop.Sprites;
 using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using Raylib_cs;
 
@@ -15,7 +16,10 @@ internal sealed class GameWindow : IDisposable
 {
     private const float LongestStep = 0.1f;
 
-    private readonly WindowRunOptions _options;
+    private readonly GameWindowOptions _options;
+    private readonly string _dataDir;
+    private readonly string? _screenshotPath;
+    private readonly string[] _fontPaths;
     private readonly FocusWatcher _focus = new();
     private readonly KeyboardFeeder _keyboard = new();
     private readonly PointerFeeder _pointer = new();
@@ -23,17 +27,31 @@ internal sealed class GameWindow : IDisposable
     private WorldScope _entered;
     private FrameRenderer? _renderer;
     private FontLibrary? _fonts;
-    private SpriteAtlas? _sprites;
+    private SpriteTextures? _sprites;
     private RaylibAudioBackend? _audio;
+    private CaptureDirectory? _captureDirectory;
     private bool _windowOpen;
     private int _appliedFrameRate = -1;
 
-    public GameWindow(WindowRunOptions options)
+    private GameWindow(GameWindowOptions options)
     {
         _options = options;
+
+        // Full paths now: the working directory moves once the window opens.
+        _dataDir = Path.GetFullPath(options.DataDir);
+        _screenshotPath = options.ScreenshotPath == null ? null : Path.GetFullPath(options.ScreenshotPath);
+        _fontPaths = options.FontPaths.Select(Path.GetFullPath).ToArray();
     }
 
-    public int Run()
+    /// <summary>Opens the game window on the calling thread and runs frames until it is closed or the frame budget ends; returns the exit code.</summary>
+    public static int Run(GameWindowOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        using var window = new GameWindow(options);
+        return window.RunFrames();
+    }
+
+    private int RunFrames()
     {
         Open();
         var world = _world!;
@@ -50,12 +68,12 @@ internal sealed class GameWindow : IDisposable
             stats.EndFrame();
             if (Raylib.IsKeyPressed(KeyboardKey.F12))
             {
-                ScreenCapture.Save(ScreenCapture.PathInDataDir(_options.DataDir, DateTime.Now), box);
+                ScreenCapture.Save(ScreenCapture.PathInDataDir(_dataDir, DateTime.Now), box);
             }
 
-            if (lastFrame && _options.ScreenshotPath != null)
+            if (lastFrame && _screenshotPath != null)
             {
-                ScreenCapture.Save(_options.ScreenshotPath, box);
+                ScreenCapture.Save(_screenshotPath, box);
             }
 
             Raylib.EndDrawing();
@@ -74,6 +92,7 @@ internal sealed class GameWindow : IDisposable
 
     private void Open()
     {
+        _captureDirectory = CaptureDirectory.Enter(_dataDir);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Math.Max(_options.Width, 64), Math.Max(_options.Height, 64), _options.Title);
@@ -90,14 +109,12 @@ internal sealed class GameWindow : IDisposable
             _audio = new RaylibAudioBackend();
         }
 
-        _fonts = FontLibrary.Load(FontLibrary.Candidates(_options.FontPaths));
-        _sprites = new SpriteAtlas();
-        var text = new TextPainter(_fonts.Font);
-        SpriteFactory.BakeAll(_sprites, text);
-        _renderer = new FrameRenderer(text, _sprites);
-        if (_options.BuildVehicleIcon != null)
+        _fonts = FontLibrary.Load(FontLibrary.Candidates(_fontPaths));
+        _sprites = new SpriteTextures();
+        _renderer = new FrameRenderer(new TextPainter(_fonts.Font), _sprites);
+        if (_options.MakeSprites != null)
         {
-            VehicleIconRenderer.RenderAll(_sprites, _renderer.Scene, _options.VehicleIconIds, _options.BuildVehicleIcon);
+            MakeSprites(_options.MakeSprites, _sprites, _renderer.Scene);
         }
 
 
@@ -117,6 +134,18 @@ internal sealed class GameWindow : IDisposable
         }
 
         _options.Started?.Invoke(_world);
+    }
+
+    private static void MakeSprites(Action<ISpriteBaker> make, SpriteTextures sprites, SceneRenderer scene)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        using (var baker = new SpriteBaker(sprites, scene))
+        {
+            make(baker);
+        }
+
+        var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        Log.Info("sprites: " + sprites.Count + " generated in " + ms.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms");
     }
 
     private void Step(World world)
@@ -179,5 +208,7 @@ internal sealed class GameWindow : IDisposable
             AudioDevice.Close();
             Raylib.CloseWindow();
         }
+
+        _captureDirectory?.Dispose();
     }
 }

@@ -37,7 +37,10 @@ internal static class ScreenCapture
         return true;
     }
 
+    /// <summary>Where the screenshots the player asks for are kept.</summary>
+    public static string FolderIn(string dataDir) => Path.Combine(dataDir, "screenshots");
+
     /// <summary>A fresh file name under the data directory for a screenshot the player asked for.</summary>
     public static string PathInDataDir(string dataDir, DateTime now) =>
-        Path.Combine(dataDir, "screenshots", "screenshot-" + now.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture) + ".png");
+        Path.Combine(FolderIn(dataDir), "screenshot-" + now.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture) + ".png");
 }

@@ -41,6 +41,10 @@ public sealed class CameraBrain : Component
         ? Transform.LookRotation(Target - Position, Vector3.UnitY)
         : transform.rotation;
 
+    protected internal override void OnEnable() => gameObject.World.Render.Cameras.Add(this);
+
+    protected internal override void OnDisable() => gameObject.World.Render.Cameras.Remove(this);
+
     protected internal override void LateUpdate()
     {
         var delta = gameObject.World.Time.DeltaTime;
@@ -84,7 +88,7 @@ public sealed class CameraBrain : Component
 
     private VirtualCamera? PickLive()
     {
-        var cameras = gameObject.World.State<LiveCameras>().Cameras;
+        var cameras = gameObject.World.Render.Cameras.Cameras;
         VirtualCamera? best = null;
         for (var i = 0; i < cameras.Count; i++)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Engine.Cameras;
@@ -12,10 +13,12 @@ namespace MissionDrive.Engine.Cameras;
 /// in the same yaw frame, and <see cref="HeadingDamping"/> lets that frame turn smoothly after the target
 /// on bends. Live while enabled on an active object.
 /// </summary>
-public sealed class VirtualCamera : Component
+public sealed class VirtualCamera : Component, IRegistryEntry
 {
     private bool _primed;
     private float _yaw;
+
+    int IRegistryEntry.RegistryIndex { get; set; } = -1;
 
     public Transform? Follow { get; set; }
 
@@ -103,13 +106,13 @@ public sealed class VirtualCamera : Component
 
     protected internal override void OnEnable()
     {
-        var live = gameObject.World.State<LiveCameras>();
-        ActivationOrder = live.NextActivation();
-        live.Cameras.Add(this);
+        var cameras = gameObject.World.Render.Cameras;
+        ActivationOrder = cameras.NextActivation();
+        cameras.Add(this);
         _primed = false;
     }
 
-    protected internal override void OnDisable() => gameObject.World.State<LiveCameras>().Cameras.Remove(this);
+    protected internal override void OnDisable() => gameObject.World.Render.Cameras.Remove(this);
 
     private Quaternion SmoothHeading(Transform target, float deltaTime)
     {

@@ -104,7 +104,7 @@ internal sealed class GroundPlane
             }
 
             ref readonly var s = ref collider.WorldShape;
-            if (s.Kind == ShapeKind.Sphere)
+            if (s.Kind == CollisionShapeKind.Sphere)
             {
                 depth = AddIfBelow(s.Center - new Vector3(0, s.Radius, 0), depth);
                 continue;

@@ -308,12 +308,12 @@ public sealed class Rigidbody : Component
 
             ref readonly var s = ref c.WorldShape;
             var local = Vector3.Transform(s.Center - _position, inverse);
-            var half = s.Kind == ShapeKind.Sphere
+            var half = s.Kind == CollisionShapeKind.Sphere
                 ? s.Half
                 : new Vector3(ShapeMath.ProjectedRadius(s, bodyX), ShapeMath.ProjectedRadius(s, bodyY), ShapeMath.ProjectedRadius(s, bodyZ));
             min = Vector3.Min(min, local - half);
             max = Vector3.Max(max, local + half);
-            loneSphere = s.Kind == ShapeKind.Sphere;
+            loneSphere = s.Kind == CollisionShapeKind.Sphere;
             used++;
         }
 

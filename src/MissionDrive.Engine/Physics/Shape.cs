@@ -5,7 +5,7 @@ namespace MissionDrive.Engine.Physics;
 /// <summary>A collider's volume in world space: an oriented box or a sphere, with its world bounds.</summary>
 internal struct Shape
 {
-    public ShapeKind Kind;
+    public CollisionShapeKind Kind;
     public Vector3 Center;
     public Vector3 AxisX;
     public Vector3 AxisY;
@@ -30,7 +30,7 @@ internal struct Shape
     {
         var shape = new Shape
         {
-            Kind = ShapeKind.Box,
+            Kind = CollisionShapeKind.Box,
             Center = center,
             AxisX = Vector3.Transform(Vector3.UnitX, rotation),
             AxisY = Vector3.Transform(Vector3.UnitY, rotation),
@@ -48,7 +48,7 @@ internal struct Shape
         var r = MathF.Abs(radius);
         return new Shape
         {
-            Kind = ShapeKind.Sphere,
+            Kind = CollisionShapeKind.Sphere,
             Center = center,
             AxisX = Vector3.UnitX,
             AxisY = Vector3.UnitY,

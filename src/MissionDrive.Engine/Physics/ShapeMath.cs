@@ -11,7 +11,7 @@ internal static class ShapeMath
     public static Vector3 ClosestPoint(in Shape shape, Vector3 point)
     {
         var d = point - shape.Center;
-        if (shape.Kind == ShapeKind.Sphere)
+        if (shape.Kind == CollisionShapeKind.Sphere)
         {
             var lengthSq = d.LengthSquared();
             var r = shape.Radius;
@@ -27,7 +27,7 @@ internal static class ShapeMath
     public static bool Contains(in Shape shape, Vector3 point, float tolerance = InsideTolerance)
     {
         var d = point - shape.Center;
-        if (shape.Kind == ShapeKind.Sphere)
+        if (shape.Kind == CollisionShapeKind.Sphere)
         {
             var r = shape.Radius + tolerance;
             return d.LengthSquared() <= r * r;
@@ -46,17 +46,17 @@ internal static class ShapeMath
     /// </summary>
     public static bool TryContact(in Shape a, in Shape b, out Vector3 point, out Vector3 normal, out float depth)
     {
-        if (a.Kind == ShapeKind.Sphere && b.Kind == ShapeKind.Sphere)
+        if (a.Kind == CollisionShapeKind.Sphere && b.Kind == CollisionShapeKind.Sphere)
         {
             return SphereSphere(a, b, out point, out normal, out depth);
         }
 
-        if (a.Kind == ShapeKind.Sphere)
+        if (a.Kind == CollisionShapeKind.Sphere)
         {
             return SphereBox(a, b, out point, out normal, out depth);
         }
 
-        if (b.Kind == ShapeKind.Sphere)
+        if (b.Kind == CollisionShapeKind.Sphere)
         {
             var hit = SphereBox(b, a, out point, out normal, out depth);
             normal = -normal;

@@ -1,3 +1,6 @@
+using MissionDrive.Engine.Cameras;
+using MissionDrive.Engine.Splines;
+
 namespace MissionDrive.Engine.Rendering;
 
 /// <summary>
@@ -10,6 +13,7 @@ public sealed class RenderWorld
     private readonly Registry<BlobShadow> _shadows = new();
     private readonly Registry<ParticleBurst> _particles = new();
     private readonly Registry<StaticBatch> _batches = new();
+    private readonly Registry<SplineRenderer> _splines = new();
     private readonly List<DirectionalLight> _lights = new();
     private readonly List<SceneLighting> _lightings = new();
 
@@ -26,6 +30,12 @@ public sealed class RenderWorld
     public IReadOnlyList<ParticleBurst> Particles => _particles.Items;
 
     public IReadOnlyList<StaticBatch> Batches => _batches.Items;
+
+    /// <summary>Every enabled spline strip (route lines) on an active object.</summary>
+    public IReadOnlyList<SplineRenderer> Splines => _splines.Items;
+
+    /// <summary>The cameras the scene may be seen through.</summary>
+    public CameraRegistry Cameras { get; } = new();
 
     /// <summary>The sun of the scene: the most recently enabled light, or null.</summary>
     public DirectionalLight? Light => _lights.Count > 0 ? _lights[^1] : null;
@@ -48,6 +58,10 @@ public sealed class RenderWorld
     internal void AddBatch(StaticBatch batch) => _batches.Add(batch);
 
     internal void RemoveBatch(StaticBatch batch) => _batches.Remove(batch);
+
+    internal void AddSpline(SplineRenderer spline) => _splines.Add(spline);
+
+    internal void RemoveSpline(SplineRenderer spline) => _splines.Remove(spline);
 
     internal void AddLight(DirectionalLight light)
     {

@@ -6,9 +6,9 @@ namespace MissionDrive.Engine.Splines;
 /// <summary>
 /// Draws the stretch of a spline between <see cref="clipFrom"/> and <see cref="clipTo"/> as a strip of
 /// <see cref="width"/>. The renderer reads the strip's centre line through <see cref="GetStripSamples"/>
-/// and rebuilds it only when <see cref="Version"/> changes.
+/// and rebuilds it only when <see cref="Version"/> changes. Enabled strips are listed in <see cref="RenderWorld.Splines"/>.
 /// </summary>
-public sealed class SplineRenderer : Component
+public sealed class SplineRenderer : Component, IRegistryEntry
 {
     private SplineComputer? _spline;
     private double _clipFrom;
@@ -16,6 +16,8 @@ public sealed class SplineRenderer : Component
     private float _sampleSpacing = 0.5f;
     private int _ownVersion;
     private int _seenSplineVersion;
+
+    int IRegistryEntry.RegistryIndex { get; set; } = -1;
 
     public SplineComputer? spline
     {
@@ -112,4 +114,8 @@ public sealed class SplineRenderer : Component
 
         return results.Count;
     }
+
+    protected internal override void OnEnable() => gameObject.World.Render.AddSpline(this);
+
+    protected internal override void OnDisable() => gameObject.World.Render.RemoveSpline(this);
 }

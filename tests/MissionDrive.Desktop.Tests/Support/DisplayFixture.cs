@@ -7,6 +7,8 @@ public sealed class DisplayFixture : IDisposable
 
     public string Name => _display.Value.Name;
 
+    public bool IsOwn => _display.Value.IsOwn;
+
     public void Dispose()
     {
         if (_display.IsValueCreated)

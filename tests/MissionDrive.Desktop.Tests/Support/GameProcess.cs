@@ -11,13 +11,18 @@ public static class GameProcess
         public string[] ErrorLines => StandardError.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
     }
 
-    public static Result Run(string display, IEnumerable<string> args, TimeSpan timeout)
+    /// <summary>
+    /// Runs the game to its end. <paramref name="workingDirectory"/> is where it starts (the test's own when null);
+    /// <paramref name="onErrorLine"/> sees each line on standard error as it comes, on a reader thread.
+    /// </summary>
+    public static Result Run(string display, IEnumerable<string> args, TimeSpan timeout, string? workingDirectory = null, Action<string>? onErrorLine = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
+            WorkingDirectory = workingDirectory ?? "",
         };
         start.ArgumentList.Add(EntryAssembly());
         foreach (var arg in args)
@@ -30,7 +35,18 @@ public static class GameProcess
         var stdout = new StringBuilder();
         var stderr = new StringBuilder();
         process.OutputDataReceived += (_, e) => { if (e.Data != null) { lock (stdout) { stdout.AppendLine(e.Data); } } };
-        process.ErrorDataReceived += (_, e) => { if (e.Data != null) { lock (stderr) { stderr.AppendLine(e.Data); } } };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data != null)
+            {
+                lock (stderr)
+                {
+                    stderr.AppendLine(e.Data);
+                }
+
+                onErrorLine?.Invoke(e.Data);
+            }
+        };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         if (!process.WaitForExit(timeout))

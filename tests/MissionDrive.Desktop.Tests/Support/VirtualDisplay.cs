@@ -10,10 +10,11 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process? _server;
 
-    public VirtualDisplay()
+    /// <param name="own">Start an Xvfb server even when DISPLAY is set (for tests that send keys).</param>
+    public VirtualDisplay(bool own = false)
     {
         var existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing))
+        if (!own && !string.IsNullOrEmpty(existing))
         {
             Name = existing;
             return;
@@ -45,6 +46,12 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>The value of DISPLAY for child processes.</summary>
     public string Name { get; }
+
+    /// <summary>Whether the display is a server of the test run's own, where sending keys disturbs nobody.</summary>
+    public bool IsOwn => _server != null;
+
+    /// <summary>Whether an Xvfb server can be started here.</summary>
+    public static bool CanStartOwn => FindXvfb() != null;
 
     /// <summary>Why window tests cannot run here, or null when they can.</summary>
     public static string? SkipReason()

@@ -69,6 +69,40 @@ public class WindowSmokeTests : IDisposable
         }
     }
 
+    [OwnDisplayFact]
+    public void F12_captures_land_in_the_data_directory_whatever_directory_the_game_was_started_in()
+    {
+        var startedIn = Directory.CreateDirectory(Path.Combine(_dir, "started-here")).FullName;
+        var data = Path.Combine(_dir, "data");
+        using var own = _display.IsOwn ? null : new VirtualDisplay(own: true);
+        var display = own?.Name ?? _display.Name;
+        Task? presses = null;
+
+        // The window opens centred on the 1280 x 1024 screen: the pointer at the centre gives it the keyboard.
+        var run = GameProcess.Run(display, ["--fresh", "--data-dir", data, "--frames", "600"], TimeSpan.FromMinutes(3), startedIn, line =>
+        {
+            if (presses == null && line.Contains("scene loaded", StringComparison.Ordinal))
+            {
+                presses = Task.Run(() =>
+                {
+                    for (var i = 0; i < 3; i++)
+                    {
+                        XKeyboard.Tap(display, XKeyboard.F12, 640, 512);
+                        Thread.Sleep(300);
+                    }
+                });
+            }
+        });
+
+        Assert.True(run.ExitCode == 0, run.StandardError);
+        presses?.Wait();
+        var shots = Directory.GetFiles(ScreenCapture.FolderIn(data)).Select(Path.GetFileName).ToList();
+        _output.WriteLine("screenshots: " + string.Join(", ", shots));
+        Assert.Contains(shots, name => name!.StartsWith("screenshot-", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFileSystemEntries(startedIn, "*", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(data, "*.png"));
+    }
+
     private static bool MachineHasNoSoundCard()
     {
         const string cards = "/proc/asound/cards";

@@ -1,7 +1,9 @@
 using System.Numerics;
+using MissionDrive.Engine.Cameras;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Splines;
 
 namespace MissionDrive.Engine.Tests.Rendering;
 
@@ -77,6 +79,44 @@ public class RenderRegistryTests
         Assert.Same(sky, render.Lighting);
         sky.enabled = false;
         Assert.Null(render.Lighting);
+    }
+
+    [Fact]
+    public void Route_strips_cameras_and_brains_are_listed_exactly_while_switched_on_in_their_own_world()
+    {
+        using var other = new GameHost();
+        var elsewhere = new GameObject("elsewhere").AddComponent<VirtualCamera>();
+        using var host = new GameHost();
+        var render = host.World.Render;
+        var route = new GameObject("route");
+        var line = route.AddComponent<SplineRenderer>();
+        var follow = new GameObject("follow").AddComponent<VirtualCamera>();
+        var shop = new GameObject("shop").AddComponent<VirtualCamera>();
+        var main = new GameObject("main").AddComponent<CameraBrain>();
+        Assert.Equal(new[] { line }, render.Splines);
+        Assert.Equal(new[] { follow, shop }, render.Cameras.Cameras);
+        Assert.Same(main, render.Cameras.Brain);
+        Assert.Equal(new[] { elsewhere }, other.World.Render.Cameras.Cameras);
+
+        line.enabled = false;
+        shop.gameObject.SetActive(false);
+        var spare = new GameObject("spare").AddComponent<CameraBrain>();
+        Assert.Empty(render.Splines);
+        Assert.Equal(new[] { follow }, render.Cameras.Cameras);
+        Assert.Same(spare, render.Cameras.Brain);
+
+        line.enabled = true;
+        GameObject.Destroy(follow.gameObject);
+        GameObject.Destroy(spare.gameObject);
+        host.Frame();
+        Assert.Equal(new[] { line }, render.Splines);
+        Assert.Empty(render.Cameras.Cameras);
+        Assert.Same(main, render.Cameras.Brain);
+        GameObject.Destroy(route);
+        GameObject.Destroy(main.gameObject);
+        host.Frame();
+        Assert.Empty(render.Splines);
+        Assert.Null(render.Cameras.Brain);
     }
 
     [Fact]

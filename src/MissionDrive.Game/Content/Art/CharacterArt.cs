@@ -6,7 +6,8 @@ namespace MissionDrive.Game.Content.Art;
 
 /// <summary>
 /// Low-poly people about 1.75 m tall, facing +Z, feet on y = 0, with limbs on their own transforms
-/// ("Head", "Body", "ArmL", "ArmR", "LegL", "LegR") so an animator can swing them.
+/// ("Head", "Body", "ArmL", "ArmR", "LegL", "LegR") and a <see cref="CharacterPoser"/> that swings them
+/// from the animator the character is given.
 /// </summary>
 public static class CharacterArt
 {
@@ -54,7 +55,9 @@ public static class CharacterArt
         }
 
         ShapeKit.Shadow(root, new Vector3(0.6f, 0, 0.6f));
-        return new CharacterRig(root, head.transform, body.transform, armL.transform, armR.transform, legL.transform, legR.transform);
+        var rig = new CharacterRig(root, head.transform, body.transform, armL.transform, armR.transform, legL.transform, legR.transform);
+        root.AddComponent<CharacterPoser>().Attach(rig);
+        return rig;
     }
 
     private static GameObject Leg(Transform parent, string name, float x, CharacterStyle s)

@@ -1,13 +1,13 @@
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Content.Art;
+using MissionDrive.Game.Content.Sprites;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Desktop;
+namespace MissionDrive.Desktop.Runs;
 
 /// <summary>Runs the game in its window, with the bot at the controls when asked.</summary>
-public static class WindowedRunner
+public static class WindowRun
 {
     public static int Run(CommandLineOptions options)
     {
@@ -29,14 +29,14 @@ public static class WindowedRunner
         Autopilot? bot = null;
         try
         {
-            return WindowRunner.Run(new WindowRunOptions
+            return GameWindow.Run(new GameWindowOptions
             {
                 DataDir = data.DataDir,
                 Frames = options.Frames ?? 0,
                 ScreenshotPath = options.Screenshot,
                 SceneName = Constants.GameScene,
                 PointerFromWindow = !options.Autoplay,
-                BuildVehicleIcon = static (id, root) => VehicleArt.Build(id, root),
+                MakeSprites = GameSprites.MakeAll,
                 Prepare = _ => GameStart.Prepare(options.Level, options.Seed),
                 Started = world =>
                 {

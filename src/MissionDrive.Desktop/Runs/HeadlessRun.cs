@@ -1,9 +1,9 @@
 using MissionDrive.Game.Hosting;
 
-namespace MissionDrive.Desktop;
+namespace MissionDrive.Desktop.Runs;
 
 /// <summary>Runs the game without a window: the data dir's preference store and log, then a headless session.</summary>
-public static class HeadlessRunner
+public static class HeadlessRun
 {
     public static int Run(CommandLineOptions options)
     {

@@ -1,8 +1,9 @@
 using MissionDrive.Engine.Logging;
+using MissionDrive.Desktop.Runs;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Platform;
 
-namespace MissionDrive.Desktop.Tests;
+namespace MissionDrive.Desktop.Tests.Runs;
 
 public class DataDirSessionTests
 {

@@ -2,7 +2,7 @@ using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Platform;
 
-namespace MissionDrive.Desktop;
+namespace MissionDrive.Desktop.Runs;
 
 /// <summary>
 /// The data directory of one run: its log file, preference store, settings and event file, bound to the

@@ -1,16 +1,24 @@
-using Raylib_cs;
+using System.Globalization;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Game.Content.Scenes;
+using MissionDrive.Game.UI.Screens;
 
-namespace MissionDrive.Desktop.Sprites;
+namespace MissionDrive.Game.Content.Sprites;
 
 /// <summary>
-/// Caller pictures: "a_N" passengers (face, hair and shirt vary with N), and the four service callers
-/// "doctor", "fire_truck", "police" and "cargo", each in a round frame.
+/// The pictures of the call panel, each in a round frame: a passenger per avatar id (face, hair and shirt
+/// vary with the id) and the doctor, firefighter, police officer and cargo worker who call for the other jobs.
 /// </summary>
-internal static class AvatarArt
+public static class AvatarArt
 {
-    public const int PassengerCount = 16;
-
-    public static readonly string[] Callers = { "doctor", "fire_truck", "police", "cargo" };
+    /// <summary>The service callers by the picture name the call panel shows.</summary>
+    public static readonly (string Name, Action<IconCanvas> Draw)[] Callers =
+    {
+        (UI_MessageCall.DoctorPicture, Doctor),
+        (UI_MessageCall.FireTruckPicture, Firefighter),
+        (UI_MessageCall.PolicePicture, PoliceOfficer),
+        (UI_MessageCall.CargoPicture, Worker),
+    };
 
     private static readonly Color[] Backdrops =
     {
@@ -33,7 +41,20 @@ internal static class AvatarArt
         new(70, 130, 230, 255), new(240, 90, 90, 255), new(80, 190, 120, 255), new(250, 180, 50, 255), new(150, 90, 210, 255), new(40, 170, 190, 255),
     };
 
-    public static void Passenger(IconCanvas c, int id)
+    /// <summary>The picture of passenger <paramref name="id"/>.</summary>
+    public static string PassengerName(int id) => UI_MessageCall.AvatarPrefix + id.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Every passenger the call panel can name, by its picture name.</summary>
+    public static IEnumerable<(string Name, Action<IconCanvas> Draw)> Passengers()
+    {
+        for (var i = 0; i < GameSceneFeedback.PassengerAvatarCount; i++)
+        {
+            var id = i;
+            yield return (PassengerName(id), c => Passenger(c, id));
+        }
+    }
+
+    private static void Passenger(IconCanvas c, int id)
     {
         var n = Math.Abs(id);
         Frame(c, Backdrops[n % Backdrops.Length]);
@@ -76,54 +97,57 @@ internal static class AvatarArt
         Rim(c);
     }
 
-    public static void Caller(IconCanvas c, string name)
+    private static void Doctor(IconCanvas c)
     {
-        switch (name)
-        {
-            case "doctor":
-                Frame(c, new Color(150, 225, 210, 255));
-                Shoulders(c, new Color(250, 250, 252, 255));
-                c.Line(40, 74, 46, 92, 2.6f, new Color(60, 70, 90, 255));
-                c.Line(60, 74, 54, 92, 2.6f, new Color(60, 70, 90, 255));
-                Head(c, new Color(245, 205, 170, 255));
-                c.Ring(50, 42, 18, 24, 185, 355, new Color(90, 60, 40, 255));
-                c.InkRound(40, 16, 20, 12, 4, new Color(250, 250, 252, 255));
-                c.Rect(48, 18, 4, 8, new Color(236, 60, 60, 255));
-                c.Rect(46, 20, 8, 4, new Color(236, 60, 60, 255));
-                Face(c, smile: true);
-                break;
-            case "fire_truck":
-                Frame(c, new Color(255, 190, 120, 255));
-                Shoulders(c, new Color(60, 60, 70, 255));
-                c.Rect(26, 82, 48, 5, new Color(250, 230, 60, 255));
-                Head(c, new Color(235, 190, 150, 255));
-                c.InkRound(26, 20, 48, 18, 9, new Color(232, 52, 48, 255));
-                c.InkRound(20, 33, 60, 6, 3, new Color(200, 40, 40, 255));
-                c.InkRound(44, 22, 12, 10, 3, new Color(250, 210, 60, 255));
-                Face(c, smile: true);
-                break;
-            case "police":
-                Frame(c, new Color(150, 190, 255, 255));
-                Shoulders(c, new Color(40, 70, 150, 255));
-                c.Star(38, 84, 5, 2.2f, new Color(255, 210, 60, 255));
-                Head(c, new Color(225, 180, 140, 255));
-                c.InkRound(28, 20, 44, 14, 6, new Color(30, 50, 110, 255));
-                c.InkRound(24, 32, 52, 6, 3, new Color(20, 30, 60, 255));
-                c.Star(50, 27, 5, 2.2f, new Color(255, 210, 60, 255));
-                Face(c, smile: false);
-                break;
-            default:
-                Frame(c, new Color(200, 230, 140, 255));
-                Shoulders(c, new Color(255, 150, 40, 255));
-                c.Rect(30, 78, 6, 22, new Color(250, 240, 120, 255));
-                c.Rect(64, 78, 6, 22, new Color(250, 240, 120, 255));
-                Head(c, new Color(205, 150, 110, 255));
-                c.InkRound(28, 18, 44, 20, 10, new Color(255, 206, 40, 255));
-                c.InkRound(22, 32, 56, 6, 3, new Color(240, 180, 30, 255));
-                Face(c, smile: true);
-                break;
-        }
+        Frame(c, new Color(150, 225, 210, 255));
+        Shoulders(c, new Color(250, 250, 252, 255));
+        c.Line(40, 74, 46, 92, 2.6f, new Color(60, 70, 90, 255));
+        c.Line(60, 74, 54, 92, 2.6f, new Color(60, 70, 90, 255));
+        Head(c, new Color(245, 205, 170, 255));
+        c.Ring(50, 42, 18, 24, 185, 355, new Color(90, 60, 40, 255));
+        c.InkRound(40, 16, 20, 12, 4, new Color(250, 250, 252, 255));
+        c.Rect(48, 18, 4, 8, new Color(236, 60, 60, 255));
+        c.Rect(46, 20, 8, 4, new Color(236, 60, 60, 255));
+        Face(c, smile: true);
+        Rim(c);
+    }
 
+    private static void Firefighter(IconCanvas c)
+    {
+        Frame(c, new Color(255, 190, 120, 255));
+        Shoulders(c, new Color(60, 60, 70, 255));
+        c.Rect(26, 82, 48, 5, new Color(250, 230, 60, 255));
+        Head(c, new Color(235, 190, 150, 255));
+        c.InkRound(26, 20, 48, 18, 9, new Color(232, 52, 48, 255));
+        c.InkRound(20, 33, 60, 6, 3, new Color(200, 40, 40, 255));
+        c.InkRound(44, 22, 12, 10, 3, new Color(250, 210, 60, 255));
+        Face(c, smile: true);
+        Rim(c);
+    }
+
+    private static void PoliceOfficer(IconCanvas c)
+    {
+        Frame(c, new Color(150, 190, 255, 255));
+        Shoulders(c, new Color(40, 70, 150, 255));
+        c.Star(38, 84, 5, 2.2f, new Color(255, 210, 60, 255));
+        Head(c, new Color(225, 180, 140, 255));
+        c.InkRound(28, 20, 44, 14, 6, new Color(30, 50, 110, 255));
+        c.InkRound(24, 32, 52, 6, 3, new Color(20, 30, 60, 255));
+        c.Star(50, 27, 5, 2.2f, new Color(255, 210, 60, 255));
+        Face(c, smile: false);
+        Rim(c);
+    }
+
+    private static void Worker(IconCanvas c)
+    {
+        Frame(c, new Color(200, 230, 140, 255));
+        Shoulders(c, new Color(255, 150, 40, 255));
+        c.Rect(30, 78, 6, 22, new Color(250, 240, 120, 255));
+        c.Rect(64, 78, 6, 22, new Color(250, 240, 120, 255));
+        Head(c, new Color(205, 150, 110, 255));
+        c.InkRound(28, 18, 44, 20, 10, new Color(255, 206, 40, 255));
+        c.InkRound(22, 32, 56, 6, 3, new Color(240, 180, 30, 255));
+        Face(c, smile: true);
         Rim(c);
     }
 

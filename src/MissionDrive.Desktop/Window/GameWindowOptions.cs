@@ -1,9 +1,10 @@
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Desktop.Window;
 
-/// <summary>How <see cref="WindowRunner.Run"/> opens the game window and how long it runs.</summary>
-public sealed class WindowRunOptions
+/// <summary>How <see cref="GameWindow.Run"/> opens the game window and how long it runs.</summary>
+public sealed class GameWindowOptions
 {
     /// <summary>Where the player's screenshots (F12) are written; the preference store lives here too.</summary>
     public string DataDir { get; init; } = ".";
@@ -18,7 +19,7 @@ public sealed class WindowRunOptions
     public string? ScreenshotPath { get; init; }
 
     /// <summary>The scene loaded first; null starts with an empty world.</summary>
-    public string? SceneName { get; init; } = "SplashScene";
+    public string? SceneName { get; init; } = "GameScene";
 
     public string Title { get; init; } = "MissionDrive";
 
@@ -29,11 +30,8 @@ public sealed class WindowRunOptions
     /// <summary>More TTF files to try after DejaVu Sans Bold.</summary>
     public IReadOnlyList<string> FontPaths { get; init; } = Array.Empty<string>();
 
-    /// <summary>Vehicle ids that get a "c_N" icon, rendered from <see cref="BuildVehicleIcon"/>.</summary>
-    public IReadOnlyList<int> VehicleIconIds { get; init; } = Enumerable.Range(0, 19).ToArray();
-
-    /// <summary>Builds the body of vehicle N under the given root for its icon; null leaves the icons out.</summary>
-    public Action<int, GameObject>? BuildVehicleIcon { get; init; }
+    /// <summary>Draws every generated sprite on the baker it is given, once the window is open; null makes none.</summary>
+    public Action<ISpriteBaker>? MakeSprites { get; init; }
 
     /// <summary>Called once the window, audio and sprites are ready, before the first scene loads (templates, settings).</summary>
     public Action<World>? Prepare { get; init; }

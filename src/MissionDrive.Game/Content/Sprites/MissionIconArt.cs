@@ -1,43 +1,45 @@
-using Raylib_cs;
+using System.Globalization;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Desktop.Sprites;
+namespace MissionDrive.Game.Content.Sprites;
 
-/// <summary>
-/// Mission-type icons "m_N" by the vehicle type number: 0 car, 1 fire truck, 2 ambulance, 3 truck,
-/// 4 police, 5 aeroplane, 6 helicopter. Side views, facing right.
-/// </summary>
-internal static class MissionIconArt
+/// <summary>The mission-type icons, one per vehicle type, named "m_" and the type's number. Side views, facing right.</summary>
+public static class MissionIconArt
 {
-    public const int Count = 7;
+    public const string Prefix = "m_";
 
     private static readonly Color Glass = new(150, 220, 255, 255);
     private static readonly Color Tyre = new(44, 46, 58, 255);
     private static readonly Color Hub = new(200, 206, 220, 255);
     private static readonly Color White = new(250, 250, 252, 255);
 
-    public static void Draw(IconCanvas c, int type)
+    public static string NameOf(VehicleType type) => Prefix + ((int)type).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Draws the icon of <paramref name="type"/>; a type without art draws nothing.</summary>
+    public static void Draw(IconCanvas c, VehicleType type)
     {
         switch (type)
         {
-            case 0:
+            case VehicleType.Car:
                 Car(c, new Color(255, 200, 40, 255), taxi: true, police: false);
                 break;
-            case 1:
+            case VehicleType.FireTruck:
                 FireTruck(c);
                 break;
-            case 2:
+            case VehicleType.Ambulance:
                 Ambulance(c);
                 break;
-            case 3:
+            case VehicleType.Truck:
                 Truck(c);
                 break;
-            case 4:
+            case VehicleType.Police:
                 Car(c, new Color(60, 110, 230, 255), taxi: false, police: true);
                 break;
-            case 5:
+            case VehicleType.Airplane:
                 Plane(c);
                 break;
-            default:
+            case VehicleType.Helicopter:
                 Helicopter(c);
                 break;
         }
@@ -143,10 +145,10 @@ internal static class MissionIconArt
     private static void Helicopter(IconCanvas c)
     {
         var body = new Color(255, 120, 60, 255);
-        c.Line(8, 44, 44, 50, 7 + (c.Outline * 2), IconCanvas.Ink);
-        c.Line(8, 44, 44, 50, 7, body);
-        c.InkCircle(8, 40, 8, IconCanvas.Shade(body, 0.9f));
-        c.Circle(8, 40, 3, Hub);
+        c.Line(12, 44, 44, 50, 7 + (c.Outline * 2), IconCanvas.Ink);
+        c.Line(12, 44, 44, 50, 7, body);
+        c.InkCircle(12, 40, 8, IconCanvas.Shade(body, 0.9f));
+        c.Circle(12, 40, 3, Hub);
         c.InkCircle(62, 54, 22, body);
         c.Ellipse(70, 50, 11, 10, Glass);
         c.Rect(58, 24, 6, 10, IconCanvas.Ink);

@@ -3,14 +3,14 @@ using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Hosting;
 
-namespace MissionDrive.Desktop;
+namespace MissionDrive.Desktop.Runs;
 
 /// <summary>
 /// The bench: the bot plays a level headless for a fixed number of frames at the fixed step and the
 /// update figures are logged; with a window the same run is then drawn and the window logs its frame figures.
 /// It plays in a fresh data directory of its own unless one is given, so the player's save is left alone.
 /// </summary>
-public static class BenchRunner
+public static class BenchRun
 {
     public const int DefaultFrames = 1800;
     public const int WarmFrames = 120;
@@ -25,7 +25,7 @@ public static class BenchRunner
         try
         {
             RunHeadless(run, frames);
-            return options.Headless ? 0 : WindowedRunner.Run(run);
+            return options.Headless ? 0 : WindowRun.Run(run);
         }
         finally
         {

@@ -3,8 +3,8 @@ using Raylib_cs;
 
 namespace MissionDrive.Desktop.Sprites;
 
-/// <summary>Every sprite the interface may name, as GPU textures; a missing name is reported once and drawn as plain colour.</summary>
-internal sealed class SpriteAtlas : IDisposable
+/// <summary>The GPU textures of every sprite the interface may name; a missing name is reported once and drawn as plain colour.</summary>
+internal sealed class SpriteTextures : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);

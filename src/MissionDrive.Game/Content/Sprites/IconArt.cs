@@ -1,10 +1,10 @@
 using System.Numerics;
-using Raylib_cs;
+using MissionDrive.Engine.Rendering;
 
-namespace MissionDrive.Desktop.Sprites;
+namespace MissionDrive.Game.Content.Sprites;
 
 /// <summary>The interface's item and button icons: chunky, outlined, bright.</summary>
-internal static class IconArt
+public static class IconArt
 {
     private static readonly Color Gold = new(255, 196, 38, 255);
     private static readonly Color GoldDark = new(214, 128, 20, 255);
@@ -24,7 +24,7 @@ internal static class IconArt
         ("hand", Hand),
     };
 
-    public static void Coin(IconCanvas c)
+    private static void Coin(IconCanvas c)
     {
         c.InkCircle(50, 52, 40, GoldDark);
         c.Circle(50, 48, 38, Gold);
@@ -34,7 +34,7 @@ internal static class IconArt
         c.Ring(50, 48, 31, 35, 200, 250, Shine);
     }
 
-    public static void Star(IconCanvas c)
+    private static void Star(IconCanvas c)
     {
         c.Star(50, 54, 48, 22, IconCanvas.Ink);
         c.Star(50, 54, 42, 19, GoldDark);
@@ -42,7 +42,7 @@ internal static class IconArt
         c.Star(44, 44, 14, 6, GoldLight);
     }
 
-    public static void Key(IconCanvas c)
+    private static void Key(IconCanvas c)
     {
         var o = c.Outline;
         c.Line(42, 58, 74, 26, 13 + (o * 2), IconCanvas.Ink);
@@ -57,7 +57,7 @@ internal static class IconArt
         c.Line(46, 52, 66, 32, 3, GoldLight);
     }
 
-    public static void Chest(IconCanvas c)
+    private static void Chest(IconCanvas c)
     {
         var wood = new Color(176, 98, 44, 255);
         var woodDark = new Color(120, 62, 28, 255);
@@ -73,7 +73,7 @@ internal static class IconArt
         c.Round(18, 22, 30, 5, 2.5f, new Color(255, 255, 255, 90));
     }
 
-    public static void Settings(IconCanvas c)
+    private static void Settings(IconCanvas c)
     {
         var steel = new Color(228, 234, 244, 255);
         for (var i = 0; i < 8; i++)
@@ -93,7 +93,7 @@ internal static class IconArt
         c.Circle(50, 50, 14, new Color(110, 128, 160, 255));
     }
 
-    public static void Shop(IconCanvas c)
+    private static void Shop(IconCanvas c)
     {
         var bag = new Color(255, 106, 120, 255);
         c.Ring(50, 36, 13, 21 + c.Outline, 180, 360, IconCanvas.Ink);
@@ -106,7 +106,7 @@ internal static class IconArt
         c.Round(24, 52, 6, 28, 3, new Color(255, 255, 255, 80));
     }
 
-    public static void Replay(IconCanvas c)
+    private static void Replay(IconCanvas c)
     {
         var green = new Color(76, 214, 120, 255);
         c.Ring(50, 52, 22 - c.Outline, 36 + c.Outline, 30, 320, IconCanvas.Ink);
@@ -118,7 +118,7 @@ internal static class IconArt
     }
 
     /// <summary>A hand pressing with its index finger, fingertip at the top centre (about x 44, y 6).</summary>
-    public static void Hand(IconCanvas c)
+    private static void Hand(IconCanvas c)
     {
         var skin = new Color(255, 214, 170, 255);
         var o = c.Outline;

@@ -1,7 +1,0 @@
-namespace MissionDrive.Engine.Physics;
-
-internal enum ShapeKind
-{
-    Box,
-    Sphere,
-}
