@@ -4,8 +4,8 @@ using MissionDrive.Game.Data;
 namespace MissionDrive.Game.Content.Levels;
 
 /// <summary>
-/// The level templates "Level_0" to "Level_19": each reads resources/levels/Level_N.json when it is
-/// built. A missing or malformed file builds an empty root (the reader has logged why).
+/// The level templates "Level_0" to "Level_19": each builds from resources/levels/Level_N.json, read
+/// once and kept. A missing or malformed file builds an empty root (the reader has logged why).
 /// </summary>
 public static class LevelCatalog
 {
@@ -40,7 +40,7 @@ public static class LevelCatalog
 
     private static void Build(GameObject root, int level)
     {
-        var file = LevelFileReader.ReadFile(FilePath(level));
+        var file = LevelFileCache.Shared.Get(FilePath(level));
         if (file == null)
         {
             return;

@@ -7,7 +7,8 @@ namespace MissionDrive.Game.Content.Levels;
 
 /// <summary>
 /// The level's street: the paved route and crossing roads, and the scenery lining them, kept clear of the
-/// roads and of the spots where stage characters stand and walk.
+/// roads and of the spots where stage characters stand and walk. It is built and frozen on the level's first
+/// load and placed from the freeze on every load.
 /// </summary>
 internal static class LevelStreet
 {
@@ -21,11 +22,20 @@ internal static class LevelStreet
     private const float CharacterClearance = 2.2f;
     private const float PatientClearance = 3.5f;
 
-    public static void Build(SplineComputer route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, IReadOnlyList<ClearZone> zones, int mapId, int seed, Transform parent)
+    public static void Build(LevelFile level, SplineComputer route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, int mapId, Transform parent)
+    {
+        StreetCache.Get(level, mapId, () => Freeze(level, route, crossings, mapId)).Place(parent);
+    }
+
+    private static FrozenStreet Freeze(LevelFile level, SplineComputer route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, int mapId)
     {
         var line = SampleRoute(route);
-        RoadArt.Build(line, crossings, mapId, parent);
-        SceneryArt.BuildAlongRoute(line, mapId, seed, parent, crossings, zones);
+        var zones = StageZones(level, route);
+        return FrozenStreet.Freeze(parent =>
+        {
+            RoadArt.Build(line, crossings, mapId, parent);
+            SceneryArt.BuildAlongRoute(line, mapId, level.ScenerySeed, parent, crossings, zones);
+        });
     }
 
     /// <summary>The straight road a traffic group drives along: through <paramref name="center"/>, <paramref name="half"/> each way plus the run-out.</summary>
