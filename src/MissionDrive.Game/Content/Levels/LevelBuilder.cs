@@ -28,7 +28,7 @@ internal static class LevelBuilder
 
         var routeObject = new GameObject("Route", root.transform);
         var route = routeObject.AddComponent<SplineComputer>();
-        route.Points = points;
+        route.Spline = SplineCache.Through(points);
 
         var manager = root.AddComponent<LevelManager>();
         manager.Spline = route;
@@ -262,7 +262,7 @@ internal static class LevelBuilder
             var lane = frame.Position + frame.Forward * (car.Reverse ? LaneOffset : -LaneOffset);
             var laneObject = new GameObject("Lane_" + i, crossingObject.transform);
             var laneSpline = laneObject.AddComponent<SplineComputer>();
-            laneSpline.Points = new[] { lane - direction * half, lane, lane + direction * half };
+            laneSpline.Spline = SplineCache.Through(new[] { lane - direction * half, lane, lane + direction * half });
 
             var carObject = new GameObject("Car_" + i, crossingObject.transform);
             carObject.tag = Tags.Enemy;
