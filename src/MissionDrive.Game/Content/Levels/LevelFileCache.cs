@@ -32,16 +32,15 @@ public sealed class LevelFileCache
         }
 
         var file = _read(fullPath);
-        if (file != null && stamp != null)
-        {
-            _files[fullPath] = new KeptFile(stamp.Value, file);
-        }
-        else
+        if (file == null || stamp == null)
         {
             _files.TryRemove(fullPath, out _);
+            return file;
         }
 
-        return file;
+        // Two threads reading the same new file both keep the copy the first one kept, so every load shares one.
+        var read = new KeptFile(stamp.Value, file);
+        return _files.AddOrUpdate(fullPath, read, (_, other) => other.Stamp == read.Stamp ? other : read).File;
     }
 
     private static (long Length, DateTime Written)? Stamp(string path)
