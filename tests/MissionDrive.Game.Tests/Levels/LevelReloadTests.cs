@@ -5,6 +5,7 @@ using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Levels;
+using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Tests.Art;
 using MissionDrive.Game.Tests.Gameplay;
@@ -36,6 +37,35 @@ public class LevelReloadTests
         scope.Host.Frame();
         Assert.NotNull(scope.Manager.CurrentVehicle);
         Assert.Same(after.GetComponent<LevelManager>()!.Spline, scope.Vehicle.Follow!.spline);
+    }
+
+    [Fact]
+    public void Building_a_level_makes_the_next_levels_street_ahead_and_its_first_load_places_that_street()
+    {
+        var dir = Directory.CreateTempSubdirectory("md-levels-").FullName;
+        try
+        {
+            // Copies under new paths are files no other test has read, so their streets are not made yet.
+            File.WriteAllText(Path.Combine(dir, "Level_0.json"), File.ReadAllText(LevelCatalog.FilePath(0)));
+            File.WriteAllText(Path.Combine(dir, "Level_1.json"), File.ReadAllText(LevelCatalog.FilePath(1)));
+            List<ShapeSet> ahead;
+            using (var first = new GameSceneScope(0, dir))
+            {
+                var next = LevelFileCache.Shared.Get(Path.Combine(dir, "Level_1.json"))!;
+                var map = MissionModels.GetConfig(1)!.MapId;
+                Assert.True(SpinWait.SpinUntil(() => StreetCache.IsReady(next, map), TimeSpan.FromMinutes(1)), "the next level's street was not made ahead");
+                var placed = new GameObject("Street");
+                StreetCache.Get(next, map, () => throw new InvalidOperationException("made again")).Place(placed.transform);
+                ahead = Streets(placed);
+            }
+
+            using var second = new GameSceneScope(1, dir);
+            Assert.Equal(ahead, Streets(second.Manager.CurrentLevel!));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
     }
 
     [Fact]

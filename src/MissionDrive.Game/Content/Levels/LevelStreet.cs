@@ -22,20 +22,50 @@ internal static class LevelStreet
     private const float CharacterClearance = 2.2f;
     private const float PatientClearance = 3.5f;
 
-    public static void Build(LevelFile level, SplineComputer route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, int mapId, Transform parent)
+    /// <summary>The level's route as a curve, made once per route and shared.</summary>
+    public static Spline Route(LevelFile level)
     {
-        StreetCache.Get(level, mapId, () => Freeze(level, route, crossings, mapId)).Place(parent);
+        var points = new Vector3[level.Route.Count];
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = new Vector3(level.Route[i][0], level.Route[i][1], level.Route[i][2]);
+        }
+
+        return SplineCache.Through(points);
     }
 
-    private static FrozenStreet Freeze(LevelFile level, SplineComputer route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, int mapId)
+    /// <summary>Places the street of <paramref name="level"/> on map <paramref name="mapId"/>, freezing it first if no load has yet.</summary>
+    public static void Build(LevelFile level, int mapId, Transform parent) => StreetCache.Get(level, mapId, () => Freeze(level, mapId)).Place(parent);
+
+    /// <summary>Freezes the street unless it is kept already, on whichever thread calls, so a later load finds it ready.</summary>
+    public static void MakeReady(LevelFile level, int mapId) => StreetCache.Get(level, mapId, () => Freeze(level, mapId));
+
+    /// <summary>Builds the street from the level file alone, in a world of its own: it may run on any thread.</summary>
+    private static FrozenStreet Freeze(LevelFile level, int mapId)
     {
+        var route = Route(level);
         var line = SampleRoute(route);
+        var crossings = CrossingRoads(level, route);
         var zones = StageZones(level, route);
         return FrozenStreet.Freeze(parent =>
         {
             RoadArt.Build(line, crossings, mapId, parent);
             SceneryArt.BuildAlongRoute(line, mapId, level.ScenerySeed, parent, crossings, zones);
         });
+    }
+
+    /// <summary>The roads the traffic groups drive along, one per group.</summary>
+    public static IReadOnlyList<IReadOnlyList<Vector3>> CrossingRoads(LevelFile level, Spline route)
+    {
+        var roads = new List<IReadOnlyList<Vector3>>();
+        for (var i = 0; i < level.Traffic.Count; i++)
+        {
+            var crossing = level.Traffic[i];
+            var frame = RouteFrame.On(route, crossing.At);
+            roads.Add(CrossingRoad(frame.Position, frame.Across(crossing.Angle), crossing.Length / 2));
+        }
+
+        return roads;
     }
 
     /// <summary>The straight road a traffic group drives along: through <paramref name="center"/>, <paramref name="half"/> each way plus the run-out.</summary>
@@ -46,7 +76,7 @@ internal static class LevelStreet
     }
 
     /// <summary>Ground to keep free at each stage: where its characters and patients stand and where drop-offs walk to.</summary>
-    public static IReadOnlyList<ClearZone> StageZones(LevelFile level, SplineComputer route)
+    public static IReadOnlyList<ClearZone> StageZones(LevelFile level, Spline route)
     {
         var zones = new List<ClearZone>();
         for (var i = 0; i < level.Stages.Count; i++)
@@ -73,7 +103,7 @@ internal static class LevelStreet
     }
 
     /// <summary>The route as a point list every few metres, carried on straight past both ends.</summary>
-    public static IReadOnlyList<Vector3> SampleRoute(SplineComputer route)
+    public static IReadOnlyList<Vector3> SampleRoute(Spline route)
     {
         var count = Math.Max(2, (int)(route.Length / SampleEvery));
         var samples = new Vector3[count + 3];

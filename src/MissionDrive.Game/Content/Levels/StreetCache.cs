@@ -12,9 +12,14 @@ internal static class StreetCache
 {
     private static readonly ConditionalWeakTable<LevelFile, ConcurrentDictionary<int, Lazy<FrozenStreet>>> Streets = new();
 
+    /// <summary>The frozen street, made now by <paramref name="freeze"/> unless kept; waits when another thread is making it.</summary>
     public static FrozenStreet Get(LevelFile level, int mapId, Func<FrozenStreet> freeze)
     {
         var maps = Streets.GetValue(level, _ => new ConcurrentDictionary<int, Lazy<FrozenStreet>>());
-        return maps.GetOrAdd(mapId, _ => new Lazy<FrozenStreet>(freeze, LazyThreadSafetyMode.PublicationOnly)).Value;
+        return maps.GetOrAdd(mapId, _ => new Lazy<FrozenStreet>(freeze)).Value;
     }
+
+    /// <summary>Whether the street is made and kept, so a load would only place it.</summary>
+    public static bool IsReady(LevelFile level, int mapId) =>
+        Streets.TryGetValue(level, out var maps) && maps.TryGetValue(mapId, out var street) && street.IsValueCreated;
 }
