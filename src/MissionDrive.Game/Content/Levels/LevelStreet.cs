@@ -55,7 +55,7 @@ internal static class LevelStreet
     }
 
     /// <summary>The roads the traffic groups drive along, one per group.</summary>
-    public static IReadOnlyList<IReadOnlyList<Vector3>> CrossingRoads(LevelFile level, Spline route)
+    private static IReadOnlyList<IReadOnlyList<Vector3>> CrossingRoads(LevelFile level, Spline route)
     {
         var roads = new List<IReadOnlyList<Vector3>>();
         for (var i = 0; i < level.Traffic.Count; i++)
@@ -69,14 +69,14 @@ internal static class LevelStreet
     }
 
     /// <summary>The straight road a traffic group drives along: through <paramref name="center"/>, <paramref name="half"/> each way plus the run-out.</summary>
-    public static IReadOnlyList<Vector3> CrossingRoad(Vector3 center, Vector3 across, float half)
+    private static IReadOnlyList<Vector3> CrossingRoad(Vector3 center, Vector3 across, float half)
     {
         var reach = across * (half + CrossingRunOut);
         return new[] { center - reach, center + reach };
     }
 
     /// <summary>Ground to keep free at each stage: where its characters and patients stand and where drop-offs walk to.</summary>
-    public static IReadOnlyList<ClearZone> StageZones(LevelFile level, Spline route)
+    private static IReadOnlyList<ClearZone> StageZones(LevelFile level, Spline route)
     {
         var zones = new List<ClearZone>();
         for (var i = 0; i < level.Stages.Count; i++)
@@ -103,7 +103,7 @@ internal static class LevelStreet
     }
 
     /// <summary>The route as a point list every few metres, carried on straight past both ends.</summary>
-    public static IReadOnlyList<Vector3> SampleRoute(Spline route)
+    private static IReadOnlyList<Vector3> SampleRoute(Spline route)
     {
         var count = Math.Max(2, (int)(route.Length / SampleEvery));
         var samples = new Vector3[count + 3];
