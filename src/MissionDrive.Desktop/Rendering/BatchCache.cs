@@ -1,3 +1,4 @@
+using System.Numerics;
 using MissionDrive.Engine.Rendering;
 using Raylib_cs;
 using EngineColor = MissionDrive.Engine.Rendering.Color;
@@ -5,19 +6,21 @@ using EngineColor = MissionDrive.Engine.Rendering.Color;
 namespace MissionDrive.Desktop.Rendering;
 
 /// <summary>
-/// The merged meshes of each static batch (scenery): member shapes baked into vertex-coloured meshes per
-/// ground cell, lit ones and emissive ones apart, rebuilt only when the batch's version changes.
+/// The merged meshes of each static batch (scenery): member shapes and baked shapes merged into
+/// vertex-coloured meshes per ground cell, lit ones and emissive ones apart, rebuilt only when the batch's
+/// version changes. A batch of baked shapes alone is kept by its shape set, so the next load of the same
+/// level draws the meshes already made.
 /// </summary>
 internal sealed class BatchCache : IDisposable
 {
-    private readonly MeshCache _shapes;
-    private readonly Dictionary<StaticBatch, BatchMeshes> _entries = new();
-    private readonly List<StaticBatch> _gone = new();
     // Small cells let the view test skip most off-screen scenery; software GL pays per vertex, not per draw.
     private const float CellSize = 16f;
 
+    private readonly MeshCache _shapes;
+    private readonly Dictionary<object, BatchMeshes> _entries = new();
+    private readonly List<object> _gone = new();
     private readonly MeshBuilder _builder = new();
-    private readonly Dictionary<(int, int, bool), List<ShapeRenderer>> _cells = new();
+    private readonly Dictionary<(int, int, bool), List<BatchPiece>> _cells = new();
     private int _frame;
 
     public BatchCache(MeshCache shapes)
@@ -28,16 +31,20 @@ internal sealed class BatchCache : IDisposable
     /// <summary>Meshes of the batch, up to date.</summary>
     public BatchMeshes Get(StaticBatch batch)
     {
-        if (!_entries.TryGetValue(batch, out var entry))
+        var baked = batch.Members.Count == 0 ? batch.Baked : null;
+        var key = (object?)baked ?? batch;
+        if (!_entries.TryGetValue(key, out var entry))
         {
             entry = new BatchMeshes();
-            _entries.Add(batch, entry);
+            _entries.Add(key, entry);
         }
 
         entry.SeenFrame = _frame;
-        if (entry.Version != batch.Version)
+        var placement = batch.transform.localToWorldMatrix;
+        var stale = baked != null ? entry.Version < 0 || entry.Placement != placement : entry.Version != batch.Version;
+        if (stale)
         {
-            Rebuild(batch, entry);
+            Rebuild(batch, entry, placement);
         }
 
         return entry;
@@ -64,29 +71,34 @@ internal sealed class BatchCache : IDisposable
         _frame++;
     }
 
-    private void Rebuild(StaticBatch batch, BatchMeshes entry)
+    private void Rebuild(StaticBatch batch, BatchMeshes entry, Matrix4x4 placement)
     {
         entry.Unload();
         entry.Version = batch.Version;
-        _cells.Clear();
+        entry.Placement = placement;
+        foreach (var list in _cells.Values)
+        {
+            list.Clear();
+        }
+
         var members = batch.Members;
         for (var i = 0; i < members.Count; i++)
         {
             var shape = members[i];
-            if (!shape.Visible || shape.Color.a == 0)
+            if (shape.Visible)
             {
-                continue;
+                AddPiece(new BatchPiece(shape.Kind, shape.Size, shape.WorldMatrix, shape.Color), shape.Emissive);
             }
+        }
 
-            var centre = shape.WorldMatrix.Translation;
-            var key = (Cell(centre.X), Cell(centre.Z), shape.Emissive);
-            if (!_cells.TryGetValue(key, out var list))
+        if (batch.Baked != null)
+        {
+            var baked = batch.Baked.Shapes;
+            for (var i = 0; i < baked.Count; i++)
             {
-                list = new List<ShapeRenderer>();
-                _cells.Add(key, list);
+                var shape = baked[i];
+                AddPiece(new BatchPiece(shape.Kind, shape.Size, shape.Matrix * placement, shape.Color), shape.Emissive);
             }
-
-            list.Add(shape);
         }
 
         foreach (var pair in _cells)
@@ -95,19 +107,37 @@ internal sealed class BatchCache : IDisposable
         }
     }
 
-    private void BuildCell(List<ShapeRenderer> shapes, bool emissive, BatchMeshes entry)
+    private void AddPiece(BatchPiece piece, bool emissive)
+    {
+        if (piece.Color.a == 0)
+        {
+            return;
+        }
+
+        var centre = piece.World.Translation;
+        var key = (Cell(centre.X), Cell(centre.Z), emissive);
+        if (!_cells.TryGetValue(key, out var list))
+        {
+            list = new List<BatchPiece>();
+            _cells.Add(key, list);
+        }
+
+        list.Add(piece);
+    }
+
+    private void BuildCell(List<BatchPiece> pieces, bool emissive, BatchMeshes entry)
     {
         _builder.Clear();
-        for (var i = 0; i < shapes.Count; i++)
+        for (var i = 0; i < pieces.Count; i++)
         {
-            var shape = shapes[i];
-            var geometry = _shapes.Geometry(shape.Kind, shape.Size);
+            var piece = pieces[i];
+            var geometry = _shapes.Geometry(piece.Kind, piece.Size);
             if (_builder.VertexCount + geometry.VertexCount > MeshBuilder.MaxVertices)
             {
                 Flush(emissive, entry);
             }
 
-            _builder.Append(geometry, shape.WorldMatrix, ToRay(shape.Color));
+            _builder.Append(geometry, piece.World, ToRay(piece.Color));
         }
 
         Flush(emissive, entry);

@@ -1,13 +1,16 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace MissionDrive.Desktop.Rendering;
 
-/// <summary>The merged meshes of one static batch, in ground cells, and the batch version they were built from.</summary>
+/// <summary>The merged meshes of one static batch, in ground cells, and the batch version and placement they were built from.</summary>
 internal sealed class BatchMeshes
 {
     public List<BatchChunk> Chunks { get; } = new();
 
     public int Version { get; set; } = -1;
+
+    public Matrix4x4 Placement { get; set; }
 
     public int SeenFrame { get; set; }
 

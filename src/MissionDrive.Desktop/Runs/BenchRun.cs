@@ -1,19 +1,23 @@
 using System.Globalization;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Hosting;
 
 namespace MissionDrive.Desktop.Runs;
 
 /// <summary>
-/// The bench: the bot plays a level headless for a fixed number of frames at the fixed step and the
-/// update figures are logged; with a window the same run is then drawn and the window logs its frame figures.
-/// It plays in a fresh data directory of its own unless one is given, so the player's save is left alone.
+/// The bench: the bot plays a level headless for a fixed number of frames at the fixed step; then a press
+/// is timed to the vehicle's first move and the scene is reloaded again and again. With a window the same
+/// run is then drawn and the window logs its frame figures. The run ends with the figures, one per line
+/// (<see cref="BenchFigures"/>) on standard output. It plays in a fresh data directory of its own unless
+/// one is given, so the player's save is left alone.
 /// </summary>
 public static class BenchRun
 {
     public const int DefaultFrames = 1800;
     public const int WarmFrames = 120;
+    public const int Reloads = 20;
     public const string FiguresLabel = "bench figures: ";
 
     public static int Run(CommandLineOptions options)
@@ -24,8 +28,19 @@ public static class BenchRun
         var run = options with { DataDir = ownDir ?? options.DataDir, Fresh = options.Fresh || ownDir != null, Autoplay = true, Level = level, Frames = frames };
         try
         {
-            RunHeadless(run, frames);
-            return options.Headless ? 0 : WindowRun.Run(run);
+            var figures = RunHeadless(run, frames);
+            if (figures == null)
+            {
+                return 2;
+            }
+
+            var exit = options.Headless ? 0 : WindowRun.Run(run);
+            foreach (var line in figures.Lines)
+            {
+                Console.Out.WriteLine(line);
+            }
+
+            return exit;
         }
         finally
         {
@@ -36,14 +51,34 @@ public static class BenchRun
         }
     }
 
-    private static void RunHeadless(CommandLineOptions run, int frames)
+    private static BenchFigures? RunHeadless(CommandLineOptions run, int frames)
     {
         using var data = DataDirSession.Open(run.DataDir, run.Fresh);
         if (data == null)
         {
-            return;
+            return null;
         }
 
+        var figures = new BenchFigures();
+        Play(run, frames, figures);
+        using (var session = new HeadlessSession(autoplay: false, run.Level, run.Seed))
+        {
+            session.Start();
+            var moved = PressToMove.Measure(session.Host);
+            if (moved == null)
+            {
+                Log.Error("bench: the vehicle did not move within " + PressToMove.MaxFrames + " frames of a press");
+            }
+
+            figures.Add("press_to_move_frames", moved ?? -1, "frames");
+            figures.AddSpread("scene_reload_ms", ReloadTimer.Measure(session.Host, Constants.GameScene, Reloads), "ms");
+        }
+
+        return figures;
+    }
+
+    private static void Play(CommandLineOptions run, int frames, BenchFigures figures)
+    {
         using var session = new HeadlessSession(autoplay: true, run.Level, run.Seed);
         var warm = Math.Min(WarmFrames, frames / 2);
 
@@ -57,22 +92,20 @@ public static class BenchRun
             stats.EndFrame();
         }
 
+        Log.Info(FiguresLabel + string.Format(CultureInfo.InvariantCulture, "level {0}, {1} frames at a fixed step of 1/{2:0} s, {3} reloads", run.Level, frames, 1 / session.Host.StepSeconds, Reloads));
         var (mean, p95) = stats.WorkMs();
-        var perFrame = stats.SteadyFrames > 0 ? (double)stats.SteadyAllocatedBytes / stats.SteadyFrames : 0;
-        Log.Info(FiguresLabel + string.Format(
-            CultureInfo.InvariantCulture,
-            "level {0}, {1} frames at a fixed step of 1/{2:0} s, steady update mean {3:0.000} ms, p95 {4:0.000} ms; {5}{6} bytes over {7} frames ({8:0.##} per frame); {9}; wins {10}, crashes {11}",
-            run.Level,
-            frames,
-            1 / session.Host.StepSeconds,
-            mean,
-            p95,
-            FrameStats.AllocationLabel,
-            stats.SteadyAllocatedBytes,
-            stats.SteadyFrames,
-            perFrame,
-            stats.CollectionsText(),
-            session.Wins,
-            session.Crashes));
+        figures.Add("bench_level", run.Level ?? 0, "level");
+        figures.Add("play_frames", frames, "frames");
+        figures.Add("update_ms_mean", mean, "ms");
+        figures.Add("update_ms_p95", p95, "ms");
+        figures.Add("alloc_bytes_per_frame", stats.SteadyFrames > 0 ? (double)stats.SteadyAllocatedBytes / stats.SteadyFrames : 0, "bytes");
+        figures.Add("alloc_bytes_steady", stats.SteadyAllocatedBytes, "bytes");
+        for (var generation = 0; generation < 3; generation++)
+        {
+            figures.Add("gc_gen" + generation + "_steady", stats.SteadyCollections(generation), "collections");
+        }
+
+        figures.Add("wins", session.Wins, "count");
+        figures.Add("crashes", session.Crashes, "count");
     }
 }

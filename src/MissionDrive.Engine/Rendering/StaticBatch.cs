@@ -5,13 +5,15 @@ namespace MissionDrive.Engine.Rendering;
 /// <summary>
 /// Marks a scenery root whose shapes do not move, so the renderer can merge them into a few meshes and
 /// rebuild those only when <see cref="Version"/> changes. Moving a member after it joined needs
-/// <see cref="MarkChanged"/>.
+/// <see cref="MarkChanged"/>. Scenery that was frozen once comes as <see cref="Baked"/>, drawn with the
+/// members, placed by the batch's own transform.
 /// </summary>
 public sealed class StaticBatch : Component, IRegistryEntry
 {
     private readonly List<ShapeRenderer> _members = new();
     private readonly List<ShapeRenderer> _scratch = new();
     private bool _mergeStatic = true;
+    private ShapeSet? _baked;
 
     int IRegistryEntry.RegistryIndex { get; set; } = -1;
 
@@ -44,6 +46,22 @@ public sealed class StaticBatch : Component, IRegistryEntry
     }
 
     public IReadOnlyList<ShapeRenderer> Members => _members;
+
+    /// <summary>Frozen shapes drawn as part of the batch, relative to its transform; shared, never changed.</summary>
+    public ShapeSet? Baked
+    {
+        get => _baked;
+        set
+        {
+            if (_baked == value)
+            {
+                return;
+            }
+
+            _baked = value;
+            MarkChanged();
+        }
+    }
 
     /// <summary>Changes whenever a member joins, leaves or changes its look.</summary>
     public int Version { get; private set; }

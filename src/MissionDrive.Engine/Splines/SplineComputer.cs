@@ -6,7 +6,9 @@ namespace MissionDrive.Engine.Splines;
 /// <summary>Holds a spline on an object. Its points are in world space; moving the object does not move them.</summary>
 public sealed class SplineComputer : Component
 {
-    private Spline _spline = new(Array.Empty<Vector3>());
+    private static readonly Spline NoPoints = new(Array.Empty<Vector3>());
+
+    private Spline _spline = NoPoints;
 
     /// <summary>The control points, in world space; setting them rebuilds the spline.</summary>
     public IReadOnlyList<Vector3> Points
@@ -19,7 +21,16 @@ public sealed class SplineComputer : Component
         }
     }
 
-    public Spline Spline => _spline;
+    /// <summary>The curve itself. Splines never change once made, so one can be shared by every computer on the same points.</summary>
+    public Spline Spline
+    {
+        get => _spline;
+        set
+        {
+            _spline = value;
+            Version++;
+        }
+    }
 
     /// <summary>Changes whenever the points are set, so drawers can cache what they built from them.</summary>
     public int Version { get; private set; }

@@ -15,6 +15,16 @@ internal static class ShapeProbe
         return shapes;
     }
 
+    /// <summary>The frozen shapes of every static batch under <paramref name="root"/>, their matrices in world space.</summary>
+    public static List<BakedShape> Baked(GameObject root)
+    {
+        var batches = new List<StaticBatch>();
+        root.GetComponentsInChildren(batches, includeInactive: true);
+        return batches.Where(b => b.Baked != null)
+            .SelectMany(b => b.Baked!.Shapes.Select(s => s with { Matrix = s.Matrix * b.transform.localToWorldMatrix }))
+            .ToList();
+    }
+
     /// <summary>A 5 x 5 grid on the top and bottom of the shape's unit box, in world space: enough to catch a piece reaching across a line.</summary>
     public static IEnumerable<Vector3> Points(ShapeRenderer shape)
     {

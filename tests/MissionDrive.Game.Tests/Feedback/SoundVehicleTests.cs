@@ -18,7 +18,7 @@ public class SoundVehicleTests
     public void With_sound_on_the_engine_of_the_vehicles_kind_hums_in_a_loop_until_stopped(VehicleType type, string clip)
     {
         using var f = new SoundFixture();
-        var engine = GameSceneFeedback.AddEngineSound(new GameObject("vehicle"), type);
+        var engine = GameSceneAudio.AddEngineSound(new GameObject("vehicle"), type);
 
         f.Host.Step(3f);
         var played = Assert.Single(f.Audio.Played);
@@ -34,7 +34,7 @@ public class SoundVehicleTests
     public void A_vehicle_that_started_with_sound_off_stays_silent_for_its_life()
     {
         using var f = new SoundFixture(soundOn: false);
-        var engine = GameSceneFeedback.AddEngineSound(new GameObject("vehicle"), VehicleType.Car);
+        var engine = GameSceneAudio.AddEngineSound(new GameObject("vehicle"), VehicleType.Car);
         f.Host.Frame();
 
         f.Manager.SoundOn();

@@ -12,7 +12,7 @@ public class TrailShowcaseTests
     public void The_showcase_shows_only_the_asked_trail_and_its_unlock_effect_bursts_on_request()
     {
         using var host = new GameHost();
-        var showcase = GameSceneFeedback.AddTrailShowcase(new GameObject("UI").transform);
+        var showcase = GameSceneTrails.AddTrailShowcase(new GameObject("UI").transform);
         Assert.False(showcase.Panel!.activeSelf);
 
         showcase.ShowTrails(4);
@@ -31,7 +31,7 @@ public class TrailShowcaseTests
     public void A_trail_index_beyond_the_models_is_reported_and_shows_none()
     {
         using var host = new GameHost();
-        var showcase = GameSceneFeedback.AddTrailShowcase(new GameObject("UI").transform);
+        var showcase = GameSceneTrails.AddTrailShowcase(new GameObject("UI").transform);
         using var cap = Log.Capture();
 
         showcase.ShowTrails(8);

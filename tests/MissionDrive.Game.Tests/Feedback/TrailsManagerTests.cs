@@ -20,7 +20,7 @@ public class TrailsManagerTests
         using var host = new GameHost();
         KivSave.Init();
         TrailsModels.Equip(equipId);
-        var manager = GameSceneFeedback.AddTrailsManager(new GameObject("Feedback").transform);
+        var manager = GameSceneTrails.AddTrailsManager(new GameObject("Feedback").transform);
 
         host.Frame();
 
@@ -39,7 +39,7 @@ public class TrailsManagerTests
         using var prefs = Preferences.Use(new MemoryPreferenceStore());
         using var host = new GameHost();
         KivSave.Init();
-        var manager = GameSceneFeedback.AddTrailsManager(new GameObject("Feedback").transform);
+        var manager = GameSceneTrails.AddTrailsManager(new GameObject("Feedback").transform);
         host.Frame();
 
         manager.ShowTrail(true);
@@ -66,7 +66,7 @@ public class TrailsManagerTests
         using var host = new GameHost();
         KivSave.Init();
         TrailsModels.Equip(12);
-        var manager = GameSceneFeedback.AddTrailsManager(new GameObject("Feedback").transform);
+        var manager = GameSceneTrails.AddTrailsManager(new GameObject("Feedback").transform);
         using var cap = Log.Capture();
 
         host.Frame();

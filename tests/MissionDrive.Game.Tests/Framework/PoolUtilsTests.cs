@@ -165,7 +165,7 @@ public class PoolUtilsTests
 
     private static SpawnPool BuildPools()
     {
-        GameSceneFeedback.AddPools(new GameObject("Feedback").transform);
+        GameScenePools.AddPools(new GameObject("Feedback").transform);
         return PoolManager.Pools[PoolUtils.POOL_KEY];
     }
 

@@ -28,8 +28,8 @@ internal sealed class SoundFixture : IDisposable
         }
 
         var holder = new GameObject("Feedback");
-        Manager = GameSceneFeedback.AddSoundManager(holder.transform);
-        GameSceneFeedback.AddPools(holder.transform);
+        Manager = GameSceneAudio.AddSoundManager(holder.transform);
+        GameScenePools.AddPools(holder.transform);
         Host.Frame();
     }
 

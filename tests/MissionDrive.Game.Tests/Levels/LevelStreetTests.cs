@@ -21,7 +21,7 @@ public class LevelStreetTests
         using var scope = new GameSceneScope(level);
         var root = scope.Manager.CurrentLevel!;
         var road = MapTheme.Of(0).Road;
-        var asphalt = ShapeProbe.Shapes(root).Where(s => s.Kind is ShapeKind.Box or ShapeKind.Cylinder && (s.Color == road || s.Color == MapTheme.Of(1).Road)).ToList();
+        var asphalt = ShapeProbe.Baked(root).Where(s => s.Kind is ShapeKind.Box or ShapeKind.Cylinder && (s.Color == road || s.Color == MapTheme.Of(1).Road)).ToList();
         Assert.NotEmpty(asphalt);
 
         var route = scope.Level.Spline!;
@@ -43,7 +43,7 @@ public class LevelStreetTests
             for (var t = 0.0; t <= 1.0; t += 0.05)
             {
                 var p = lane.EvaluatePosition(t);
-                Assert.True(asphalt.Any(s => s.gameObject.name == "CrossingRoad" && Covers(s, p)), $"lane {lane.gameObject.name} leaves its road at {t:0.00} ({p})");
+                Assert.True(asphalt.Any(s => s.Name == "CrossingRoad" && Covers(s, p)), $"lane {lane.gameObject.name} leaves its road at {t:0.00} ({p})");
             }
         }
     }
@@ -53,7 +53,7 @@ public class LevelStreetTests
     {
         using var scope = new GameSceneScope(0);
         var root = scope.Manager.CurrentLevel!;
-        var scenery = ShapeProbe.Shapes(ShapeProbe.FindDeep(root.transform, "Scenery")!.gameObject).Where(s => s.Size.Y > 0.3f).ToList();
+        var scenery = ShapeProbe.Baked(ShapeProbe.FindDeep(root.transform, "Scenery")!.gameObject).Where(s => s.Size.Y > 0.3f).ToList();
         Assert.NotEmpty(scenery);
         var spots = new List<Vector3>();
         foreach (var stage in scope.Level.StageFinishList.Concat(scope.Level.StageStartList).OfType<Stage_Car>())
@@ -70,17 +70,17 @@ public class LevelStreetTests
         {
             foreach (var shape in scenery)
             {
-                var at = shape.WorldMatrix.Translation;
+                var at = shape.Matrix.Translation;
                 var distance = new Vector2(at.X - spot.X, at.Z - spot.Z).Length();
-                Assert.True(distance > 1.2f, $"{shape.gameObject.name} stands {distance:0.0} m from a stage spot at {spot}");
+                Assert.True(distance > 1.2f, $"{shape.Name} stands {distance:0.0} m from a stage spot at {spot}");
             }
         }
     }
 
-    private static bool Covers(ShapeRenderer shape, Vector3 p)
+    private static bool Covers(BakedShape shape, Vector3 p)
     {
-        Matrix4x4.Invert(shape.WorldMatrix, out var inverse);
-        var local = Vector3.Transform(p with { Y = shape.WorldMatrix.Translation.Y }, inverse);
+        Matrix4x4.Invert(shape.Matrix, out var inverse);
+        var local = Vector3.Transform(p with { Y = shape.Matrix.Translation.Y }, inverse);
         return shape.Kind == ShapeKind.Cylinder
             ? new Vector2(local.X, local.Z).Length() <= 0.5f
             : MathF.Abs(local.X) <= 0.5f && MathF.Abs(local.Z) <= 0.5f;

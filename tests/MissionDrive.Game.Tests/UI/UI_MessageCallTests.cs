@@ -98,6 +98,22 @@ public class UI_MessageCallTests
         Assert.Null(call.Avatar!.sprite);
     }
 
+    [Fact]
+    public void A_call_without_lines_shows_nothing_and_a_call_with_lines_still_does()
+    {
+        using var host = new GameHost();
+        var call = BuildCall();
+        call.PoliceMessageList.Clear();
+        host.Frame();
+
+        call.ShowMessagePolice();
+        Assert.False(call.Panel!.activeSelf);
+
+        call.ShowMessageTruck();
+        Assert.True(call.Panel.activeSelf);
+        Assert.Equal("cargo", call.Avatar!.sprite);
+    }
+
     private static UI_MessageCall BuildCall()
     {
         var root = new GameObject("UI_MessageCall");

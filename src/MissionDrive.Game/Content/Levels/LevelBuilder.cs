@@ -20,15 +20,9 @@ internal static class LevelBuilder
 
     public static void Build(GameObject root, LevelFile level, int mapId)
     {
-        var points = new Vector3[level.Route.Count];
-        for (var i = 0; i < points.Length; i++)
-        {
-            points[i] = new Vector3(level.Route[i][0], level.Route[i][1], level.Route[i][2]);
-        }
-
         var routeObject = new GameObject("Route", root.transform);
         var route = routeObject.AddComponent<SplineComputer>();
-        route.Points = points;
+        route.Spline = LevelStreet.Route(level);
 
         var manager = root.AddComponent<LevelManager>();
         manager.Spline = route;
@@ -50,10 +44,9 @@ internal static class LevelBuilder
         }
 
         var traffic = new GameObject("Traffic", root.transform);
-        var crossingRoads = new List<IReadOnlyList<Vector3>>();
         for (var i = 0; i < level.Traffic.Count; i++)
         {
-            manager.TrafficList.Add(BuildCrossing(level.Traffic[i], i, route, traffic.transform, crossingRoads));
+            manager.TrafficList.Add(BuildCrossing(level.Traffic[i], i, route, traffic.transform));
         }
 
         var keys = new GameObject("Keys", root.transform);
@@ -76,7 +69,7 @@ internal static class LevelBuilder
         }
 
         var street = new GameObject("Street", root.transform);
-        LevelStreet.Build(route, crossingRoads, LevelStreet.StageZones(level, route), mapId, level.ScenerySeed, street.transform);
+        LevelStreet.Build(level, mapId, street.transform);
     }
 
     private static StageBase BuildStage(LevelStage data, int index, SplineComputer route, Transform stages, Transform pointers)
@@ -244,17 +237,15 @@ internal static class LevelBuilder
         }
     }
 
-    private static Traffic BuildCrossing(LevelCrossing data, int index, SplineComputer route, Transform parent, List<IReadOnlyList<Vector3>> roads)
+    private static Traffic BuildCrossing(LevelCrossing data, int index, SplineComputer route, Transform parent)
     {
         var frame = RouteFrame.On(route, data.At);
         var crossingObject = new GameObject("Crossing_" + index, parent);
         crossingObject.transform.position = frame.Position;
         var traffic = crossingObject.AddComponent<Traffic>();
         traffic.Speed = data.Speed;
-        var angle = data.Angle * MathF.PI / 180f;
-        var across = Vector3.Transform(frame.Right, Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle));
+        var across = frame.Across(data.Angle);
         var half = data.Length / 2;
-        roads.Add(LevelStreet.CrossingRoad(frame.Position, across, half));
         for (var i = 0; i < data.Cars.Count; i++)
         {
             var car = data.Cars[i];
@@ -262,7 +253,7 @@ internal static class LevelBuilder
             var lane = frame.Position + frame.Forward * (car.Reverse ? LaneOffset : -LaneOffset);
             var laneObject = new GameObject("Lane_" + i, crossingObject.transform);
             var laneSpline = laneObject.AddComponent<SplineComputer>();
-            laneSpline.Points = new[] { lane - direction * half, lane, lane + direction * half };
+            laneSpline.Spline = SplineCache.Through(new[] { lane - direction * half, lane, lane + direction * half });
 
             var carObject = new GameObject("Car_" + i, crossingObject.transform);
             carObject.tag = Tags.Enemy;

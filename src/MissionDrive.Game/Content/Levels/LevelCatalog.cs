@@ -1,11 +1,13 @@
+using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
 
 namespace MissionDrive.Game.Content.Levels;
 
 /// <summary>
-/// The level templates "Level_0" to "Level_19": each reads resources/levels/Level_N.json when it is
-/// built. A missing or malformed file builds an empty root (the reader has logged why).
+/// The level templates "Level_0" to "Level_19": each builds from resources/levels/Level_N.json, read
+/// once and kept. A missing or malformed file builds an empty root (the reader has logged why). Building
+/// a level starts making the next level's street on a worker thread, so winning does not stall on it.
 /// </summary>
 public static class LevelCatalog
 {
@@ -35,15 +37,46 @@ public static class LevelCatalog
         }
     }
 
+    /// <summary>Reads level <paramref name="level"/> and freezes its street on a worker thread; a finished task when there is no such file.</summary>
+    public static Task PrefetchStreet(int level)
+    {
+        var path = FilePath(level);
+        if (level < 0 || level >= LevelCount || !File.Exists(path))
+        {
+            return Task.CompletedTask;
+        }
+
+        var mapId = MapOf(level);
+        return Task.Run(() =>
+        {
+            try
+            {
+                var file = LevelFileCache.Shared.Get(path);
+                if (file != null)
+                {
+                    LevelStreet.MakeReady(file, mapId);
+                }
+            }
+            catch (Exception e)
+            {
+                // The load of that level meets the same failure and reports it where the player is.
+                Log.Error("street of " + TemplateName(level) + " could not be made ahead: " + e.GetType().Name + ": " + e.Message);
+            }
+        });
+    }
+
+    private static int MapOf(int level) => MissionModels.GetConfig(level)?.MapId ?? 0;
+
     private static void Build(GameObject root, int level)
     {
-        var file = LevelFileReader.ReadFile(FilePath(level));
+        var file = LevelFileCache.Shared.Get(FilePath(level));
         if (file == null)
         {
             return;
         }
 
-        LevelBuilder.Build(root, file, MissionModels.GetConfig(level)?.MapId ?? 0);
+        LevelBuilder.Build(root, file, MapOf(level));
+        PrefetchStreet(level + 1);
     }
 
     private sealed class LevelFolder

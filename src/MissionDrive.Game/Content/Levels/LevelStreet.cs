@@ -7,7 +7,8 @@ namespace MissionDrive.Game.Content.Levels;
 
 /// <summary>
 /// The level's street: the paved route and crossing roads, and the scenery lining them, kept clear of the
-/// roads and of the spots where stage characters stand and walk.
+/// roads and of the spots where stage characters stand and walk. It is built and frozen on the level's first
+/// load and placed from the freeze on every load.
 /// </summary>
 internal static class LevelStreet
 {
@@ -21,22 +22,61 @@ internal static class LevelStreet
     private const float CharacterClearance = 2.2f;
     private const float PatientClearance = 3.5f;
 
-    public static void Build(SplineComputer route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, IReadOnlyList<ClearZone> zones, int mapId, int seed, Transform parent)
+    /// <summary>The level's route as a curve, made once per route and shared.</summary>
+    public static Spline Route(LevelFile level)
     {
+        var points = new Vector3[level.Route.Count];
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = new Vector3(level.Route[i][0], level.Route[i][1], level.Route[i][2]);
+        }
+
+        return SplineCache.Through(points);
+    }
+
+    /// <summary>Places the street of <paramref name="level"/> on map <paramref name="mapId"/>, freezing it first if no load has yet.</summary>
+    public static void Build(LevelFile level, int mapId, Transform parent) => StreetCache.Get(level, mapId, () => Freeze(level, mapId)).Place(parent);
+
+    /// <summary>Freezes the street unless it is kept already, on whichever thread calls, so a later load finds it ready.</summary>
+    public static void MakeReady(LevelFile level, int mapId) => StreetCache.Get(level, mapId, () => Freeze(level, mapId));
+
+    /// <summary>Builds the street from the level file alone, in a world of its own: it may run on any thread.</summary>
+    private static FrozenStreet Freeze(LevelFile level, int mapId)
+    {
+        var route = Route(level);
         var line = SampleRoute(route);
-        RoadArt.Build(line, crossings, mapId, parent);
-        SceneryArt.BuildAlongRoute(line, mapId, seed, parent, crossings, zones);
+        var crossings = CrossingRoads(level, route);
+        var zones = StageZones(level, route);
+        return FrozenStreet.Freeze(parent =>
+        {
+            RoadArt.Build(line, crossings, mapId, parent);
+            SceneryArt.BuildAlongRoute(line, mapId, level.ScenerySeed, parent, crossings, zones);
+        });
+    }
+
+    /// <summary>The roads the traffic groups drive along, one per group.</summary>
+    private static IReadOnlyList<IReadOnlyList<Vector3>> CrossingRoads(LevelFile level, Spline route)
+    {
+        var roads = new List<IReadOnlyList<Vector3>>();
+        for (var i = 0; i < level.Traffic.Count; i++)
+        {
+            var crossing = level.Traffic[i];
+            var frame = RouteFrame.On(route, crossing.At);
+            roads.Add(CrossingRoad(frame.Position, frame.Across(crossing.Angle), crossing.Length / 2));
+        }
+
+        return roads;
     }
 
     /// <summary>The straight road a traffic group drives along: through <paramref name="center"/>, <paramref name="half"/> each way plus the run-out.</summary>
-    public static IReadOnlyList<Vector3> CrossingRoad(Vector3 center, Vector3 across, float half)
+    private static IReadOnlyList<Vector3> CrossingRoad(Vector3 center, Vector3 across, float half)
     {
         var reach = across * (half + CrossingRunOut);
         return new[] { center - reach, center + reach };
     }
 
     /// <summary>Ground to keep free at each stage: where its characters and patients stand and where drop-offs walk to.</summary>
-    public static IReadOnlyList<ClearZone> StageZones(LevelFile level, SplineComputer route)
+    private static IReadOnlyList<ClearZone> StageZones(LevelFile level, Spline route)
     {
         var zones = new List<ClearZone>();
         for (var i = 0; i < level.Stages.Count; i++)
@@ -63,7 +103,7 @@ internal static class LevelStreet
     }
 
     /// <summary>The route as a point list every few metres, carried on straight past both ends.</summary>
-    public static IReadOnlyList<Vector3> SampleRoute(SplineComputer route)
+    private static IReadOnlyList<Vector3> SampleRoute(Spline route)
     {
         var count = Math.Max(2, (int)(route.Length / SampleEvery));
         var samples = new Vector3[count + 3];

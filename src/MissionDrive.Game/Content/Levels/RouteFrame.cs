@@ -22,11 +22,16 @@ internal readonly struct RouteFrame
 
     public Quaternion Rotation => Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(Forward.X, Forward.Z));
 
-    public static RouteFrame On(SplineComputer route, double at)
+    public static RouteFrame On(SplineComputer route, double at) => On(route.Spline, at);
+
+    public static RouteFrame On(Spline route, double at)
     {
         var sample = route.Evaluate(at);
         return new RouteFrame(sample.Position, sample.Tangent);
     }
+
+    /// <summary>Square across the route, turned <paramref name="angleDegrees"/> about the vertical: the way a crossing road runs.</summary>
+    public Vector3 Across(float angleDegrees) => Vector3.Transform(Right, Quaternion.CreateFromAxisAngle(Vector3.UnitY, angleDegrees * MathF.PI / 180f));
 
     /// <summary>A point given in this frame (x right, y up, z forward).</summary>
     public Vector3 ToWorld(float x, float y, float z) => Position + Right * x + Vector3.UnitY * y + Forward * z;

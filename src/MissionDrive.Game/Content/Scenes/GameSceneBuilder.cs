@@ -48,9 +48,9 @@ public static class GameSceneBuilder
         new GameObject("PlayFlow").AddComponent<PlayFlow>();
 
         var feedback = new GameObject("Feedback");
-        GameSceneFeedback.AddSoundManager(feedback.transform);
-        GameSceneFeedback.AddPools(feedback.transform);
-        GameSceneFeedback.AddTrailsManager(feedback.transform);
+        GameSceneAudio.AddSoundManager(feedback.transform);
+        GameScenePools.AddPools(feedback.transform);
+        GameSceneTrails.AddTrailsManager(feedback.transform);
 
         var canvasObject = new GameObject("Canvas");
         canvasObject.AddComponent<Canvas>();
@@ -63,8 +63,8 @@ public static class GameSceneBuilder
         touch.AddComponent<TouchArea>();
         GameSceneHud.AddDriveHint(touchRect);
         GameSceneHud.AddLevelTitle(canvasRect);
-        GameSceneFeedback.AddKeyPanel(canvasRect);
-        GameSceneFeedback.AddMessageCall(canvasRect);
+        GameSceneKeyPanel.AddKeyPanel(canvasRect);
+        GameSceneCalls.AddMessageCall(canvasRect);
         GameScenePopups.Build();
 
         var manager = new GameObject("GameManager").AddComponent<GameManager>();

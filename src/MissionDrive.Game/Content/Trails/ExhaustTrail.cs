@@ -7,6 +7,7 @@ namespace MissionDrive.Game.Content.Trails;
 /// <summary>
 /// A continuous exhaust trail: a ring of small bursts played one after another from where the trail
 /// is now. Each burst's particles stay where they were thrown, so the vehicle leaves them behind.
+/// The ring is made when the trail is first shown: a scene holds every trail, and most are never shown.
 /// </summary>
 public sealed class ExhaustTrail : Component
 {
@@ -20,10 +21,23 @@ public sealed class ExhaustTrail : Component
     /// <summary>Puffs from where the trail is after this frame's motion (its holder places it in the default stage).</summary>
     public override int UpdateOrder => UpdateStage.Effects;
 
-    /// <summary>Builds the ring of bursts for <paramref name="style"/>; called once when the trail object is made.</summary>
+    /// <summary>Sets the trail's look; called once when the trail object is made.</summary>
     public void Setup(TrailStyle style)
     {
         Style = style;
+    }
+
+    protected override void OnEnable()
+    {
+        _timer = 0f;
+        if (_puffs.Count == 0)
+        {
+            BuildPuffs(Style);
+        }
+    }
+
+    private void BuildPuffs(TrailStyle style)
+    {
         var needed = (int)MathF.Ceiling(style.Lifetime * 1.25f / style.Interval) + 1;
 
         // Puffs fly out of the back of the vehicle: the bursts' launch axis (their up) points along -Z.
@@ -46,11 +60,6 @@ public sealed class ExhaustTrail : Component
             puff.Emissive = style.Emissive;
             _puffs.Add(puff);
         }
-    }
-
-    protected override void OnEnable()
-    {
-        _timer = 0f;
     }
 
     protected override void Update()

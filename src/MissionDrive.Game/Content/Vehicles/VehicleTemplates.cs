@@ -67,7 +67,7 @@ public static class VehicleTemplates
         follower.followSpeed = TopSpeed(type);
         vehicle.Follow = follower;
 
-        GameSceneFeedback.AddEngineSound(root, type);
+        GameSceneAudio.AddEngineSound(root, type);
         root.AddComponent<RigMotion>().Attach(rig);
     }
 

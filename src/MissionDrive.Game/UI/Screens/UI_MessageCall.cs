@@ -53,13 +53,19 @@ public class UI_MessageCall : SingletonGame<UI_MessageCall>
     public void ShowMessageTruck() => Show(TruckMessageList, CargoPicture, CallSeconds);
 
     // Each call hides the panel at its own time; a later call does not cancel an earlier call's timer.
+    // A call with nothing to say (its lines failed to load, which was reported then) shows nothing.
     private void Show(List<string> lines, string picture, float time)
     {
         Log.Info("call " + picture);
+        if (lines.Count == 0)
+        {
+            return;
+        }
+
         Panel?.SetActive(true);
         if (TxtMessage != null)
         {
-            TxtMessage.text = lines.Count > 0 ? lines[GameRandom.Range(0, lines.Count)] : string.Empty;
+            TxtMessage.text = lines[GameRandom.Range(0, lines.Count)];
         }
 
         if (Avatar != null)

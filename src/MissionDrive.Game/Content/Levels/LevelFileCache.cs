@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+
+namespace MissionDrive.Game.Content.Levels;
+
+/// <summary>
+/// Level files read once and kept, so a retry or the next attempt does not parse and check the file again.
+/// A kept file is used while the file on disk keeps its size and time stamp; a changed file is read again.
+/// Files that could not be read are not kept: every attempt reports them again. Kept files are never
+/// changed after reading, so every world and thread shares them.
+/// </summary>
+public sealed class LevelFileCache
+{
+    private readonly Func<string, LevelFile?> _read;
+    private readonly ConcurrentDictionary<string, KeptFile> _files = new(StringComparer.Ordinal);
+
+    public LevelFileCache(Func<string, LevelFile?> read)
+    {
+        _read = read;
+    }
+
+    /// <summary>The cache the level templates read through.</summary>
+    public static LevelFileCache Shared { get; } = new(LevelFileReader.ReadFile);
+
+    /// <summary>The level file at <paramref name="path"/>, read now only when not kept or changed on disk; null when unreadable.</summary>
+    public LevelFile? Get(string path)
+    {
+        var fullPath = Path.GetFullPath(path);
+        var stamp = Stamp(fullPath);
+        if (stamp != null && _files.TryGetValue(fullPath, out var kept) && kept.Stamp == stamp.Value)
+        {
+            return kept.File;
+        }
+
+        var file = _read(fullPath);
+        if (file == null || stamp == null)
+        {
+            _files.TryRemove(fullPath, out _);
+            return file;
+        }
+
+        // Two threads reading the same new file both keep the copy the first one kept, so every load shares one.
+        var read = new KeptFile(stamp.Value, file);
+        return _files.AddOrUpdate(fullPath, read, (_, other) => other.Stamp == read.Stamp ? other : read).File;
+    }
+
+    private static (long Length, DateTime Written)? Stamp(string path)
+    {
+        var info = new FileInfo(path);
+        return info.Exists ? (info.Length, info.LastWriteTimeUtc) : null;
+    }
+
+    private readonly record struct KeptFile((long Length, DateTime Written) Stamp, LevelFile File);
+}

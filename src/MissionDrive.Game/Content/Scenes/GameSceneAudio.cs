@@ -1,0 +1,46 @@
+using MissionDrive.Engine.Audio;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Game.Content.Sounds;
+using MissionDrive.Game.Framework;
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.Content.Scenes;
+
+/// <summary>The sound of "GameScene": the sound manager with every clip, the pooled one-shot player and the vehicles' engines.</summary>
+public static class GameSceneAudio
+{
+    /// <summary>Pooled one-shot players kept ready, so the first sounds of a level build nothing.</summary>
+    public const int SoundPlayersPreloaded = 8;
+
+    public static readonly Prefab SoundPlayer = new(SoundManager.SoundPlayerName, root => root.AddComponent<AudioSource>());
+
+    public static SoundManager AddSoundManager(Transform parent)
+    {
+        var manager = new GameObject("SoundManager", parent).AddComponent<SoundManager>();
+        manager.volume = 1f;
+        manager.volumeMusic = 0.6f;
+        manager.musics = new List<AudioClip>(SoundLibrary.Musics);
+        manager.sounds = new List<AudioClip>(SoundLibrary.Sounds);
+        return manager;
+    }
+
+    /// <summary>Gives a vehicle template its engine sound: a looping source with the engine of its kind.</summary>
+    public static SoundVehicle AddEngineSound(GameObject vehicle, VehicleType type)
+    {
+        var source = vehicle.AddComponent<AudioSource>();
+        source.clip = SoundLibrary.Get(EngineClip(type));
+        source.volume = 0.35f;
+        var engine = vehicle.AddComponent<SoundVehicle>();
+        engine.Audio = source;
+        engine.IsLoop = true;
+        return engine;
+    }
+
+    public static string EngineClip(VehicleType type) => type switch
+    {
+        VehicleType.Airplane => SoundNames.EnginePropeller,
+        VehicleType.Helicopter => SoundNames.EngineRotor,
+        VehicleType.FireTruck or VehicleType.Truck => SoundNames.EngineHeavy,
+        _ => SoundNames.EngineCar,
+    };
+}

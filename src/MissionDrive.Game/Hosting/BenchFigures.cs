@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace MissionDrive.Game.Hosting;
+
+/// <summary>
+/// The figures a bench run ends with, one per line as <c>name value unit</c>, so a script can read them:
+/// names are lower-case words joined by underscores, values are invariant numbers, units one word.
+/// </summary>
+public sealed class BenchFigures
+{
+    private readonly List<string> _lines = new();
+
+    public IReadOnlyList<string> Lines => _lines;
+
+    public void Add(string name, double value, string unit)
+    {
+        if (!IsWord(name, allowUnderscore: true))
+        {
+            throw new ArgumentException("a figure name is lower-case letters, digits and underscores, was '" + name + "'", nameof(name));
+        }
+
+        if (!IsWord(unit, allowUnderscore: false))
+        {
+            throw new ArgumentException("a figure unit is one lower-case word, was '" + unit + "'", nameof(unit));
+        }
+
+        if (!double.IsFinite(value))
+        {
+            throw new ArgumentException("figure '" + name + "' is not a number: " + value, nameof(value));
+        }
+
+        _lines.Add(name + " " + value.ToString("0.###", CultureInfo.InvariantCulture) + " " + unit);
+    }
+
+    /// <summary>Adds <c>name_median</c> and <c>name_worst</c> (the largest) of <paramref name="samples"/>.</summary>
+    public void AddSpread(string name, IReadOnlyList<double> samples, string unit)
+    {
+        if (samples.Count == 0)
+        {
+            throw new ArgumentException("figure '" + name + "' has no samples", nameof(samples));
+        }
+
+        var sorted = samples.Order().ToArray();
+        var middle = sorted.Length / 2;
+        var median = sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
+        Add(name + "_median", median, unit);
+        Add(name + "_worst", sorted[^1], unit);
+    }
+
+    private static bool IsWord(string text, bool allowUnderscore)
+    {
+        if (text.Length == 0 || !char.IsAsciiLetterLower(text[0]))
+        {
+            return false;
+        }
+
+        foreach (var c in text)
+        {
+            if (!char.IsAsciiLetterLower(c) && !char.IsAsciiDigit(c) && !(allowUnderscore && c == '_'))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
