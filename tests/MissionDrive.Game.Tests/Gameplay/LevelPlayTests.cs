@@ -10,6 +10,7 @@ public class LevelPlayTests
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(8)]
     public void The_autopilot_wins_the_level(int level)
     {
         using var cap = Log.Capture();
