@@ -77,6 +77,7 @@ public class LevelFileReaderTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(8)]
+    [InlineData(9)]
     public void The_shipped_levels_read_clean(int level)
     {
         using var cap = Log.Capture();

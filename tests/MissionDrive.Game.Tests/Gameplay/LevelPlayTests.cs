@@ -11,6 +11,7 @@ public class LevelPlayTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(8)]
+    [InlineData(9)]
     public void The_autopilot_wins_the_level(int level)
     {
         using var cap = Log.Capture();

@@ -26,13 +26,13 @@ internal static class CargoSiteArt
 
     public const float StoreAhead = 7f;
 
-    public const float StoreRadius = 7f;
+    public const float StoreRadius = 7.5f;
 
     public const float PalletHeight = 0.15f;
 
-    private const float StoreWidth = 10f;
-    private const float StoreDepth = 7f;
-    private const float StoreHeight = 4.6f;
+    private const float StoreWidth = 11f;
+    private const float StoreDepth = 8f;
+    private const float StoreHeight = 5.2f;
 
     /// <summary>The goods hall with its dock; the depot's sign carries a big piece of the goods it ships.</summary>
     public static GameObject Depot(Transform parent, TruckGoodsType type)
@@ -67,7 +67,7 @@ internal static class CargoSiteArt
             ShapeKit.Box(piece, new Vector3(stripe, 0.1f, StoreFront + 0.2f), Vector3.Zero, colour);
         }
 
-        ShapeKit.Box(root, new Vector3(StoreWidth * 0.55f, 1f, 0.2f), new Vector3(0, StoreHeight - 0.2f, 0.12f), trim);
+        ShapeKit.Box(root, new Vector3(StoreWidth * 0.55f, 0.9f, 0.2f), new Vector3(0, StoreHeight - 0.8f, 0.12f), trim);
         Sign(root, type, new Vector3(0, StoreHeight + 0.35f, -1.8f), 2.2f);
         return root;
     }
