@@ -78,6 +78,7 @@ public class LevelFileReaderTests
     [InlineData(5)]
     [InlineData(8)]
     [InlineData(9)]
+    [InlineData(13)]
     public void The_shipped_levels_read_clean(int level)
     {
         using var cap = Log.Capture();

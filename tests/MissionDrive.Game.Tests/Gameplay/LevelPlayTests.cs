@@ -12,6 +12,8 @@ public class LevelPlayTests
     [InlineData(5)]
     [InlineData(8)]
     [InlineData(9)]
+    [InlineData(13)]
+    [InlineData(14)]
     public void The_autopilot_wins_the_level(int level)
     {
         using var cap = Log.Capture();

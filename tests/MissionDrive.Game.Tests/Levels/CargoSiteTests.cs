@@ -14,6 +14,8 @@ public class CargoSiteTests
     [Theory]
     [InlineData(8)]
     [InlineData(9)]
+    [InlineData(13)]
+    [InlineData(14)]
     public void Depots_shops_and_pallets_keep_off_every_road_and_the_street_scenery_keeps_off_them(int level)
     {
         using var scope = new GameSceneScope(level);

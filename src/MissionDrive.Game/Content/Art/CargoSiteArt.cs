@@ -72,6 +72,29 @@ internal static class CargoSiteArt
         return root;
     }
 
+    /// <summary>A forklift 1.2 m wide, its forks towards local +Z, parked by the goods it loads.</summary>
+    public static GameObject Forklift(Transform parent, Vector3 localPosition, float yawDegrees)
+    {
+        var lift = ShapeKit.Part(parent, "Forklift", localPosition, new Vector3(0, yawDegrees, 0));
+        var t = lift.transform;
+        ShapeKit.Box(lift, new Vector3(1.1f, 0.7f, 1.9f), new Vector3(0, 0.65f, -0.2f), Palette.SafetyOrange);
+        ShapeKit.Box(lift, new Vector3(1.12f, 0.5f, 0.5f), new Vector3(0, 0.75f, -1.05f), Palette.Graphite);
+        ShapeKit.Box(lift, new Vector3(0.45f, 0.5f, 0.45f), new Vector3(0, 1.25f, -0.45f), Palette.Ink);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            ShapeKit.Box(lift, new Vector3(0.07f, 1.25f, 0.07f), new Vector3(side * 0.5f, 1.62f, 0.35f), Palette.Graphite);
+            ShapeKit.Box(lift, new Vector3(0.07f, 1.25f, 0.07f), new Vector3(side * 0.5f, 1.62f, -0.75f), Palette.Graphite);
+            ShapeKit.Box(lift, new Vector3(0.1f, 2.3f, 0.1f), new Vector3(side * 0.35f, 1.15f, 0.85f), Palette.Steel);
+            ShapeKit.Box(lift, new Vector3(0.12f, 0.06f, 1.1f), new Vector3(side * 0.3f, 0.12f, 1.4f), Palette.Steel);
+            ShapeKit.CylinderAlongX(t, "WheelFront", new Vector3(side * 0.5f, 0.3f, 0.4f), 0.6f, 0.25f, Palette.Tire);
+            ShapeKit.CylinderAlongX(t, "WheelBack", new Vector3(side * 0.5f, 0.25f, -0.85f), 0.5f, 0.22f, Palette.Tire);
+        }
+
+        ShapeKit.Box(lift, new Vector3(1.1f, 0.06f, 1.3f), new Vector3(0, 2.27f, -0.2f), Palette.Graphite);
+        ShapeKit.Glow(lift, ShapeKind.Box, new Vector3(0.16f, 0.12f, 0.16f), new Vector3(0, 2.36f, -0.6f), Palette.SafetyOrange);
+        return lift;
+    }
+
     /// <summary>A wooden pallet 1.2 m square; goods stand on its top at <see cref="PalletHeight"/>.</summary>
     public static GameObject Pallet(Transform parent, Vector3 localPosition)
     {

@@ -14,7 +14,7 @@ internal static class CargoStageBuilder
     /// <summary>Ground boxes stand two abreast, rows along the road.</summary>
     private const float Across = 1.35f;
     private const float Along = 1.4f;
-    private const float BoxClearance = 4.5f;
+    private const float BoxClearance = 5.5f;
 
     public static Stage_Truck Build(GameObject stageObject, LevelStage data, RouteFrame frame, GameObject panel)
     {
@@ -36,6 +36,13 @@ internal static class CargoStageBuilder
             boxObject.transform.localPosition = slot + new Vector3(0, CargoSiteArt.PalletHeight, 0);
             PropArt.BuildGoods(data.GoodsType, boxObject.transform);
             site.GoodsList.Add(boxObject.AddComponent<C_Box>());
+        }
+
+        if (!cargo.IsFinish)
+        {
+            // Just ahead of the first row, its forks towards the boxes.
+            var front = Slot(0, cargo.Boxes, Side(cargo)).Z;
+            CargoSiteArt.Forklift(point.transform, new Vector3(Side(cargo) * 0.3f, 0, front + 2.6f), 180f + (Side(cargo) * 20f));
         }
 
         LevelBuilder.BuildMoney(point);
