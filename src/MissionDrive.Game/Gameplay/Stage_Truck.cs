@@ -37,7 +37,7 @@ public sealed class Stage_Truck : StageBase
         }
 
         truck.InitTruck(GoodsType);
-        vehicle!.Parking(true);
+        truck.Parking(true);
         if (Cargo.IsFinish)
         {
             truck.OutBox(Cargo.GoodsList);

@@ -27,7 +27,7 @@ public class CargoSiteTests
         foreach (var stage in stages)
         {
             var sites = stage.transform.Children.Select(c => c.gameObject).Where(g => g.GetComponent<StaticBatch>() != null || g.GetComponent<C_Cargo>() != null).ToList();
-            Assert.Equal(2, sites.Count);
+            Assert.Equal(3, sites.Count);
             foreach (var site in sites)
             {
                 var shapes = ShapeProbe.Shapes(site);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Gameplay;
@@ -28,10 +29,15 @@ internal static class CargoStageBuilder
         point.transform.SetPositionAndRotation(frame.ToWorld(cargo.Offset), frame.Rotation);
         var site = point.AddComponent<C_Cargo>();
         site.IsFinish = cargo.IsFinish;
+
+        // What stays put (pallets, the forklift) is merged with the scenery; the boxes move.
+        var yard = new GameObject("Yard", stageObject.transform);
+        yard.transform.SetPositionAndRotation(point.transform.position, point.transform.rotation);
+        yard.AddComponent<StaticBatch>();
         for (var i = 0; i < cargo.Boxes; i++)
         {
             var slot = Slot(i, cargo.Boxes, Side(cargo));
-            CargoSiteArt.Pallet(point.transform, slot);
+            CargoSiteArt.Pallet(yard.transform, slot);
             var boxObject = new GameObject("Box_" + i, point.transform);
             boxObject.transform.localPosition = slot + new Vector3(0, CargoSiteArt.PalletHeight, 0);
             PropArt.BuildGoods(data.GoodsType, boxObject.transform);
@@ -42,7 +48,7 @@ internal static class CargoStageBuilder
         {
             // Just ahead of the first row, its forks towards the boxes.
             var front = Slot(0, cargo.Boxes, Side(cargo)).Z;
-            CargoSiteArt.Forklift(point.transform, new Vector3(Side(cargo) * 0.3f, 0, front + 2.6f), 180f + (Side(cargo) * 20f));
+            CargoSiteArt.Forklift(yard.transform, new Vector3(Side(cargo) * 0.3f, 0, front + 2.6f), 180f + (Side(cargo) * 20f));
         }
 
         LevelBuilder.BuildMoney(point);
