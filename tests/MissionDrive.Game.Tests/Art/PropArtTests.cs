@@ -28,7 +28,7 @@ public class PropArtTests
         var floor = ShapeProbe.Bounds(ShapeProbe.Shapes(truck).Where(s => s.Color == Palette.WoodDark));
 
         var load = PropArt.BuildBedLoad(type, rig.CargoPoint);
-        Assert.Equal(PropArt.BedSlotCount, load.Count);
+        Assert.Equal(PropArt.BedCapacity(type), load.Count);
         var boxes = load.Select(item => ShapeProbe.Bounds(ShapeProbe.Shapes(item))).ToList();
         foreach (var (min, max) in boxes)
         {

@@ -10,6 +10,10 @@ public class LevelPlayTests
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(13)]
+    [InlineData(14)]
     public void The_autopilot_wins_the_level(int level)
     {
         using var cap = Log.Capture();

@@ -10,8 +10,8 @@ namespace MissionDrive.Game.Content.Art;
 /// </summary>
 public static class PropArt
 {
-    /// <summary>How many goods one truck bed holds.</summary>
-    public static int BedSlotCount => SmallProps.BedSlotCount;
+    /// <summary>How many pieces of <paramref name="type"/> one truck bed holds: six boxes, crates or parcels, five barrels, four bikes or trees.</summary>
+    public static int BedCapacity(TruckGoodsType type) => SmallProps.BedCapacity(type);
 
     /// <summary>Shelter with glass walls, a bench and a bus sign; about 5 m wide.</summary>
     public static GameObject BuildBusStop(Transform parent) => BuildingProps.BusStop(parent);
@@ -31,7 +31,7 @@ public static class PropArt
     /// <summary>One piece of the goods of a truck stage, standing on the origin.</summary>
     public static GameObject BuildGoods(TruckGoodsType type, Transform parent) => SmallProps.Goods(type, parent);
 
-    /// <summary><see cref="BedSlotCount"/> goods laid out on a truck's cargo point, in loading order.</summary>
+    /// <summary><see cref="BedCapacity"/> goods laid out on a truck's cargo point, in loading order.</summary>
     public static IReadOnlyList<GameObject> BuildBedLoad(TruckGoodsType type, Transform cargoPoint) => SmallProps.BedLoad(type, cargoPoint);
 
     public static GameObject BuildKey(Transform parent) => SmallProps.Key(parent);

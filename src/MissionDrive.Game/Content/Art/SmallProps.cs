@@ -8,13 +8,26 @@ namespace MissionDrive.Game.Content.Art;
 /// <summary>Hand-sized and cargo-sized props: goods, the key, money, the stage marker, the stretcher.</summary>
 internal static class SmallProps
 {
-    /// <summary>Slots on a truck bed, front (next to the cab) first, two abreast.</summary>
-    private static readonly Vector2[] BedSlots =
+    /// <summary>Slots on a truck bed for six goods, front (next to the cab) first, two abreast.</summary>
+    private static readonly Vector2[] SixSlots =
     [
         new(-0.55f, 1.45f), new(0.55f, 1.45f), new(-0.55f, 0f), new(0.55f, 0f), new(-0.55f, -1.45f), new(0.55f, -1.45f),
     ];
 
-    public static int BedSlotCount => BedSlots.Length;
+    /// <summary>Five barrels: a pair at each end and one in the middle, so the load sits balanced.</summary>
+    private static readonly Vector2[] FiveSlots =
+    [
+        new(-0.55f, 1.45f), new(0.55f, 1.45f), new(0f, 0f), new(-0.55f, -1.45f), new(0.55f, -1.45f),
+    ];
+
+    /// <summary>Four long or bushy pieces (bikes, potted trees), two rows with room between them.</summary>
+    private static readonly Vector2[] FourSlots =
+    [
+        new(-0.55f, 1.1f), new(0.55f, 1.1f), new(-0.55f, -1.2f), new(0.55f, -1.2f),
+    ];
+
+    /// <summary>How many pieces of <paramref name="type"/> one truck bed holds.</summary>
+    public static int BedCapacity(TruckGoodsType type) => BedSlots(type).Length;
 
     /// <summary>One piece of goods standing on the origin, at most 0.9 m across (a bike is 1.15 m long).</summary>
     public static GameObject Goods(TruckGoodsType type, Transform parent)
@@ -58,12 +71,13 @@ internal static class SmallProps
     /// <summary>A full bed of goods laid out on the cargo point, in loading order.</summary>
     public static IReadOnlyList<GameObject> BedLoad(TruckGoodsType type, Transform cargoPoint)
     {
-        var items = new GameObject[BedSlots.Length];
+        var slots = BedSlots(type);
+        var items = new GameObject[slots.Length];
         for (var i = 0; i < items.Length; i++)
         {
             items[i] = Goods(type, cargoPoint);
             items[i].name = type + "_" + i;
-            items[i].transform.localPosition = new Vector3(BedSlots[i].X, 0, BedSlots[i].Y);
+            items[i].transform.localPosition = new Vector3(slots[i].X, 0, slots[i].Y);
         }
 
         return items;
@@ -143,6 +157,13 @@ internal static class SmallProps
         ShapeKit.Box(bag, new Vector3(0.14f, 0.2f, 0.02f), new Vector3(0, 0.3f, 0.3f), Palette.Gold);
         return bag;
     }
+
+    private static Vector2[] BedSlots(TruckGoodsType type) => type switch
+    {
+        TruckGoodsType.Bike or TruckGoodsType.Cargo5 => FourSlots,
+        TruckGoodsType.Cargo3 => FiveSlots,
+        _ => SixSlots,
+    };
 
     private static void Bike(GameObject item)
     {

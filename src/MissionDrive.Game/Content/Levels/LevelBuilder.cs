@@ -96,6 +96,9 @@ internal static class LevelBuilder
             case LevelStageKind.Ambulance:
                 stage = BuildAmbulanceStage(stageObject, data, frame, panel, target);
                 break;
+            case LevelStageKind.Truck:
+                stage = CargoStageBuilder.Build(stageObject, data, frame, panel);
+                break;
             default:
                 stage = BuildCarStage(stageObject, data, frame, panel, target);
                 break;
@@ -219,7 +222,7 @@ internal static class LevelBuilder
         return emoji;
     }
 
-    private static void BuildMoney(GameObject owner)
+    internal static void BuildMoney(GameObject owner)
     {
         var money = owner.AddComponent<Effect_Money>();
         for (var i = 0; i < 4; i++)

@@ -43,6 +43,12 @@ internal static class LevelFileCheck
             return ("Stages", "has no stage with InFinishList, so the level could never be won");
         }
 
+        var cargoOrder = LevelCargoCheck.CheckOrder(level.Stages);
+        if (cargoOrder != null)
+        {
+            return cargoOrder;
+        }
+
         var traffic = level.Traffic ?? Array.Empty<LevelCrossing>();
         for (var i = 0; i < traffic.Count; i++)
         {
@@ -143,12 +149,7 @@ internal static class LevelFileCheck
 
                 break;
             case LevelStageKind.Truck:
-                if (stage.Cargo == null || !IsVector(stage.Cargo.Offset) || stage.Cargo.Boxes < 1)
-                {
-                    return (field + ".Cargo", "needs an Offset and at least one box");
-                }
-
-                break;
+                return LevelCargoCheck.CheckStage(stage, field);
         }
 
         // The format describes every stage kind; the game can so far stage taxi and ambulance work only.
@@ -201,5 +202,5 @@ internal static class LevelFileCheck
 
     private static bool IsFraction(float value) => value >= 0 && value <= 1;
 
-    private static bool IsVector(float[]? value) => value != null && value.Length == 3 && float.IsFinite(value[0]) && float.IsFinite(value[1]) && float.IsFinite(value[2]);
+    internal static bool IsVector(float[]? value) => value != null && value.Length == 3 && float.IsFinite(value[0]) && float.IsFinite(value[1]) && float.IsFinite(value[2]);
 }

@@ -37,5 +37,6 @@ public sealed record LevelStage
     /// <summary>Loading or delivery point (truck stages).</summary>
     public LevelCargo? Cargo { get; init; }
 
+    /// <summary>What a truck stage loads or delivers; a delivery brings the goods of the loading before it.</summary>
     public TruckGoodsType GoodsType { get; init; }
 }

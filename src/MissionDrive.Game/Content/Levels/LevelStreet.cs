@@ -97,6 +97,8 @@ internal static class LevelStreet
             {
                 zones.Add(new ClearZone(frame.ToWorld(stage.Target), CharacterClearance));
             }
+
+            CargoStageBuilder.AddZones(stage, frame, zones);
         }
 
         return zones;
