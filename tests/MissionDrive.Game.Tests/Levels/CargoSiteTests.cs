@@ -21,7 +21,8 @@ public class CargoSiteTests
         using var scope = new GameSceneScope(level);
         var root = scope.Manager.CurrentLevel!;
         var roads = Roads(scope);
-        var scenery = ShapeProbe.Shapes(ShapeProbe.FindDeep(root.transform, "Scenery")!.gameObject).Where(s => s.Size.Y > 0.3f).ToList();
+        var scenery = ShapeProbe.Baked(ShapeProbe.FindDeep(root.transform, "Scenery")!.gameObject).Where(s => s.Size.Y > 0.3f).ToList();
+        Assert.NotEmpty(scenery);
         var stages = scope.Level.StageStartList.OfType<Stage_Truck>().ToList();
         Assert.NotEmpty(stages);
         foreach (var stage in stages)
@@ -40,9 +41,9 @@ public class CargoSiteTests
                 var (min, max) = LocalBounds(site.transform, shapes);
                 foreach (var shape in scenery)
                 {
-                    var at = site.transform.InverseTransformPoint(shape.WorldMatrix.Translation);
+                    var at = site.transform.InverseTransformPoint(shape.Matrix.Translation);
                     var inside = at.X > min.X && at.X < max.X && at.Z > min.Z && at.Z < max.Z;
-                    Assert.False(inside, $"{shape.gameObject.name} of the street stands in {site.name} of {stage.name}");
+                    Assert.False(inside, $"{shape.Name} of the street stands in {site.name} of {stage.name}");
                 }
             }
         }
@@ -51,7 +52,7 @@ public class CargoSiteTests
     /// <summary>The route and every crossing road, as point lists, run-outs included.</summary>
     private static List<IReadOnlyList<Vector3>> Roads(GameSceneScope scope)
     {
-        var roads = new List<IReadOnlyList<Vector3>> { LevelStreet.SampleRoute(scope.Level.Spline!) };
+        var roads = new List<IReadOnlyList<Vector3>> { LevelStreet.SampleRoute(scope.Level.Spline!.Spline) };
         foreach (var traffic in scope.Level.TrafficList)
         {
             foreach (var car in traffic.VehicleList)

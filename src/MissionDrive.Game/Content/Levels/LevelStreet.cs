@@ -105,7 +105,7 @@ internal static class LevelStreet
     }
 
     /// <summary>The route as a point list every few metres, carried on straight past both ends.</summary>
-    private static IReadOnlyList<Vector3> SampleRoute(Spline route)
+    internal static IReadOnlyList<Vector3> SampleRoute(Spline route)
     {
         var count = Math.Max(2, (int)(route.Length / SampleEvery));
         var samples = new Vector3[count + 3];
