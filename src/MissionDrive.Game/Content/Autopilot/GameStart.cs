@@ -1,6 +1,7 @@
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
+using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Content.Autopilot;
 
@@ -23,5 +24,9 @@ public static class GameStart
         }
 
         GameSceneBuilder.Register();
+        SplashSceneBuilder.Register();
     }
+
+    /// <summary>Where a run starts: the splash screen, or the level itself when one was asked for.</summary>
+    public static string FirstScene(int? level) => level.HasValue ? Constants.GameScene : Constants.SplashScene;
 }
