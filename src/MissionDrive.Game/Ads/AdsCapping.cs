@@ -1,3 +1,4 @@
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Framework;
 
@@ -9,11 +10,12 @@ namespace MissionDrive.Game.Ads;
 /// </summary>
 public sealed class AdsCapping : SingletonGame<AdsCapping>
 {
-    // Per thread like every run's state (headless runs side by side in tests).
+    // The gate is the started component's of the running world, so runs side by side (tests) keep their own.
     [ThreadStatic]
-    private static bool _isCanShowInter;
+    private static AdsCapping? _gate;
 
     private readonly List<Coroutine> _routines = new();
+    private bool _open;
 
     /// <summary>Seconds of one pacing period.</summary>
     public int Time = 30;
@@ -24,11 +26,13 @@ public sealed class AdsCapping : SingletonGame<AdsCapping>
 
     public bool IsCappingWhenStart;
 
-    public static bool IsCanShowInter => _isCanShowInter;
+    /// <summary>True when a paced interstitial may show: the component has started and no pacing period runs.</summary>
+    public static bool IsCanShowInter => _gate is { IsAlive: true, _open: true } && _gate.gameObject.World == World.Current;
 
     protected override void Start()
     {
-        _isCanShowInter = true;
+        _gate = this;
+        _open = true;
         if (IsRemote)
         {
             AdsRemoteSettings.OnTimeCappingInter += OnRemoteTime;
@@ -40,11 +44,7 @@ public sealed class AdsCapping : SingletonGame<AdsCapping>
         }
     }
 
-    protected override void OnDestroy()
-    {
-        AdsRemoteSettings.OnTimeCappingInter -= OnRemoteTime;
-        _isCanShowInter = false;
-    }
+    protected override void OnDestroy() => AdsRemoteSettings.OnTimeCappingInter -= OnRemoteTime;
 
     /// <summary>Closes the gate for one period. A period already running goes on; the first to end opens the gate.</summary>
     public void Capping()
@@ -54,7 +54,7 @@ public sealed class AdsCapping : SingletonGame<AdsCapping>
             return;
         }
 
-        _isCanShowInter = false;
+        _open = false;
         _routines.RemoveAll(static r => r.IsDone);
         _routines.Add(StartCoroutine(OpenAfter(Time)));
     }
@@ -67,15 +67,15 @@ public sealed class AdsCapping : SingletonGame<AdsCapping>
         }
 
         _routines.Clear();
-        _isCanShowInter = true;
+        _open = true;
     }
 
     // Applies to periods started from now on; a running one keeps its length.
     private void OnRemoteTime(int seconds) => Time = seconds;
 
-    private static IEnumerator<object?> OpenAfter(int seconds)
+    private IEnumerator<object?> OpenAfter(int seconds)
     {
         yield return new WaitForSeconds(seconds);
-        _isCanShowInter = true;
+        _open = true;
     }
 }

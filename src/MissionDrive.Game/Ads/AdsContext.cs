@@ -1,3 +1,5 @@
+using MissionDrive.Engine.Scenes;
+
 namespace MissionDrive.Game.Ads;
 
 /// <summary>What the ad code needs to know about the splash screen.</summary>
@@ -5,14 +7,14 @@ public static class AdsContext
 {
     public const string SplashScene = "SplashScene";
 
-    // Per thread, like the rest of a run's state, so headless runs side by side in tests stay apart.
+    // Kept with the world it was set in, so runs side by side (tests) and one run after another stay apart.
     [ThreadStatic]
-    private static bool _isSplashScene;
+    private static World? _splashWorld;
 
     /// <summary>True while the splash screen is the running screen.</summary>
     public static bool IsSplashScene
     {
-        get => _isSplashScene;
-        set => _isSplashScene = value;
+        get => _splashWorld != null && _splashWorld == World.CurrentOrNull;
+        set => _splashWorld = value ? World.Current : null;
     }
 }

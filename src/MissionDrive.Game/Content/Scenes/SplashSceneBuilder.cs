@@ -15,7 +15,8 @@ namespace MissionDrive.Game.Content.Scenes;
 /// </summary>
 public static class SplashSceneBuilder
 {
-    public const string Title = "MISSION DRIVE";
+    public const string TitleTop = "MISSION";
+    public const string TitleBottom = "DRIVE";
     public const string Tagline = "Drive \u00b7 Stop \u00b7 Deliver";
     public static readonly Vector2 BarSize = new(800, 40);
 
@@ -41,10 +42,13 @@ public static class SplashSceneBuilder
         canvas.FillParent();
 
         Backdrop(canvas);
-        var title = Text(canvas, "TxtTitle", new Vector2(0, -420), new Vector2(1000, 200), 140, Color.White, Title);
-        title.outline = true;
-        title.outlineColor = Outline;
-        var tagline = Text(canvas, "TxtTagline", new Vector2(0, -280), new Vector2(1000, 80), 56, Palette.TaxiYellow, Tagline);
+        var top = Text(canvas, "TxtTitleTop", new Vector2(0, -560), new Vector2(1000, 180), 150, Color.White, TitleTop);
+        top.outline = true;
+        top.outlineColor = Outline;
+        var bottom = Text(canvas, "TxtTitleBottom", new Vector2(0, -390), new Vector2(1000, 230), 210, Palette.TaxiYellow, TitleBottom);
+        bottom.outline = true;
+        bottom.outlineColor = Outline;
+        var tagline = Text(canvas, "TxtTagline", new Vector2(0, -235), new Vector2(1000, 80), 54, Color.White, Tagline);
         tagline.outline = true;
         tagline.outlineColor = Outline;
 
@@ -61,12 +65,11 @@ public static class SplashSceneBuilder
     private static void Backdrop(RectTransform canvas)
     {
         Panel(canvas, "Sky", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Palette.Sky);
-        Panel(canvas, "SkyHaze", new Vector2(0, 0.32f), new Vector2(1, 0.62f), Vector2.Zero, Vector2.Zero, new Color(255, 255, 255, 40));
         Panel(canvas, "Sun", new Vector2(0.82f, 0.1f), new Vector2(0.82f, 0.1f), Vector2.Zero, new Vector2(220, 220), Palette.Gold, 110);
         Panel(canvas, "Cloud", new Vector2(0.22f, 0.14f), new Vector2(0.22f, 0.14f), Vector2.Zero, new Vector2(300, 90), Color.White.WithAlpha(0.9f), 45);
         Panel(canvas, "CloudSmall", new Vector2(0.3f, 0.11f), new Vector2(0.3f, 0.11f), Vector2.Zero, new Vector2(160, 70), Color.White.WithAlpha(0.9f), 35);
-        Panel(canvas, "HillBack", new Vector2(0.25f, 0.62f), new Vector2(0.25f, 0.62f), Vector2.Zero, new Vector2(1100, 520), Palette.GrassDark, 260);
-        Panel(canvas, "HillFront", new Vector2(0.8f, 0.64f), new Vector2(0.8f, 0.64f), Vector2.Zero, new Vector2(1000, 460), Palette.Grass, 230);
+        Panel(canvas, "HillBack", new Vector2(0.15f, 0.63f), new Vector2(0.15f, 0.63f), Vector2.Zero, new Vector2(1500, 560), Palette.GrassDark, 280);
+        Panel(canvas, "HillFront", new Vector2(0.9f, 0.66f), new Vector2(0.9f, 0.66f), Vector2.Zero, new Vector2(1400, 480), Palette.Grass, 240);
         Panel(canvas, "Ground", new Vector2(0, 0.64f), Vector2.One, Vector2.Zero, Vector2.Zero, Palette.Grass);
         Panel(canvas, "Road", new Vector2(0, 0.7f), new Vector2(1, 0.81f), Vector2.Zero, Vector2.Zero, Palette.Asphalt);
         for (var i = 0; i < 6; i++)
