@@ -106,6 +106,7 @@ public sealed class AdsRun : IDisposable
 
     public void Dispose()
     {
+        SplashSceneBuilder.TestSwitches = new SplashTestSwitches();
         Host.Dispose();
         _events.Dispose();
         _platform.Dispose();
