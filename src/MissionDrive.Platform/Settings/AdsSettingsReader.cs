@@ -209,7 +209,7 @@ public static class AdsSettingsReader
 
     private static bool InRange(double number, SettingKind kind, out object value)
     {
-        value = kind is SettingKind.WholeSeconds or SettingKind.Count ? (int)number : number;
+        value = kind is SettingKind.WholeSeconds or SettingKind.Count ? (object)(int)number : number;
         if (double.IsNaN(number) || double.IsInfinity(number))
         {
             return false;
