@@ -5,9 +5,7 @@ namespace MissionDrive.Platform.Ads.SecondNetwork;
 /// <summary>A native ad of the stand-in: one picture and a headline.</summary>
 internal sealed class NetworkNativeAdStandIn : INetworkNativeAd
 {
-    public const string ImageTexture = "native_ad_image";
-
-    private static readonly string[] Images = { ImageTexture };
+    private static readonly string[] Images = { SecondNetworkStandIn.NativeImageTexture };
 
     public IReadOnlyList<string> GetImageTextures() => Images;
 

@@ -11,6 +11,9 @@ public sealed class SecondNetworkStandIn : ISecondNetworkSdk
 
     public const string FillingNetwork = "Test network";
 
+    /// <summary>The picture of every native test ad, as a texture name the window provides.</summary>
+    public const string NativeImageTexture = "native_ad_image";
+
     private readonly AdsSettings _settings;
     private readonly AdClock _clock;
     private readonly AdScreen _screen;
