@@ -34,11 +34,14 @@ public sealed class AdsRun : IDisposable
         NetworkSplashUnitId = "net-splash",
     }.WithEveryFormat(b => b with { LatencySeconds = 0.5f });
 
+    /// <summary>Ads count seconds, not frames: a coarser step than the game's keeps long ad runs quick.</summary>
+    public const float StepSeconds = 1f / 30f;
+
     private readonly IDisposable _preferences;
     private readonly IDisposable _platform;
     private readonly IDisposable _events;
 
-    public AdsRun(AdsSettings? settings = null, bool viewer = false, int level = 0, string? storedCountry = null)
+    public AdsRun(AdsSettings? settings = null, bool viewer = false, int level = 0, string? storedCountry = null, float step = StepSeconds)
     {
         Log = Engine.Logging.Log.Capture();
         AppFocus.Reset();
@@ -54,7 +57,7 @@ public sealed class AdsRun : IDisposable
         Platform = new AdPlatform(settings ?? Quick, viewer);
         _platform = AdPlatform.Use(Platform);
         _events = AdsEvents.Use(Events);
-        Host = new GameHost();
+        Host = new GameHost(step);
         GameSceneBuilder.Register();
         SplashSceneBuilder.Register();
     }

@@ -21,7 +21,7 @@ public sealed class AdsSteadyFrameAllocationTests
     [Fact]
     public void Driving_with_ads_loaded_and_a_banner_shown_allocates_nothing()
     {
-        using var run = new AdsRun(AdsRun.Quick with { SplashIsOff = true, AppOpenIsOff = true }).InGame();
+        using var run = new AdsRun(AdsRun.Quick with { SplashIsOff = true, AppOpenIsOff = true }, step: 1f / 60f).InGame();
         run.UntilAdsReady();
         Assert.True(run.Host.RunUntil(() => run.Platform.Screen.Strips.Any(s => s.IsShown), 5f));
         using var bot = new Autopilot(run.Host);
