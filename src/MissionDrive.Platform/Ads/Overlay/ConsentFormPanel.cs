@@ -20,6 +20,8 @@ internal sealed class ConsentFormPanel
         OverlayNodes.Panel(card, OverlayColors.Paper, 44);
         var header = OverlayNodes.Node("Header", card.transform, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 120), new Vector2(0, 240));
         OverlayNodes.Panel(header, OverlayColors.Accept, 44);
+        var squareFoot = OverlayNodes.Node("HeaderFoot", header.transform, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -22), new Vector2(0, 44));
+        OverlayNodes.Panel(squareFoot, OverlayColors.Accept);
         var icon = OverlayNodes.Label("Icon", header.transform, new Vector2(0, -10), new Vector2(200, 150), 120, OverlayColors.White, bold: true);
         icon.text = "\u2713";
 
