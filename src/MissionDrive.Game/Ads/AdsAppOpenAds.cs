@@ -42,10 +42,6 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
     /// <summary>Status reports; no screen of the game listens.</summary>
     public event Action<OpenAdsStatus>? OpenAdsShowCallback;
 
-    public bool IsMediationShow => _isMediationShow;
-
-    public bool IsCapping => _isCapping;
-
     public bool IsAdAvailable => _ad != null && _ad.CanShowAd() && GameClock.Now < _expireTime;
 
     protected override void Awake()

@@ -22,8 +22,6 @@ public sealed class AdsBannerAdmob : SingletonGame<AdsBannerAdmob>
 
     public string BannerUnitId = string.Empty;
 
-    public bool HasView => _bannerView != null;
-
     protected override void Awake()
     {
         base.Awake();

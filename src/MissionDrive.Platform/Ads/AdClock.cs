@@ -12,8 +12,6 @@ public sealed class AdClock
 
     public double Now { get; private set; }
 
-    public int Pending => _queue.Count;
-
     /// <summary>Runs <paramref name="action"/> once <paramref name="seconds"/> have passed (0: at the next advance).</summary>
     public void After(double seconds, Action action) => _queue.Add((Now + Math.Max(0, seconds), _order++, action));
 

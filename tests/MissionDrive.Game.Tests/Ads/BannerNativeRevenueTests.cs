@@ -99,6 +99,7 @@ public class BannerNativeRevenueTests
         var mediation = run.Platform.Mediation;
         Assert.Equal(2, mediation.MrecStandIn.Creates);
         Assert.True(mediation.BannerStandIn.IsShown(AdsRun.Quick.BannerUnitId));
+        Assert.Equal(Engine.Rendering.Color.Clear, mediation.BannerStandIn.BackgroundOf(AdsRun.Quick.BannerUnitId));
         Assert.False(mediation.MrecStandIn.IsShown(AdsRun.Quick.MrecUnitId));
         Assert.Empty(run.Platform.Network.BannerViews);
         Assert.Contains(run.Log.Lines, l => l == "Banner ad loaded");

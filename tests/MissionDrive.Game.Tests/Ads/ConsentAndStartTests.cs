@@ -136,4 +136,17 @@ public class ConsentAndStartTests
         run.World.FindObjectsOfType(managers);
         Assert.Single(managers);
     }
+
+    [Fact]
+    public void The_mediation_key_is_handed_over_before_the_start_and_never_written_to_the_log()
+    {
+        const string key = "k3y-that-must-stay-private-0123456789";
+        using var run = new AdsRun(AdsRun.Quick with { MediationSdkKey = key }).WithHolder();
+
+        run.UntilAdsReady();
+
+        Assert.True(run.Platform.Mediation.HasSdkKey);
+        Assert.DoesNotContain(run.Log.Lines, l => l.Contains(key, StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Events.Events.SelectMany(e => e.Parameters), p => Equals(p.Value, key));
+    }
 }

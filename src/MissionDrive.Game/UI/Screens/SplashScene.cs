@@ -41,8 +41,6 @@ public sealed class SplashScene : MonoBase
 
     public float Ratio => _ratio;
 
-    public bool IsLoadScene => _isLoadScene;
-
     protected override void Awake()
     {
         base.Awake();

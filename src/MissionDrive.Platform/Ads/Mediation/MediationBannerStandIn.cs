@@ -4,8 +4,8 @@ using MissionDrive.Platform.Ads.Screen;
 namespace MissionDrive.Platform.Ads.Mediation;
 
 /// <summary>
-/// The banner or MREC format of the local mediation stand-in: one strip per ad unit at the bottom of the
-/// screen. Creating a view loads its first ad; a shown view pays one impression per ad and loads a
+/// The banner or MREC format of the local mediation stand-in: one strip per ad unit, at the bottom of the
+/// screen where the game puts all of them. Creating a view loads its first ad; a shown view pays one impression per ad and loads a
 /// fresh one every refresh period while it stays shown.
 /// </summary>
 public sealed class MediationBannerStandIn : IMediationBannerFormat
@@ -67,7 +67,6 @@ public sealed class MediationBannerStandIn : IMediationBannerFormat
             };
         }
 
-        view.Position = position;
         Load(adUnitId, view);
     }
 
@@ -103,6 +102,9 @@ public sealed class MediationBannerStandIn : IMediationBannerFormat
     public bool IsCreated(string adUnitId) => _views.ContainsKey(adUnitId);
 
     public bool IsShown(string adUnitId) => _views.TryGetValue(adUnitId, out var view) && view.Strip.IsShown;
+
+    /// <summary>The colour set behind the unit's ad, or none before it is set.</summary>
+    public Color? BackgroundOf(string adUnitId) => _views.TryGetValue(adUnitId, out var view) ? view.Background : null;
 
     private void Load(string adUnitId, View view)
     {
@@ -174,8 +176,6 @@ public sealed class MediationBannerStandIn : IMediationBannerFormat
 
         public bool RefreshPending { get; set; }
 
-        public BannerPosition Position { get; set; }
-
-        public Color Background { get; set; }
+        public Color? Background { get; set; }
     }
 }

@@ -32,8 +32,6 @@ public sealed class AdStrip
 
     internal Action? Clicked { get; set; }
 
-    internal Action? Collapsed { get; set; }
-
     public void Click() => Clicked?.Invoke();
 
     /// <summary>A collapsible banner shrinks to a standard banner; other strips ignore it.</summary>
@@ -46,7 +44,6 @@ public sealed class AdStrip
 
         Kind = StripKind.Banner;
         Version++;
-        Collapsed?.Invoke();
     }
 
     internal void Changed() => Version++;

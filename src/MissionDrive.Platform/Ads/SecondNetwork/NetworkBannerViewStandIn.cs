@@ -61,8 +61,6 @@ internal sealed class NetworkBannerViewStandIn : INetworkBannerView
 
     public bool IsDestroyed { get; private set; }
 
-    public AdStrip Strip => _strip;
-
     public void LoadAd(NetworkAdRequest request)
     {
         if (IsDestroyed)
