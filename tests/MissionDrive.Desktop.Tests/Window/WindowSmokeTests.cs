@@ -39,7 +39,7 @@ public class WindowSmokeTests : IDisposable
     {
         var shot = Path.Combine(_dir, "driving.png");
 
-        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--autoplay", "--seed", "7", "--frames", "420", "--screenshot", shot], TimeSpan.FromMinutes(3));
+        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--level", "0", "--autoplay", "--seed", "7", "--frames", "420", "--screenshot", shot], TimeSpan.FromMinutes(3));
 
         Assert.True(run.ExitCode == 0, run.StandardError);
         var figures = run.ErrorLines.Single(l => l.StartsWith("frame figures:", StringComparison.Ordinal));

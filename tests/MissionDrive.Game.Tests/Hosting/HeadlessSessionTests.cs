@@ -1,6 +1,9 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
+using MissionDrive.Game.Ads;
 using MissionDrive.Game.Hosting;
+using MissionDrive.Platform.Ads;
+using MissionDrive.Platform.Settings;
 
 namespace MissionDrive.Game.Tests.Hosting;
 
@@ -28,5 +31,23 @@ public class HeadlessSessionTests
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_run_without_a_level_loads_the_splash_then_the_game_scene_once_with_the_ads_watched_out()
+    {
+        using var cap = Log.Capture();
+        using var use = Preferences.Use(new MemoryPreferenceStore());
+        using var ads = AdPlatform.Use(new AdPlatform(AdsSettings.Default, autoViewer: true));
+        var events = new RecordingAdsEventReporter();
+        using var reporting = AdsEvents.Use(events);
+        using var session = new HeadlessSession(autoplay: false, level: null, seed: 7);
+
+        Assert.Equal(0, session.Run(frames: 600));
+
+        Assert.Equal(new[] { "scene loaded: SplashScene", "scene loaded: GameScene" }, cap.Lines.Where(l => l.StartsWith("scene loaded: ", StringComparison.Ordinal)));
+        Assert.Contains("i_open_ads", events.Names());
+        Assert.Null(AdPlatform.Current.Screen.FullScreen);
+        Assert.Empty(cap.Errors);
     }
 }

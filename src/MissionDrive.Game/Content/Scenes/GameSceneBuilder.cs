@@ -66,6 +66,7 @@ public static class GameSceneBuilder
         GameSceneKeyPanel.AddKeyPanel(canvasRect);
         GameSceneCalls.AddMessageCall(canvasRect);
         GameScenePopups.Build();
+        NativeAdPanel.Add(canvasRect);
 
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         manager.VehicleList = VehicleTemplates.All();

@@ -22,6 +22,7 @@ public static class IconArt
         ("shop", Shop),
         ("replay", Replay),
         ("hand", Hand),
+        (Platform.Ads.SecondNetwork.SecondNetworkStandIn.NativeImageTexture, NativeAd),
     };
 
     private static void Coin(IconCanvas c)
@@ -55,6 +56,17 @@ public static class IconArt
         c.Ring(30, 70, 8, 21, 0, 360, Gold);
         c.Ring(30, 70, 13, 17, 200, 260, Shine);
         c.Line(46, 52, 66, 32, 3, GoldLight);
+    }
+
+    /// <summary>The picture of the native test ads: a bright tile with a star.</summary>
+    public static void NativeAd(IconCanvas c)
+    {
+        var blue = new Color(47, 128, 237, 255);
+        c.InkRound(8, 8, 84, 84, 18, blue);
+        c.Round(8, 8, 84, 30, 18, IconCanvas.Lighten(blue, 0.18f));
+        c.Star(50, 54, 30, 13, IconCanvas.Ink);
+        c.Star(50, 52, 26, 11, Gold);
+        c.Round(16, 14, 40, 8, 4, Shine);
     }
 
     private static void Chest(IconCanvas c)

@@ -1,0 +1,126 @@
+using System.Numerics;
+using MissionDrive.Engine.Input;
+using MissionDrive.Game.Ads;
+using MissionDrive.Game.Gameplay;
+using MissionDrive.Platform.Ads;
+using MissionDrive.Platform.Ads.Screen;
+
+namespace MissionDrive.Game.Tests.Ads;
+
+/// <summary>The ads as the player meets them: drawn over the game, answered by presses on the overlay.</summary>
+public class OverlayTests
+{
+    // Canvas points of the overlay's buttons (1080 x 1920, y down).
+    private static readonly Vector2 CloseWhenFinished = new(970, 110);
+    private static readonly Vector2 CloseWhileRunning = new(830, 110);
+    private static readonly Vector2 Accept = new(540, 1260);
+    private static readonly Vector2 Decline = new(540, 1430);
+    private static readonly Vector2 CollapseButton = new(1010, 1430);
+
+    [Fact]
+    public void While_an_ad_is_up_presses_do_not_reach_the_game_and_its_close_button_hands_the_game_back()
+    {
+        using var run = new AdsRun().InGame();
+        run.UntilAdsReady();
+        run.Manager.ShowInterNoCapping();
+        run.Host.Frame();
+        Assert.NotNull(run.Platform.Screen.FullScreen);
+
+        run.Host.PointerDown();
+        run.Seconds(1f);
+        run.Host.PointerUp();
+        run.Host.Frame();
+        Assert.False(PlayFlow.Instance.IsPlay);
+        Assert.Equal(0f, GameManager.Instance.CurrentVehicle!.CurrentSpeed);
+
+        run.Host.Tap(CloseWhenFinished);
+        Assert.NotNull(run.Platform.Screen.FullScreen);
+        run.Seconds(5f);
+        run.Host.Tap(CloseWhenFinished);
+        Assert.Null(run.Platform.Screen.FullScreen);
+
+        run.Host.PointerDown();
+        run.Seconds(1f);
+        Assert.True(PlayFlow.Instance.IsPlay);
+        Assert.True(GameManager.Instance.CurrentVehicle!.CurrentSpeed > 0f);
+    }
+
+    [Fact]
+    public void A_rewarded_ad_closed_with_its_early_close_button_pays_nothing_and_one_watched_to_the_end_pays_once()
+    {
+        using var run = new AdsRun().InGame();
+        run.UntilAdsReady();
+        var paid = new List<int>();
+
+        run.Manager.ShowRewardVideo(AdsRewardID.X5MoneyB, paid.Add);
+        run.Seconds(5.5f);
+        run.Host.Tap(CloseWhileRunning);
+        Assert.Null(run.Platform.Screen.FullScreen);
+        Assert.Empty(paid);
+
+        Assert.True(run.Host.RunUntil(() => run.Manager.IsVideoAvailable(), 5f));
+        run.Manager.ShowRewardVideo(AdsRewardID.X5MoneyB, paid.Add);
+        run.Seconds(16f);
+        Assert.Equal(new[] { AdsRewardID.X5MoneyB }, paid);
+        run.Seconds(5f);
+        Assert.NotNull(run.Platform.Screen.FullScreen);
+        run.Host.Tap(CloseWhenFinished);
+
+        Assert.Null(run.Platform.Screen.FullScreen);
+        Assert.Equal(new[] { AdsRewardID.X5MoneyB }, paid);
+    }
+
+    [Fact]
+    public void Escape_closes_a_full_screen_ad_once_it_may_be_closed()
+    {
+        using var run = new AdsRun().InGame();
+        run.UntilAdsReady();
+        run.Manager.ShowInterNoCapping();
+        run.Host.Frame();
+
+        PressEscape(run);
+        Assert.NotNull(run.Platform.Screen.FullScreen);
+        run.Seconds(5f);
+        PressEscape(run);
+
+        Assert.Null(run.Platform.Screen.FullScreen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_consent_form_is_answered_with_its_buttons(bool accept)
+    {
+        using var run = new AdsRun(AdsRun.Quick with { ConsentRequired = true }).StartSplash();
+        Assert.True(run.Host.RunUntil(() => run.Platform.Screen.ConsentForm != null, 5f));
+
+        run.Host.Tap(accept ? Accept : Decline);
+        run.Seconds(1f);
+
+        Assert.Null(run.Platform.Screen.ConsentForm);
+        Assert.Equal(accept, run.Platform.Network.IsInitialized);
+        Assert.Equal(1f, run.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_collapse_button_shrinks_a_collapsible_banner_to_a_standard_one()
+    {
+        using var run = new AdsRun().InGame();
+        Assert.True(run.Host.RunUntil(() => run.Platform.Screen.Strips.Any(s => s.IsShown), 5f));
+        AdsBannerAdmob.Instance.LoadCollapsibleBanner();
+        Assert.True(run.Host.RunUntil(() => run.Platform.Screen.Strips.Any(s => s is { IsShown: true, Kind: StripKind.CollapsibleBanner }), 5f));
+
+        run.Host.Tap(CollapseButton);
+
+        Assert.Contains(run.Platform.Screen.Strips, s => s is { IsShown: true, Kind: StripKind.Banner });
+        Assert.False(PlayFlow.Instance.IsPlay);
+    }
+
+    private static void PressEscape(AdsRun run)
+    {
+        run.Host.KeyDown(KeyCode.Escape);
+        run.Host.Frame();
+        run.Host.KeyUp(KeyCode.Escape);
+        run.Host.Frame();
+    }
+}

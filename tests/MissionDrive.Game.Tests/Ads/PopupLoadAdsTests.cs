@@ -1,0 +1,64 @@
+using MissionDrive.Game.Ads;
+using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Popups;
+using MissionDrive.Platform.Ads;
+
+namespace MissionDrive.Game.Tests.Ads;
+
+public class PopupLoadAdsTests
+{
+    [Fact]
+    public void The_loading_ads_popup_outlives_the_reload_its_caller_starts_and_brings_the_interstitial_after_0_5_s()
+    {
+        using var run = new AdsRun(level: 4).InGame();
+        run.UntilAdsReady();
+        var popup = PopupLoadAds.Instance;
+
+        WinFlow.ShowTrailsPercent();
+        run.Host.Frame();
+        Assert.True(popup.IsShow);
+        Assert.Null(run.Platform.Screen.FullScreen);
+
+        run.Seconds(0.6f);
+        Assert.Equal(AdFormat.Interstitial, run.Platform.Screen.FullScreen?.Format);
+        Assert.True(popup.IsShow);
+        run.Seconds(0.5f);
+
+        Assert.True(popup.IsAlive);
+        Assert.False(popup.IsShow);
+        Assert.False(popup.PanelMain!.activeSelf);
+        Assert.Equal(5, GameManager.Instance.CurrentMission?.Level);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void The_popup_shows_only_after_a_mission_past_the_first_and_only_while_pacing_allows(int level, bool paced)
+    {
+        using var run = new AdsRun(level: level).InGame();
+        run.UntilAdsReady();
+        if (paced)
+        {
+            AdsCapping.Instance.Capping();
+        }
+
+        FailFlow.Show();
+        run.Seconds(2f);
+
+        Assert.Null(run.Platform.Screen.FullScreen);
+        Assert.DoesNotContain("af_inters_ad_eligible", run.Events.Names(AdsEventChannel.Attribution));
+    }
+
+    [Fact]
+    public void Without_the_ad_holder_a_reload_makes_no_ad_object()
+    {
+        using var run = new AdsRun(level: 4);
+        run.Host.LoadScene(Constants.GameScene);
+
+        FailFlow.Show();
+        run.Host.Frames(3);
+
+        Assert.False(PopupLoadAds.HasInstance);
+        Assert.False(AdsManager.HasInstance);
+    }
+}
