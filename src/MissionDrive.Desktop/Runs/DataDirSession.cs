@@ -1,6 +1,7 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Platform;
+using MissionDrive.Platform.Settings;
 
 namespace MissionDrive.Desktop.Runs;
 
@@ -31,6 +32,9 @@ public sealed class DataDirSession : IDisposable
     }
 
     public string DataDir { get; }
+
+    /// <summary>The settings of this data directory, read once when it was opened.</summary>
+    public GameSettings Settings => _services.Settings;
 
     /// <summary>Opens the data directory, or returns null with one log line when it cannot be made.</summary>
     public static DataDirSession? Open(string? dataDirOption, bool fresh)

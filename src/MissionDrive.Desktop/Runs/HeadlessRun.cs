@@ -1,4 +1,6 @@
+using MissionDrive.Game.Ads;
 using MissionDrive.Game.Hosting;
+using MissionDrive.Game.Services;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
 
@@ -16,7 +18,8 @@ public static class HeadlessRun
         }
 
         // Nobody watches a headless run: the automatic viewer waits out each ad and closes it.
-        using var ads = AdPlatform.Use(new AdPlatform(AdsSettingsReader.Read(data.DataDir), autoViewer: true));
+        using var ads = AdPlatform.Use(new AdPlatform(data.Settings.Ads, autoViewer: true));
+        using var adEvents = AdsEvents.Use(new AnalyticsAdsEventReporter());
         using var session = new HeadlessSession(options.Autoplay, options.Level, options.Seed);
         return session.Run(options.Frames);
     }

@@ -2,7 +2,9 @@ using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Sprites;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Ads;
 using MissionDrive.Game.Hosting;
+using MissionDrive.Game.Services;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
 
@@ -28,7 +30,8 @@ public static class WindowRun
         }
 
         // With the bot at the wheel nobody closes the ads: the automatic viewer does.
-        using var ads = AdPlatform.Use(new AdPlatform(AdsSettingsReader.Read(data.DataDir), autoViewer: options.Autoplay));
+        using var ads = AdPlatform.Use(new AdPlatform(data.Settings.Ads, autoViewer: options.Autoplay));
+        using var adEvents = AdsEvents.Use(new AnalyticsAdsEventReporter());
         AttemptLog? attempts = null;
         Autopilot? bot = null;
         try

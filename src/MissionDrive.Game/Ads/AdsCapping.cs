@@ -1,6 +1,7 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.Services;
 
 namespace MissionDrive.Game.Ads;
 
@@ -35,7 +36,7 @@ public sealed class AdsCapping : SingletonGame<AdsCapping>
         _open = true;
         if (IsRemote)
         {
-            AdsRemoteSettings.OnTimeCappingInter += OnRemoteTime;
+            FirebaseExecute.Instance.OnTimeCappingInter += OnRemoteTime;
         }
 
         if (IsCappingWhenStart)
@@ -44,7 +45,13 @@ public sealed class AdsCapping : SingletonGame<AdsCapping>
         }
     }
 
-    protected override void OnDestroy() => AdsRemoteSettings.OnTimeCappingInter -= OnRemoteTime;
+    protected override void OnDestroy()
+    {
+        if (FirebaseExecute.HasInstance)
+        {
+            FirebaseExecute.Instance.OnTimeCappingInter -= OnRemoteTime;
+        }
+    }
 
     /// <summary>Closes the gate for one period. A period already running goes on; the first to end opens the gate.</summary>
     public void Capping()

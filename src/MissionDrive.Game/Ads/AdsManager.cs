@@ -66,7 +66,11 @@ public sealed class AdsManager : SingletonGame<AdsManager>
     public event Action<bool>? AdsInterShowCallback;
 
     /// <summary>Raised once the SDK has started and the formats are set up (the region switch hooks in here).</summary>
-    public event Action? MaxInitCallback;
+    public event Action MaxInitCallback
+    {
+        add => MediationStart.MaxInitCallback += value;
+        remove => MediationStart.MaxInitCallback -= value;
+    }
 
     /// <summary>The reward id of the request in progress; 0 for a plain interstitial.</summary>
     public int CurrentRewardId => _id;
@@ -119,7 +123,7 @@ public sealed class AdsManager : SingletonGame<AdsManager>
         InitInter();
         InitializeMRecAds();
         InitAdRevenue();
-        MaxInitCallback?.Invoke();
+        MediationStart.Raise();
     }
 
     // ---- Rewarded ----

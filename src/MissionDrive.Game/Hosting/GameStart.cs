@@ -11,7 +11,7 @@ public static class GameStart
 {
     /// <summary>
     /// In the current world: seeds its random, loads (or creates) the save record of its store,
-    /// registers the scenes and builds the service objects; <paramref name="level"/> sets the saved level first.
+    /// registers the scenes, and builds the service objects when there is no splash to hold them; <paramref name="level"/> sets the saved level first.
     /// </summary>
     public static void Prepare(int? level, int? seed)
     {
@@ -29,7 +29,10 @@ public static class GameStart
 
         GameSceneBuilder.Register();
         SplashSceneBuilder.Register();
-        ServicesHolder.Build(World.Current);
+        if (FirstScene(level) == Constants.GameScene)
+        {
+            ServicesHolder.Build(World.Current);
+        }
     }
 
     /// <summary>Where a run starts: the splash screen, or the level itself when one was asked for.</summary>

@@ -22,7 +22,7 @@ public class FirebaseExecute : SingletonGame<FirebaseExecute>
     /// <summary>The dependency check's answer; "other" until it has answered.</summary>
     public DependencyStatus dependencyStatus = DependencyStatus.Other;
 
-    /// <summary>Remote interstitial pacing time in seconds. No remote source feeds it yet, so it is never raised.</summary>
+    /// <summary>Remote interstitial pacing time in seconds; raised when remote settings bring one, which the local service never does.</summary>
     public event Action<int> OnTimeCappingInter
     {
         add => _onTimeCappingInter += value;
@@ -42,6 +42,9 @@ public class FirebaseExecute : SingletonGame<FirebaseExecute>
         get => Remote.Value;
         private set => Remote.Value = value;
     }
+
+    /// <summary>Hands a remote pacing time to its listeners.</summary>
+    internal void RaiseTimeCappingInter(int seconds) => _onTimeCappingInter?.Invoke(seconds);
 
     /// <summary>Whether anyone listens for a remote pacing time.</summary>
     public bool HasTimeCappingListener => _onTimeCappingInter != null;

@@ -6,35 +6,39 @@ using MissionDrive.Platform.Ads;
 namespace MissionDrive.Platform.Settings;
 
 /// <summary>
-/// Reads <see cref="AdsSettings"/> from the "ads" section of <c>&lt;data dir&gt;/settings.json</c>, then
-/// from <c>MISSIONDRIVE_ADS_*</c> environment variables, which win. Keys are snake case
-/// ("fill_rate", "rewarded_unit"); the variable of a key is its upper-case name after the prefix.
-/// A bad value gives one log line naming the file (or variable) and the field, and keeps the default.
+/// Reads <see cref="AdsSettings"/> from the "ads" section of the settings, where the section's
+/// <c>MISSIONDRIVE_ADS_*</c> environment variables win. Keys are snake case ("fill_rate",
+/// "rewarded_unit"); the variable of a key is its upper-case name after the prefix. A bad value gives
+/// one log line naming the file (or variable) and the field, and keeps the default.
 /// </summary>
 public static class AdsSettingsReader
 {
-    public const string FileName = "settings.json";
     public const string Section = "ads";
-    public const string EnvironmentPrefix = "MISSIONDRIVE_ADS_";
+    public const string EnvironmentPrefix = SettingsSource.EnvironmentPrefix + "ADS_";
 
-    public static AdsSettings Read(string dataDir) =>
-        Read(ReadFile(Path.Combine(dataDir, FileName)), FileName, Environment.GetEnvironmentVariable);
-
-    /// <summary>Reads from a settings document's text (null: no file) and an environment lookup.</summary>
-    public static AdsSettings Read(string? json, string fileName, Func<string, string?> environment)
+    public static AdsSettings Read(SettingsSource source)
     {
         var values = new Dictionary<string, (object Value, string Source)>(StringComparer.Ordinal);
-        if (json != null)
+        if (source.Section(Section).Element is { } section)
         {
-            ReadDocument(json, fileName, values);
+            foreach (var property in section.EnumerateObject())
+            {
+                // Keys no format knows stay unclaimed, so the source reports them with the other unknown fields.
+                if (AdsSettingKeys.All.ContainsKey(property.Name))
+                {
+                    source.Claim(Section, property.Name);
+                    values[property.Name] = (property.Value.Clone(), source.FileLabel + ": " + Section + "." + property.Name);
+                }
+            }
         }
 
         foreach (var key in AdsSettingKeys.All.Keys)
         {
-            var text = environment(EnvironmentPrefix + key.ToUpperInvariant());
+            var variable = EnvironmentPrefix + key.ToUpperInvariant();
+            var text = source.Environment(variable);
             if (text != null)
             {
-                values[key] = (text, EnvironmentPrefix + key.ToUpperInvariant());
+                values[key] = (text, variable);
             }
         }
 
@@ -45,63 +49,11 @@ public static class AdsSettingsReader
         {
             if (values.TryGetValue(key, out var entry))
             {
-                settings = AdsSettingKeys.All[key].Apply(settings, entry.Value, entry.Source + (entry.Source == fileName ? ": " + Section + "." + key : string.Empty));
+                settings = AdsSettingKeys.All[key].Apply(settings, entry.Value, entry.Source);
             }
         }
 
         return settings;
-    }
-
-    private static string? ReadFile(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error(path + ": cannot be read (" + e.Message + "); ad settings keep their defaults");
-            return null;
-        }
-    }
-
-    private static void ReadDocument(string json, string fileName, Dictionary<string, (object Value, string Source)> values)
-    {
-        JsonDocument document;
-        try
-        {
-            document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-        }
-        catch (JsonException e)
-        {
-            Log.Error(fileName + ": not valid JSON (" + e.Message + "); ad settings keep their defaults");
-            return;
-        }
-
-        using (document)
-        {
-            if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.TryGetProperty(Section, out var section))
-            {
-                return;
-            }
-
-            if (section.ValueKind != JsonValueKind.Object)
-            {
-                Log.Error(fileName + ": " + Section + " must be an object; ad settings keep their defaults");
-                return;
-            }
-
-            foreach (var property in section.EnumerateObject())
-            {
-                if (!AdsSettingKeys.All.ContainsKey(property.Name))
-                {
-                    Log.Warning(fileName + ": " + Section + "." + property.Name + " is not an ad setting; ignored");
-                    continue;
-                }
-
-                values[property.Name] = (property.Value.Clone(), fileName);
-            }
-        }
     }
 
     /// <summary>One value of a key as the kind it needs; false with a reason when it is not.</summary>

@@ -18,6 +18,8 @@ public sealed record GameSettings
 
     public GeolocationSettings Geolocation { get; init; } = new();
 
+    public AdsSettings Ads { get; init; } = AdsSettings.Default;
+
     /// <summary>The settings of <paramref name="dataDir"/> and the process environment.</summary>
     public static GameSettings Load(string? dataDir) => Load(dataDir, Environment.GetEnvironmentVariable);
 
@@ -35,6 +37,7 @@ public sealed record GameSettings
             Analytics = AnalyticsSettings.Read(source),
             Attribution = AttributionSettings.Read(source),
             Geolocation = GeolocationSettings.Read(source),
+            Ads = AdsSettingsReader.Read(source),
         };
         source.ReportUnknown();
         return settings;

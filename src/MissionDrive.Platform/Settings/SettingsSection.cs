@@ -25,6 +25,9 @@ public sealed class SettingsSection
 
     public string Name { get; }
 
+    /// <summary>The section's object in the file, for readers with their own field table.</summary>
+    internal JsonElement? Element => _element;
+
     public string Text(string field, string defaultValue) =>
         Read(field, defaultValue, "text", static raw => raw, static e => e.ValueKind == JsonValueKind.String ? e.GetString() : null);
 

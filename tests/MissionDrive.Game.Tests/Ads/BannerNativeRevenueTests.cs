@@ -87,13 +87,7 @@ public class BannerNativeRevenueTests
     {
         using var run = new AdsRun(storedCountry: "RU", viewer: true).WithHolder();
 
-        // The region lookup hooks the switch into the mediation start, as it does when the stored code says so.
-        run.Manager.MaxInitCallback += () =>
-        {
-            AdsBannerAdmob.Instance.DestroyAd();
-            run.Manager.InitAdsFromRussia();
-            run.Manager.AppOpenAds();
-        };
+        // The holder's region detection hooks the switch into the mediation start, as the stored code says.
         run.Seconds(3f);
 
         var mediation = run.Platform.Mediation;

@@ -1,4 +1,5 @@
 using MissionDrive.Game.Ads;
+using MissionDrive.Game.Services;
 
 namespace MissionDrive.Game.Tests.Ads;
 
@@ -56,7 +57,7 @@ public class PacingTests
         var capping = AdsCapping.Instance;
         capping.Capping();
 
-        AdsRemoteSettings.RaiseTimeCappingInter(30);
+        FirebaseExecute.Instance.RaiseTimeCappingInter(30);
         run.Seconds(10.1f);
         Assert.True(AdsCapping.IsCanShowInter);
 

@@ -8,10 +8,16 @@ public class AdsSettingsReaderTests
 {
     private static readonly Func<string, string?> NoEnvironment = _ => null;
 
+    private static AdsSettings Read(string? json, Func<string, string?> environment)
+    {
+        using var source = json == null ? SettingsSource.Open(null, environment) : SettingsSource.FromText(SettingsSource.FileName, json, environment);
+        return GameSettings.Read(source).Ads;
+    }
+
     [Fact]
     public void Without_a_file_or_variables_every_value_is_the_default()
     {
-        var settings = AdsSettingsReader.Read(null, "settings.json", NoEnvironment);
+        var settings = Read(null, NoEnvironment);
 
         Assert.Equal(AdsSettings.Default with { Formats = settings.Formats }, settings);
         Assert.Equal(1.5f, settings.Behaviour(AdFormat.Rewarded).LatencySeconds);
@@ -39,7 +45,7 @@ public class AdsSettingsReaderTests
             }
             """;
 
-        var settings = AdsSettingsReader.Read(json, "settings.json", NoEnvironment);
+        var settings = Read(json, NoEnvironment);
 
         Assert.Equal("r-1", settings.RewardedUnitId);
         Assert.True(settings.MediationIsOff);
@@ -64,7 +70,7 @@ public class AdsSettingsReaderTests
             ["MISSIONDRIVE_ADS_CONSENT_TEST_DEVICES"] = "X, Y",
         };
 
-        var settings = AdsSettingsReader.Read("""{ "ads": { "rewarded_unit": "from-file" } }""", "settings.json", k => environment.GetValueOrDefault(k));
+        var settings = Read("""{ "ads": { "rewarded_unit": "from-file" } }""", k => environment.GetValueOrDefault(k));
 
         Assert.Equal("from-env", settings.RewardedUnitId);
         Assert.True(settings.ConsentRequired);
@@ -77,27 +83,30 @@ public class AdsSettingsReaderTests
     [InlineData("""{ "ads": { "mediation_off": "yes" } }""", "settings.json: ads.mediation_off must be true or false, was \"yes\"; the default is kept")]
     [InlineData("""{ "ads": { "capping_seconds": -3 } }""", "settings.json: ads.capping_seconds must be a whole number of seconds, 0 or more, was -3; the default is kept")]
     [InlineData("""{ "ads": { "show_mode": "Sometimes" } }""", "settings.json: ads.show_mode must be one of Direct, Event, Interspersed, was \"Sometimes\"; the default is kept")]
-    [InlineData("""{ "ads": [1] }""", "settings.json: ads must be an object; ad settings keep their defaults")]
-    [InlineData("""{ "ads": { "fill_rate": """, null)]
-    public void A_bad_value_gives_one_line_naming_the_file_and_the_field_and_keeps_the_default(string json, string? line)
+    public void A_bad_value_gives_one_line_naming_the_file_and_the_field_and_keeps_the_default(string json, string line)
     {
         using var log = Log.Capture();
 
-        var settings = AdsSettingsReader.Read(json, "settings.json", NoEnvironment);
+        var settings = Read(json, NoEnvironment);
 
-        var error = Assert.Single(log.Errors);
-        if (line != null)
-        {
-            Assert.Equal(line, error);
-        }
-        else
-        {
-            Assert.StartsWith("settings.json: not valid JSON", error, StringComparison.Ordinal);
-        }
-
+        Assert.Equal(line, Assert.Single(log.Errors));
         Assert.Equal(1f, settings.Behaviour(AdFormat.Rewarded).FillRate);
         Assert.False(settings.MediationIsOff);
         Assert.Equal(30, settings.CappingSeconds);
+    }
+
+    [Theory]
+    [InlineData("""{ "ads": [1] }""", "settings.json: ads must be an object of fields; its defaults apply")]
+    [InlineData("""{ "ads": { "fill_rate": """, "settings.json is not valid JSON")]
+    public void A_section_or_file_that_cannot_be_read_gives_one_line_and_every_default(string json, string line)
+    {
+        using var log = Log.Capture();
+
+        var settings = Read(json, NoEnvironment);
+
+        Assert.StartsWith(line, Assert.Single(log.Entries, e => e.Level == LogLevel.Warning).Message, StringComparison.Ordinal);
+        Assert.Empty(log.Errors);
+        Assert.Equal(AdsSettings.Default with { Formats = settings.Formats }, settings);
     }
 
     [Fact]
@@ -105,10 +114,10 @@ public class AdsSettingsReaderTests
     {
         using var log = Log.Capture();
 
-        var settings = AdsSettingsReader.Read("""{ "ads": { "fil_rate": 0.5 } }""", "settings.json", k => k == "MISSIONDRIVE_ADS_LATENCY_SECONDS" ? "soon" : null);
+        var settings = Read("""{ "ads": { "fil_rate": 0.5 } }""", k => k == "MISSIONDRIVE_ADS_LATENCY_SECONDS" ? "soon" : null);
 
         Assert.Equal("MISSIONDRIVE_ADS_LATENCY_SECONDS must be a number of seconds, 0 or more, was \"soon\"; the default is kept", Assert.Single(log.Errors));
-        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message == "settings.json: ads.fil_rate is not an ad setting; ignored");
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message == "settings.json: unknown field ads.fil_rate ignored");
         Assert.Equal(1.5f, settings.Behaviour(AdFormat.Rewarded).LatencySeconds);
     }
 
@@ -118,9 +127,9 @@ public class AdsSettingsReaderTests
         var dir = Directory.CreateTempSubdirectory("md-ads-settings-").FullName;
         try
         {
-            File.WriteAllText(Path.Combine(dir, AdsSettingsReader.FileName), """{ "ads": { "interstitial_unit": "inter-from-file" } }""");
+            File.WriteAllText(Path.Combine(dir, SettingsSource.FileName), """{ "ads": { "interstitial_unit": "inter-from-file" } }""");
 
-            Assert.Equal("inter-from-file", AdsSettingsReader.Read(dir).InterstitialUnitId);
+            Assert.Equal("inter-from-file", GameSettings.Load(dir, NoEnvironment).Ads.InterstitialUnitId);
         }
         finally
         {

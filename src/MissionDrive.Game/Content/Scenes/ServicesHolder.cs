@@ -6,10 +6,9 @@ using MissionDrive.Platform;
 namespace MissionDrive.Game.Content.Scenes;
 
 /// <summary>
-/// The objects of the outside services, under one holder that lives for the whole run: analytics start,
-/// attribution start, the HTTP client with region detection, game services and the rival names. They
-/// belong to the start-up scene; until there is one, game start builds the holder once, before
-/// "GameScene" first loads.
+/// The objects of the outside services: analytics start, attribution start, the HTTP client with region
+/// detection, game services and the rival names. The splash puts them under its persistent ad holder; a
+/// run that starts straight in a level has no splash, so game start gives them a holder of their own.
 /// </summary>
 public static class ServicesHolder
 {
@@ -29,14 +28,20 @@ public static class ServicesHolder
         {
             holder = new GameObject(Name);
             GameObject.DontDestroyOnLoad(holder);
-            Add<FirebaseExecute>(holder);
-            Add<AppflyerManager>(holder).Key = PlatformServices.Current.Settings.Attribution.DeveloperKey;
-            Add<HTTPClientMain>(holder);
-            Add<AdsDetectRussia>(holder);
-            Add<GPSManager>(holder);
-            Add<KivExecute>(holder);
+            AddTo(holder);
         });
         return holder;
+    }
+
+    /// <summary>Adds the service objects under <paramref name="holder"/>, which outlives scene loads.</summary>
+    public static void AddTo(GameObject holder)
+    {
+        Add<FirebaseExecute>(holder);
+        Add<AppflyerManager>(holder).Key = PlatformServices.Current.Settings.Attribution.DeveloperKey;
+        Add<HTTPClientMain>(holder);
+        Add<AdsDetectRussia>(holder).RegionAds = new MediationRegionAds();
+        Add<GPSManager>(holder);
+        Add<KivExecute>(holder);
     }
 
     private static T Add<T>(GameObject holder)
