@@ -8,12 +8,14 @@ namespace MissionDrive.Game.Tests.UI;
 public class PlayScreenHudTests
 {
     [Fact]
-    public void The_drive_hint_shows_at_the_start_goes_on_the_press_and_comes_back_only_while_still_at_the_start()
+    public void The_drive_hint_waits_for_the_play_screen_goes_on_the_press_and_comes_back_only_while_still_at_the_start()
     {
         using var scope = new GameSceneScope(0);
-        var hint = scope.Host.World.FindObjectOfType<HoldToDriveHint>()!;
+        var hint = scope.Host.World.FindObjectOfType<HoldToDriveHint>(includeInactive: true)!;
         scope.Host.Frames(2);
-        Assert.True(hint.IsShown);
+
+        // The home screen invites to play; the hint belongs to the play screen.
+        Assert.False(hint.IsShown);
 
         scope.Host.PointerDown();
         scope.Host.Frame();
@@ -43,6 +45,7 @@ public class PlayScreenHudTests
     public void The_level_title_names_the_saved_level_and_its_job(int level, string title, string job)
     {
         using var scope = new GameSceneScope(level);
+        scope.Host.PointerDown();
         scope.Host.Frame();
         var label = scope.Host.World.FindObjectOfType<LevelTitle>()!;
 

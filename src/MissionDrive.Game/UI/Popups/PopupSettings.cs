@@ -1,0 +1,31 @@
+using MissionDrive.Game.Framework;
+using MissionDrive.Game.UI.Screens;
+
+namespace MissionDrive.Game.UI.Popups;
+
+/// <summary>The settings: music and sound switches, stored the moment they change.</summary>
+public sealed class PopupSettings : SingletonGame<PopupSettings>
+{
+    public PopupBase? PopupBase;
+
+    public List<SettingBase> SettingList = new();
+
+    public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    public void Show()
+    {
+        PopupBase?.Show();
+        for (var i = 0; i < SettingList.Count; i++)
+        {
+            SettingList[i].Show();
+        }
+
+        UI_Manager.Instance.VisibleUiOnPopup(false);
+    }
+
+    public void Hide()
+    {
+        UI_Manager.Instance.VisibleUiOnPopup(true);
+        PopupBase?.Exit();
+    }
+}
