@@ -39,6 +39,52 @@ public class PlayScreenHudTests
         Assert.False(hint.IsShown);
     }
 
+    [Fact]
+    public void A_stop_that_ends_under_a_held_finger_brings_the_hint_back_until_a_new_press()
+    {
+        using var scope = new GameSceneScope(0);
+        var hint = scope.Host.World.FindObjectOfType<HoldToDriveHint>(includeInactive: true)!;
+        scope.Host.PointerDown();
+        scope.Host.Step(2f);
+        var vehicle = scope.Vehicle;
+        vehicle.Parking(true);
+        scope.Host.Step(0.5f);
+        Assert.False(hint.IsShown);
+
+        vehicle.Parking(false);
+        scope.Host.Step(1f);
+        Assert.True(hint.IsShown);
+        Assert.Equal(HoldToDriveHint.PressAgainText, hint.Label!.text);
+
+        scope.Host.PointerUp();
+        scope.Host.Step(0.5f);
+        Assert.True(hint.IsShown);
+        Assert.Equal(HoldToDriveHint.HoldText, hint.Label.text);
+
+        scope.Host.PointerDown();
+        scope.Host.Frame();
+        Assert.False(hint.IsShown);
+        Assert.False(hint.IsAskingForNewPress);
+        scope.Host.Step(1f);
+        Assert.True(vehicle.CurrentSpeed > 0);
+    }
+
+    [Fact]
+    public void A_stop_that_ends_with_the_finger_up_asks_for_nothing_away_from_the_start()
+    {
+        using var scope = new GameSceneScope(0);
+        var hint = scope.Host.World.FindObjectOfType<HoldToDriveHint>(includeInactive: true)!;
+        scope.Host.PointerDown();
+        scope.Host.Step(2f);
+        scope.Vehicle.Parking(true);
+        scope.Host.PointerUp();
+        scope.Host.Step(0.5f);
+        scope.Vehicle.Parking(false);
+        scope.Host.Step(1f);
+
+        Assert.False(hint.IsShown);
+    }
+
     [Theory]
     [InlineData(0, "LEVEL 1", "Taxi ride")]
     [InlineData(4, "LEVEL 5", "Ambulance call")]

@@ -18,23 +18,23 @@ public static class PopupSettingsBuilder
     public const string SoundSprite = "sound";
     public const string CloseSprite = "close";
 
-    private static readonly Vector2 RowSize = new(720, 170);
+    private static readonly Vector2 RowSize = new(800, 170);
 
     public static PopupSettings Build(Transform canvas)
     {
-        var frame = PopupFrameBuilder.Build(canvas, "PopupSettings", Title, new Vector2(860, 700));
+        var frame = PopupFrameBuilder.Build(canvas, "PopupSettings", Title, new Vector2(940, 640));
         var popup = frame.Root.AddComponent<PopupSettings>();
         popup.PopupBase = frame.Popup;
 
         SettingMusicSlot? music = null;
-        var musicRow = Row(frame.Body, "SettingMusicSlot", MusicSprite, "MUSIC", new Vector2(0, -110), () => music!.OnClick());
+        var musicRow = Row(frame.Body, "SettingMusicSlot", MusicSprite, "MUSIC", new Vector2(0, -120), () => music!.OnClick());
         music = musicRow.Row.AddComponent<SettingMusicSlot>();
         music.Icon = musicRow.Switch;
         music.SpriteOn = SwitchOnSprite;
         music.SpriteOff = SwitchOffSprite;
 
         SettingSoundSlot? sound = null;
-        var soundRow = Row(frame.Body, "SettingSoundSlot", SoundSprite, "SOUND", new Vector2(0, 100), () => sound!.OnClick());
+        var soundRow = Row(frame.Body, "SettingSoundSlot", SoundSprite, "SOUND", new Vector2(0, 90), () => sound!.OnClick());
         sound = soundRow.Row.AddComponent<SettingSoundSlot>();
         sound.Icon = soundRow.Switch;
         sound.SpriteOn = SwitchOnSprite;
@@ -59,7 +59,7 @@ public static class PopupSettingsBuilder
         icon.sprite = sprite;
         icon.raycastTarget = false;
 
-        var text = PopupFrameBuilder.BodyText(row, "TxtName", label, new Vector2(-60, 0), new Vector2(300, 90), 60);
+        var text = PopupFrameBuilder.BodyText(row, "TxtName", label, new Vector2(-50, 0), new Vector2(330, 90), 60);
         text.alignment = TextAlignment.MiddleLeft;
 
         // The switch picture is a pill across the middle of a square sprite.

@@ -11,8 +11,8 @@ namespace MissionDrive.Game.Content.Scenes;
 /// <summary>
 /// The home screen as the editor lays it out over the level: settings and replay in the top left, the
 /// level and its mission strip under them, the garage and the no-ads offer at the sides, the invitation
-/// to play at the bottom, and the money panel in the top right. The middle stays clear for the vehicle
-/// and for the press that starts play.
+/// to play over the road ahead of the vehicle, and the money panel in the top right. The middle stays
+/// clear for the press that starts play.
 /// </summary>
 public static class GameSceneHome
 {
@@ -136,18 +136,18 @@ public static class GameSceneHome
         }
     }
 
-    /// <summary>The pulsing words and a tapping hand near the bottom; touches pass through them to the touch area.</summary>
+    /// <summary>The pulsing words and a tapping hand below the middle, over the road ahead; touches pass through them to the touch area.</summary>
     private static void AddInvitation(RectTransform home)
     {
         var holder = UiNodes.Create("UI_ButtonTouchToPlay", home.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 250), new Vector2(860, 200));
         var invite = holder.AddComponent<UI_ButtonTouchToPlay>();
 
-        var words = UiNodes.Create("Words", holder.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-40, -20), new Vector2(720, 140));
-        var pill = words.AddComponent<Image>();
-        pill.color = Plaque;
-        pill.cornerRadius = 70;
-        pill.raycastTarget = false;
-        var label = UiNodes.Create("TxtPlay", words.transform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-40, 0)).AddComponent<Text>();
+        var pill = UiNodes.Create("Pill", holder.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-40, -20), new Vector2(720, 140));
+        var backing = pill.AddComponent<Image>();
+        backing.color = Plaque;
+        backing.cornerRadius = 70;
+        backing.raycastTarget = false;
+        var label = UiNodes.Create("TxtPlay", holder.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-40, -20), new Vector2(680, 140)).AddComponent<Text>();
         label.text = InviteText;
         label.fontSize = 80;
         label.bold = true;
@@ -166,7 +166,8 @@ public static class GameSceneHome
         var hand = UiNodes.Create("Hand", holder.transform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-90, 10), new Vector2(160, 160));
         Decor(hand, GameSceneHud.HandSprite, Color.White);
 
-        invite.Label = words.transform;
+        invite.Pill = pill.transform;
+        invite.Label = label;
         invite.Hand = hand.transform;
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Tweening;
+using MissionDrive.Engine.UI;
 using MissionDrive.Game.Framework;
 
 namespace MissionDrive.Game.UI.Screens;
@@ -14,16 +15,20 @@ public sealed class UI_ButtonTouchToPlay : MonoBase
 {
     public const float PulseScale = 1.06f;
     public const float PulseSeconds = 0.55f;
+    public const float DimAlpha = 0.75f;
 
-    /// <summary>The words; they breathe.</summary>
-    public Transform? Label;
+    /// <summary>The backing behind the words; it breathes (the words only fade, so their layout stays put).</summary>
+    public Transform? Pill;
+
+    public Text? Label;
 
     /// <summary>The tapping hand; it dips in time with the words.</summary>
     public Transform? Hand;
 
     protected override void Start()
     {
-        Label?.ScaleTo(new Vector3(PulseScale, PulseScale, 1f), PulseSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        Pill?.ScaleTo(new Vector3(PulseScale, PulseScale, 1f), PulseSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        Label?.FadeTo(DimAlpha, PulseSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         Hand?.LocalMoveTo(Hand.localPosition + new Vector3(0f, 24f, 0f), PulseSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
