@@ -129,7 +129,7 @@ internal static class ScreenIconArt
         var knobX = on ? 72f : 28f;
         c.InkCircle(knobX, 49, 17, White);
         c.Circle(knobX, 47, 14, new Color(244, 246, 252, 255));
-        c.Label(on ? "ON" : "OFF", on ? 36 : 63, 49, 17, White);
+        c.Label(on ? "ON" : "OFF", on ? 36 : 66, 49, on ? 17 : 16, White);
     }
 
     /// <summary>A bold eight-toothed gear that still reads as one at button size.</summary>

@@ -11,8 +11,10 @@ namespace MissionDrive.Game.Tests.UI;
 
 public class PopupSettingsTests
 {
-    [Fact]
-    public void The_gear_opens_the_settings_over_a_hidden_home_screen_and_the_cross_closes_them()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gear_opens_the_settings_over_a_hidden_home_screen_and_the_cross_or_Escape_closes_them(bool escape)
     {
         using var scope = OpenScene();
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonSettings));
@@ -22,7 +24,17 @@ public class PopupSettingsTests
         Assert.False(UI_Manager.Instance.Home!.activeInHierarchy);
         Assert.False(UI_PanelMoney.Instance.Panel!.activeSelf);
 
-        ScreenTaps.Tap(scope.Host, "ButtonClose");
+        if (escape)
+        {
+            scope.Host.KeyDown(MissionDrive.Engine.Input.KeyCode.Escape);
+            scope.Host.Frame();
+            scope.Host.KeyUp(MissionDrive.Engine.Input.KeyCode.Escape);
+        }
+        else
+        {
+            ScreenTaps.Tap(scope.Host, "ButtonClose");
+        }
+
         scope.Host.Frame();
 
         Assert.False(popup.IsShow);

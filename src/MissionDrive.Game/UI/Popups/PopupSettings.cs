@@ -1,9 +1,10 @@
+using MissionDrive.Engine.Input;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.UI.Popups;
 
-/// <summary>The settings: music and sound switches, stored the moment they change.</summary>
+/// <summary>The settings: music and sound switches, stored the moment they change. Escape closes it like the cross.</summary>
 public sealed class PopupSettings : SingletonGame<PopupSettings>
 {
     public PopupBase? PopupBase;
@@ -11,6 +12,14 @@ public sealed class PopupSettings : SingletonGame<PopupSettings>
     public List<SettingBase> SettingList = new();
 
     public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    protected override void Update()
+    {
+        if (IsShow && gameObject.World.Input.GetKeyDown(KeyCode.Escape))
+        {
+            Hide();
+        }
+    }
 
     public void Show()
     {
