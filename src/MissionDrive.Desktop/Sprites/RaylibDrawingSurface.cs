@@ -1,4 +1,5 @@
 using System.Numerics;
+using MissionDrive.Desktop.Rendering;
 using Raylib_cs;
 using EngineColor = MissionDrive.Engine.Rendering.Color;
 using IDrawingSurface = MissionDrive.Engine.Rendering.IDrawingSurface;
@@ -12,10 +13,13 @@ internal sealed class RaylibDrawingSurface : IDrawingSurface
     private const int SectorSegments = 40;
     private const int CornerSegments = 12;
 
-    public RaylibDrawingSurface(int width, int height)
+    private readonly TextPainter _text;
+
+    public RaylibDrawingSurface(int width, int height, TextPainter text)
     {
         Width = width;
         Height = height;
+        _text = text;
     }
 
     public int Width { get; }
@@ -50,6 +54,12 @@ internal sealed class RaylibDrawingSurface : IDrawingSurface
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, EngineColor color) => Raylib.DrawTriangle(a, b, c, Ray(color));
 
     public void Line(Vector2 from, Vector2 to, float thickness, EngineColor color) => Raylib.DrawLineEx(from, to, thickness, Ray(color));
+
+    public void Text(string text, Vector2 centre, float size, EngineColor color)
+    {
+        var measured = _text.Measure(text, size);
+        _text.Draw(text, centre - (measured / 2), size, Ray(color));
+    }
 
     private static Color Ray(EngineColor c) => new(c.r, c.g, c.b, c.a);
 }

@@ -22,12 +22,12 @@ internal sealed class SpriteBaker : ISpriteBaker, IDisposable
     private readonly RenderTexture2D _target;
     private readonly RaylibDrawingSurface _surface;
 
-    public SpriteBaker(SpriteTextures textures, SceneRenderer scene)
+    public SpriteBaker(SpriteTextures textures, SceneRenderer scene, TextPainter text)
     {
         _textures = textures;
         _scene = scene;
         _target = Raylib.LoadRenderTexture(SpriteSize * Oversample, SpriteSize * Oversample);
-        _surface = new RaylibDrawingSurface(_target.Texture.Width, _target.Texture.Height);
+        _surface = new RaylibDrawingSurface(_target.Texture.Width, _target.Texture.Height, text);
     }
 
     public void Draw(string name, Action<IDrawingSurface> draw)

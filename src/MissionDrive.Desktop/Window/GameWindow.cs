@@ -111,10 +111,11 @@ internal sealed class GameWindow : IDisposable
 
         _fonts = FontLibrary.Load(FontLibrary.Candidates(_fontPaths));
         _sprites = new SpriteTextures();
-        _renderer = new FrameRenderer(new TextPainter(_fonts.Font), _sprites);
+        var text = new TextPainter(_fonts.Font);
+        _renderer = new FrameRenderer(text, _sprites);
         if (_options.MakeSprites != null)
         {
-            MakeSprites(_options.MakeSprites, _sprites, _renderer.Scene);
+            MakeSprites(_options.MakeSprites, _sprites, _renderer.Scene, text);
         }
 
 
@@ -136,10 +137,10 @@ internal sealed class GameWindow : IDisposable
         _options.Started?.Invoke(_world);
     }
 
-    private static void MakeSprites(Action<ISpriteBaker> make, SpriteTextures sprites, SceneRenderer scene)
+    private static void MakeSprites(Action<ISpriteBaker> make, SpriteTextures sprites, SceneRenderer scene, TextPainter text)
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        using (var baker = new SpriteBaker(sprites, scene))
+        using (var baker = new SpriteBaker(sprites, scene, text))
         {
             make(baker);
         }

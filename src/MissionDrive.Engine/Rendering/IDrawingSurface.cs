@@ -37,4 +37,7 @@ public interface IDrawingSurface
 
     /// <summary>A straight stroke with square ends.</summary>
     void Line(Vector2 from, Vector2 to, float thickness, Color color);
+
+    /// <summary>One line of bold text of height <paramref name="size"/>, centred on <paramref name="centre"/>.</summary>
+    void Text(string text, Vector2 centre, float size, Color color);
 }

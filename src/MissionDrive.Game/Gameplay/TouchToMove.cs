@@ -1,4 +1,5 @@
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Gameplay;
 
@@ -16,7 +17,7 @@ public sealed class TouchToMove : SingletonGame<TouchToMove>
             return;
         }
 
-        PlayFlow.Instance.ShowGamePlay();
+        UI_Manager.Instance.ShowGamePlay();
         var vehicle = GameManager.Instance.CurrentVehicle;
         if (vehicle != null)
         {

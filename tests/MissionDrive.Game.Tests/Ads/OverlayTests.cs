@@ -4,6 +4,7 @@ using MissionDrive.Game.Ads;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Ads.Screen;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.Ads;
 
@@ -30,7 +31,7 @@ public class OverlayTests
         run.Seconds(1f);
         run.Host.PointerUp();
         run.Host.Frame();
-        Assert.False(PlayFlow.Instance.IsPlay);
+        Assert.False(UI_Manager.Instance.IsPlay);
         Assert.Equal(0f, GameManager.Instance.CurrentVehicle!.CurrentSpeed);
 
         run.Host.Tap(CloseWhenFinished);
@@ -41,7 +42,7 @@ public class OverlayTests
 
         run.Host.PointerDown();
         run.Seconds(1f);
-        Assert.True(PlayFlow.Instance.IsPlay);
+        Assert.True(UI_Manager.Instance.IsPlay);
         Assert.True(GameManager.Instance.CurrentVehicle!.CurrentSpeed > 0f);
     }
 
@@ -113,7 +114,7 @@ public class OverlayTests
         run.Host.Tap(CollapseButton);
 
         Assert.Contains(run.Platform.Screen.Strips, s => s is { IsShown: true, Kind: StripKind.Banner });
-        Assert.False(PlayFlow.Instance.IsPlay);
+        Assert.False(UI_Manager.Instance.IsPlay);
     }
 
     private static void PressEscape(AdsRun run)

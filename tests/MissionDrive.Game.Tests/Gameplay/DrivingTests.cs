@@ -1,4 +1,5 @@
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 
@@ -8,11 +9,11 @@ public class DrivingTests
     public void The_first_press_starts_play_and_the_stages_and_reaches_top_speed_in_one_second()
     {
         using var scope = new GameSceneScope(0);
-        Assert.False(PlayFlow.Instance.IsPlay);
+        Assert.False(UI_Manager.Instance.IsPlay);
         Assert.False(scope.Level.IsStarted);
         scope.Host.PointerDown();
         scope.Host.Frame();
-        Assert.True(PlayFlow.Instance.IsPlay);
+        Assert.True(UI_Manager.Instance.IsPlay);
         Assert.True(scope.Level.IsStarted);
         scope.Host.Step(0.5f);
         Assert.InRange(scope.Vehicle.CurrentSpeed, 1f, scope.Vehicle.MaxSpeed - 0.5f);
@@ -108,6 +109,6 @@ public class DrivingTests
         scope.Manager.CurrentVehicle = null;
         TouchToMove.Instance.OnClickDown();
         TouchToMove.Instance.OnClickUp();
-        Assert.True(PlayFlow.Instance.IsPlay);
+        Assert.True(UI_Manager.Instance.IsPlay);
     }
 }

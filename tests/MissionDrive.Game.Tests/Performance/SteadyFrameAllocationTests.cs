@@ -100,6 +100,18 @@ public sealed class SteadyFrameAllocationTests : IDisposable
         Assert.Equal(0, bytes);
     }
 
+    [Fact]
+    public void The_home_screen_waiting_for_the_first_press_allocates_nothing()
+    {
+        using var scope = new GameSceneScope(0);
+        scope.Host.Step(1f);
+
+        var bytes = Measure(scope);
+
+        Assert.False(MissionDrive.Game.UI.Screens.UI_Manager.Instance.IsPlay);
+        Assert.Equal(0, bytes);
+    }
+
     /// <summary>Runs the measured frames; frames that allocated are listed in the test output.</summary>
     private long Measure(GameSceneScope scope)
     {

@@ -45,6 +45,9 @@ internal sealed class RecordingSurface(int pixels) : IDrawingSurface
     public void Line(Vector2 from, Vector2 to, float thickness, Color color) =>
         Paint("line", color, Vector2.Min(from, to) - new Vector2(thickness / 2), Vector2.Max(from, to) + new Vector2(thickness / 2));
 
+    public void Text(string text, Vector2 centre, float size, Color color) =>
+        Paint("text", color, centre - new Vector2(size * text.Length * 0.3f, size / 2), centre + new Vector2(size * text.Length * 0.3f, size / 2));
+
     private void Paint(string shape, Color color, Vector2 min, Vector2 max)
     {
         Calls.Add(shape + " " + color.ToHex() + " " + min.ToString("0", null) + " " + max.ToString("0", null));

@@ -8,12 +8,14 @@ namespace MissionDrive.Game.Tests.UI;
 public class PlayScreenHudTests
 {
     [Fact]
-    public void The_drive_hint_shows_at_the_start_goes_on_the_press_and_comes_back_only_while_still_at_the_start()
+    public void The_drive_hint_waits_for_the_play_screen_goes_on_the_press_and_comes_back_only_while_still_at_the_start()
     {
         using var scope = new GameSceneScope(0);
-        var hint = scope.Host.World.FindObjectOfType<HoldToDriveHint>()!;
+        var hint = scope.Host.World.FindObjectOfType<HoldToDriveHint>(includeInactive: true)!;
         scope.Host.Frames(2);
-        Assert.True(hint.IsShown);
+
+        // The home screen invites to play; the hint belongs to the play screen.
+        Assert.False(hint.IsShown);
 
         scope.Host.PointerDown();
         scope.Host.Frame();
@@ -37,12 +39,59 @@ public class PlayScreenHudTests
         Assert.False(hint.IsShown);
     }
 
+    [Fact]
+    public void A_stop_that_ends_under_a_held_finger_brings_the_hint_back_until_a_new_press()
+    {
+        using var scope = new GameSceneScope(0);
+        var hint = scope.Host.World.FindObjectOfType<HoldToDriveHint>(includeInactive: true)!;
+        scope.Host.PointerDown();
+        scope.Host.Step(2f);
+        var vehicle = scope.Vehicle;
+        vehicle.Parking(true);
+        scope.Host.Step(0.5f);
+        Assert.False(hint.IsShown);
+
+        vehicle.Parking(false);
+        scope.Host.Step(1f);
+        Assert.True(hint.IsShown);
+        Assert.Equal(HoldToDriveHint.PressAgainText, hint.Label!.text);
+
+        scope.Host.PointerUp();
+        scope.Host.Step(0.5f);
+        Assert.True(hint.IsShown);
+        Assert.Equal(HoldToDriveHint.HoldText, hint.Label.text);
+
+        scope.Host.PointerDown();
+        scope.Host.Frame();
+        Assert.False(hint.IsShown);
+        Assert.False(hint.IsAskingForNewPress);
+        scope.Host.Step(1f);
+        Assert.True(vehicle.CurrentSpeed > 0);
+    }
+
+    [Fact]
+    public void A_stop_that_ends_with_the_finger_up_asks_for_nothing_away_from_the_start()
+    {
+        using var scope = new GameSceneScope(0);
+        var hint = scope.Host.World.FindObjectOfType<HoldToDriveHint>(includeInactive: true)!;
+        scope.Host.PointerDown();
+        scope.Host.Step(2f);
+        scope.Vehicle.Parking(true);
+        scope.Host.PointerUp();
+        scope.Host.Step(0.5f);
+        scope.Vehicle.Parking(false);
+        scope.Host.Step(1f);
+
+        Assert.False(hint.IsShown);
+    }
+
     [Theory]
     [InlineData(0, "LEVEL 1", "Taxi ride")]
     [InlineData(4, "LEVEL 5", "Ambulance call")]
     public void The_level_title_names_the_saved_level_and_its_job(int level, string title, string job)
     {
         using var scope = new GameSceneScope(level);
+        scope.Host.PointerDown();
         scope.Host.Frame();
         var label = scope.Host.World.FindObjectOfType<LevelTitle>()!;
 

@@ -12,4 +12,6 @@ public readonly record struct ButtonLook(Color Face, Color Shade)
     public static ButtonLook Grey => new(PopupStyle.ButtonGrey, PopupStyle.ButtonGreyShade);
 
     public static ButtonLook Red => new(PopupStyle.ButtonRed, PopupStyle.ButtonRedShade);
+
+    public static ButtonLook Navy => new(PopupStyle.ButtonNavy, PopupStyle.ButtonNavyShade);
 }

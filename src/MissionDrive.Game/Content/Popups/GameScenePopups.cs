@@ -13,6 +13,7 @@ public static class GameScenePopups
         var canvasObject = new GameObject("CanvasPopup");
         canvasObject.AddComponent<Canvas>().sortingOrder = SortingOrder;
         canvasObject.AddComponent<RectTransform>().FillParent();
+        PopupSettingsBuilder.Build(canvasObject.transform);
         PopupConfirmBuilder.Build(canvasObject.transform);
         return canvasObject.transform;
     }

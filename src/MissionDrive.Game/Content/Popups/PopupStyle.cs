@@ -26,6 +26,10 @@ public static class PopupStyle
     public static readonly Color ButtonRed = new(236, 76, 76);
     public static readonly Color ButtonRedShade = new(150, 38, 48);
 
+    /// <summary>The dark face of buttons that sit on the scene beside the dark plaques of the screens.</summary>
+    public static readonly Color ButtonNavy = new(46, 58, 110);
+    public static readonly Color ButtonNavyShade = new(22, 28, 58);
+
     public const float PanelCorner = 56f;
     public const float EdgeWidth = 12f;
     public const float TitleSize = 78f;

@@ -3,7 +3,6 @@ using MissionDrive.Engine.Cameras;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Splines;
-using MissionDrive.Engine.UI;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Popups;
@@ -14,7 +13,8 @@ namespace MissionDrive.Game.Content.Scenes;
 
 /// <summary>
 /// "GameScene" as an editor would have set it up: the managers, the two map themes and the light,
-/// the play and shop cameras, the route line, the touch area on the canvas and the feedback pieces.
+/// the play and shop cameras, the route line, the touch area with the home and play screens, the
+/// feedback pieces and the popups.
 /// The game manager comes last so everything it reaches on waking is already there.
 /// </summary>
 public static class GameSceneBuilder
@@ -45,28 +45,14 @@ public static class GameSceneBuilder
         range.AddComponent<SplineRange>().Spline = line;
 
         new GameObject("TouchToMove").AddComponent<TouchToMove>();
-        new GameObject("PlayFlow").AddComponent<PlayFlow>();
 
         var feedback = new GameObject("Feedback");
         GameSceneAudio.AddSoundManager(feedback.transform);
         GameScenePools.AddPools(feedback.transform);
         GameSceneTrails.AddTrailsManager(feedback.transform);
 
-        var canvasObject = new GameObject("Canvas");
-        canvasObject.AddComponent<Canvas>();
-        var canvasRect = canvasObject.AddComponent<RectTransform>();
-        canvasRect.FillParent();
-        var touch = new GameObject("TouchArea", canvasObject.transform);
-        var touchRect = touch.AddComponent<RectTransform>();
-        touchRect.FillParent();
-        touch.AddComponent<Image>().color = Color.Clear;
-        touch.AddComponent<TouchArea>();
-        GameSceneHud.AddDriveHint(touchRect);
-        GameSceneHud.AddLevelTitle(canvasRect);
-        GameSceneKeyPanel.AddKeyPanel(canvasRect);
-        GameSceneCalls.AddMessageCall(canvasRect);
+        GameSceneScreens.Build();
         GameScenePopups.Build();
-        NativeAdPanel.Add(canvasRect);
 
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         manager.VehicleList = VehicleTemplates.All();

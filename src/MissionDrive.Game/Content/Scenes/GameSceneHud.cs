@@ -11,8 +11,6 @@ public static class GameSceneHud
     /// <summary>The sprite of the pressing hand.</summary>
     public const string HandSprite = "hand";
 
-    public const string HintText = "HOLD TO DRIVE";
-
     private static readonly Color Outline = new(24, 30, 60, 230);
     private static readonly Color PillColor = new(24, 30, 60, 150);
     private static readonly Color Gold = new(255, 214, 60);
@@ -41,7 +39,7 @@ public static class GameSceneHud
 
         var label = UiNodes.Create("TxtHint", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-60, 0), new Vector2(640, 110));
         var text = label.AddComponent<Text>();
-        text.text = HintText;
+        text.text = HoldToDriveHint.HoldText;
         text.fontSize = 64;
         text.bold = true;
         text.color = Color.White;

@@ -7,15 +7,15 @@ using MissionDrive.Platform.Ads;
 
 namespace MissionDrive.Game.Content.Scenes;
 
-/// <summary>The native ad card of the home state: a loading card until the ad arrives, then the ad's picture with its labels.</summary>
+/// <summary>The native ad card of the home screen, between its side buttons and the play invitation: a loading card until the ad arrives, then the ad's picture with its labels.</summary>
 /// <remarks>Built switched off; <see cref="NativeAdSlot"/> switches it on, which asks for the ad.</remarks>
 public static class NativeAdPanel
 {
-    public static readonly Vector2 Size = new(980, 200);
+    public static readonly Vector2 Size = new(940, 170);
 
     public static AdsNative Add(RectTransform canvasRoot)
     {
-        var holder = UiNodes.Create("NativeAd", canvasRoot.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 330), Size);
+        var holder = UiNodes.Create("NativeAd", canvasRoot.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 1030), Size);
         var card = UiNodes.Create("Card", holder.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         holder.AddComponent<NativeAdSlot>().Target = card.gameObject;
         Panel(card, Palette.Snow.WithAlpha(0.94f), 36);
@@ -24,7 +24,7 @@ public static class NativeAdPanel
         Label(loading, "TxtLoading", Vector2.Zero, new Vector2(900, 60), 40, Palette.Steel, "Loading ad\u2026", TextAlignment.MiddleCenter);
 
         var content = UiNodes.Create("ContentPanel", card.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-        var icon = UiNodes.Create("Icon", content.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(150, 150)).AddComponent<RawImage>();
+        var icon = UiNodes.Create("Icon", content.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(130, 130)).AddComponent<RawImage>();
         icon.color = Color.White;
         icon.raycastTarget = false;
         var badge = UiNodes.Create("Badge", content.transform, new Vector2(0, 0), new Vector2(0, 0), new Vector2(240, 46), new Vector2(80, 44));

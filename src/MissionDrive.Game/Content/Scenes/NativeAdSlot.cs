@@ -1,6 +1,7 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Content.Scenes;
 
@@ -21,7 +22,7 @@ public sealed class NativeAdSlot : Component
             return;
         }
 
-        var playing = PlayFlow.HasInstance && PlayFlow.Instance.IsPlay;
+        var playing = UI_Manager.HasInstance && UI_Manager.Instance.IsPlay;
         if (!_shownOnce && !playing && AdsExecute.IsInitAds)
         {
             _shownOnce = true;

@@ -13,6 +13,11 @@ public static class GameSprites
             Draw(baker, name, draw);
         }
 
+        foreach (var (name, draw) in ScreenIconArt.All)
+        {
+            Draw(baker, name, draw);
+        }
+
         foreach (var type in Enum.GetValues<VehicleType>())
         {
             Draw(baker, MissionIconArt.NameOf(type), c => MissionIconArt.Draw(c, type));

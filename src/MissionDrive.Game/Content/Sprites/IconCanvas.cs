@@ -25,6 +25,9 @@ public sealed class IconCanvas
     /// <summary>Clears to the ink colour made fully transparent, so edges shrunk afterwards fade into ink, not black.</summary>
     public void ClearToInk() => _surface.Clear(new Color(Ink.r, Ink.g, Ink.b, 0));
 
+    /// <summary>Bold text of height <paramref name="size"/> centred on a point.</summary>
+    public void Label(string text, float cx, float cy, float size, Color c) => _surface.Text(text, P(cx, cy), size * _k, c);
+
     public void Circle(float x, float y, float r, Color c) => _surface.FillCircle(P(x, y), r * _k, c);
 
     /// <summary>A disc with a dark rim, the way every icon part is drawn.</summary>

@@ -6,20 +6,29 @@ using MissionDrive.Game.Gameplay;
 namespace MissionDrive.Game.UI.Screens;
 
 /// <summary>
-/// "HOLD TO DRIVE" on the touch area: a pulsing label and a pressing hand, shown while the vehicle stands
+/// "HOLD TO DRIVE" on the play screen: a pulsing label and a pressing hand, shown while the vehicle stands
 /// at the start of its route with no finger down, so it goes on the first press and comes back if the
-/// player lets go before getting away.
+/// player lets go before getting away. A stage that lets the vehicle go under a finger held since before
+/// leaves it standing, so the hint then asks for a new press until one comes.
 /// </summary>
 public sealed class HoldToDriveHint : Component
 {
     /// <summary>The vehicle counts as at the start until it is this many metres along its route.</summary>
     public const float StartMetres = 6f;
 
+    public const string HoldText = "HOLD TO DRIVE";
+
+    /// <summary>Shown while the finger that was held through a stop is still down.</summary>
+    public const string PressAgainText = "PRESS AGAIN";
+
     private const float StandingSpeed = 0.05f;
     private const float PulsePerSecond = 5f;
 
     private Vector2 _handRest;
     private float _phase;
+    private VehicleBase? _vehicle;
+    private int _releases;
+    private bool _awaitingPress;
 
     /// <summary>What is switched on and off: the label, the hand and the ripple.</summary>
     public GameObject? Panel;
@@ -34,7 +43,10 @@ public sealed class HoldToDriveHint : Component
     /// <summary>A ring under the fingertip that grows and fades with each press of the hand.</summary>
     public Image? Ripple;
 
-    public bool IsShown => Panel != null && Panel.activeSelf;
+    public bool IsShown => Panel != null && Panel.activeInHierarchy;
+
+    /// <summary>True while a stop has ended under a held finger and no new press has come yet.</summary>
+    public bool IsAskingForNewPress => _awaitingPress;
 
     protected override void Start()
     {
@@ -61,13 +73,25 @@ public sealed class HoldToDriveHint : Component
 
     private bool ShouldShow()
     {
-        if (gameObject.World.Input.PointerHeld || !GameManager.HasInstance || !TouchToMove.HasInstance || TouchToMove.Instance.IsStop)
+        var input = gameObject.World.Input;
+        if (!GameManager.HasInstance || !TouchToMove.HasInstance || TouchToMove.Instance.IsStop)
         {
             return false;
         }
 
         var vehicle = GameManager.Instance.CurrentVehicle;
+        WatchReleases(vehicle, input.PointerHeld, input.PointerPressedThisFrame);
         if (vehicle == null || vehicle.IsDeath || vehicle.IsParking || vehicle.CurrentSpeed > StandingSpeed)
+        {
+            return false;
+        }
+
+        if (_awaitingPress)
+        {
+            return true;
+        }
+
+        if (input.PointerHeld)
         {
             return false;
         }
@@ -75,6 +99,42 @@ public sealed class HoldToDriveHint : Component
         var follow = vehicle.Follow;
         var route = follow?.spline;
         return follow != null && route != null && follow.Percent * route.Length < StartMetres;
+    }
+
+    /// <summary>A release under a held finger starts the wait for a new press; the next press, a crash or a new vehicle ends it.</summary>
+    private void WatchReleases(VehicleBase? vehicle, bool held, bool pressedNow)
+    {
+        if (!ReferenceEquals(vehicle, _vehicle))
+        {
+            _vehicle = vehicle;
+            _releases = vehicle != null ? vehicle.ReleaseCount : 0;
+            _awaitingPress = false;
+        }
+
+        if (vehicle == null)
+        {
+            return;
+        }
+
+        if (vehicle.ReleaseCount != _releases)
+        {
+            _releases = vehicle.ReleaseCount;
+            _awaitingPress = held && !pressedNow;
+        }
+        else if (_awaitingPress && (pressedNow || vehicle.IsDeath))
+        {
+            _awaitingPress = false;
+        }
+
+        // Once the held finger lifts, the plain words say what to do next.
+        if (Label != null)
+        {
+            var text = _awaitingPress && held ? PressAgainText : HoldText;
+            if (!ReferenceEquals(Label.text, text))
+            {
+                Label.text = text;
+            }
+        }
     }
 
     private void Animate(float dt)

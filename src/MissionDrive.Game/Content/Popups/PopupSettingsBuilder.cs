@@ -1,0 +1,77 @@
+using System.Numerics;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.UI;
+using MissionDrive.Game.Content.Scenes;
+using MissionDrive.Game.Framework;
+using MissionDrive.Game.UI.Popups;
+
+namespace MissionDrive.Game.Content.Popups;
+
+/// <summary>The settings popup: a row per switch (icon, name, on/off switch; the whole row toggles) and a close button.</summary>
+public static class PopupSettingsBuilder
+{
+    public const string Title = "SETTINGS";
+    public const string SwitchOnSprite = "switch_on";
+    public const string SwitchOffSprite = "switch_off";
+    public const string MusicSprite = "music";
+    public const string SoundSprite = "sound";
+    public const string CloseSprite = "close";
+
+    private static readonly Vector2 RowSize = new(800, 170);
+
+    public static PopupSettings Build(Transform canvas)
+    {
+        var frame = PopupFrameBuilder.Build(canvas, "PopupSettings", Title, new Vector2(940, 640));
+        var popup = frame.Root.AddComponent<PopupSettings>();
+        popup.PopupBase = frame.Popup;
+
+        SettingMusicSlot? music = null;
+        var musicRow = Row(frame.Body, "SettingMusicSlot", MusicSprite, "MUSIC", new Vector2(0, -120), () => music!.OnClick());
+        music = musicRow.Row.AddComponent<SettingMusicSlot>();
+        music.Icon = musicRow.Switch;
+        music.SpriteOn = SwitchOnSprite;
+        music.SpriteOff = SwitchOffSprite;
+
+        SettingSoundSlot? sound = null;
+        var soundRow = Row(frame.Body, "SettingSoundSlot", SoundSprite, "SOUND", new Vector2(0, 90), () => sound!.OnClick());
+        sound = soundRow.Row.AddComponent<SettingSoundSlot>();
+        sound.Icon = soundRow.Switch;
+        sound.SpriteOn = SwitchOnSprite;
+        sound.SpriteOff = SwitchOffSprite;
+
+        popup.SettingList.Add(music);
+        popup.SettingList.Add(sound);
+
+        var corner = UiNodes.Create("Corner", frame.Panel.transform, new Vector2(1, 0), new Vector2(1, 0), Vector2.Zero, Vector2.Zero);
+        UiButtonBuilder.CreateIcon(corner.transform, "ButtonClose", CloseSprite, ButtonLook.Red, new Vector2(-22, 22), new Vector2(116, 116), popup.Hide, round: true);
+        return popup;
+    }
+
+    private static (GameObject Row, Image Switch) Row(RectTransform body, string name, string sprite, string label, Vector2 position, Action onClick)
+    {
+        var row = UiNodes.Create(name, body.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, RowSize);
+        var face = row.AddComponent<Image>();
+        face.color = PopupStyle.PanelInset;
+        face.cornerRadius = 44;
+
+        var icon = UiNodes.Create("Icon", row.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(130, 130)).AddComponent<Image>();
+        icon.sprite = sprite;
+        icon.raycastTarget = false;
+
+        var text = PopupFrameBuilder.BodyText(row, "TxtName", label, new Vector2(-50, 0), new Vector2(330, 90), 60);
+        text.alignment = TextAlignment.MiddleLeft;
+
+        // The switch picture is a pill across the middle of a square sprite.
+        var toggle = UiNodes.Create("Switch", row.transform, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-130, 0), new Vector2(220, 220)).AddComponent<Image>();
+        toggle.color = Color.White;
+        toggle.raycastTarget = false;
+
+        var button = row.AddComponent<Button>();
+        var click = row.AddComponent<Nuv_ButtonSound>();
+        button.onClick += click.OnSoundClickLow;
+        button.onClick += onClick;
+        row.AddComponent<Nuv_ButtonEvents>();
+        return (row.gameObject, toggle);
+    }
+}

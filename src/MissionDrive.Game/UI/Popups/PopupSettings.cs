@@ -1,0 +1,40 @@
+using MissionDrive.Engine.Input;
+using MissionDrive.Game.Framework;
+using MissionDrive.Game.UI.Screens;
+
+namespace MissionDrive.Game.UI.Popups;
+
+/// <summary>The settings: music and sound switches, stored the moment they change. Escape closes it like the cross.</summary>
+public sealed class PopupSettings : SingletonGame<PopupSettings>
+{
+    public PopupBase? PopupBase;
+
+    public List<SettingBase> SettingList = new();
+
+    public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    protected override void Update()
+    {
+        if (IsShow && gameObject.World.Input.GetKeyDown(KeyCode.Escape))
+        {
+            Hide();
+        }
+    }
+
+    public void Show()
+    {
+        PopupBase?.Show();
+        for (var i = 0; i < SettingList.Count; i++)
+        {
+            SettingList[i].Show();
+        }
+
+        UI_Manager.Instance.VisibleUiOnPopup(false);
+    }
+
+    public void Hide()
+    {
+        UI_Manager.Instance.VisibleUiOnPopup(true);
+        PopupBase?.Exit();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using MissionDrive.Engine.Input;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Game.Data;
+using MissionDrive.Game.Framework;
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.UI.Screens;
+
+/// <summary>
+/// Shortcuts for recording the game: H hides the interface (and shows it again), N skips the current
+/// level without reward. Escape in the same frame keeps N from acting.
+/// </summary>
+public sealed class UI_Marketing : MonoBase
+{
+    private static readonly Vector3 HiddenScale = new(0.01f, 0.01f, 0.01f);
+
+    public List<Transform> HideList = new();
+
+    private bool _isHide;
+
+    public bool IsHide => _isHide;
+
+    protected override void Update()
+    {
+        var input = gameObject.World.Input;
+        if (input.GetKeyDown(KeyCode.H))
+        {
+            _isHide = !_isHide;
+            var scale = _isHide ? HiddenScale : Vector3.One;
+            for (var i = 0; i < HideList.Count; i++)
+            {
+                HideList[i].localScale = scale;
+            }
+        }
+        else if (input.GetKeyDown(KeyCode.Escape))
+        {
+            return;
+        }
+        else if (input.GetKeyDown(KeyCode.N))
+        {
+            MissionModels.PassLevel();
+            SceneManager.LoadScene(Constants.GameScene);
+        }
+    }
+}
