@@ -75,7 +75,15 @@ public sealed class Coroutine
         while (_stack.Count > 0)
         {
             var top = _stack.Peek();
-            if (!top.MoveNext())
+            var more = top.MoveNext();
+
+            // The step itself may have stopped the routine (its owner switched off or destroyed): it is finished.
+            if (IsDone)
+            {
+                return false;
+            }
+
+            if (!more)
             {
                 top.Dispose();
                 _stack.Pop();

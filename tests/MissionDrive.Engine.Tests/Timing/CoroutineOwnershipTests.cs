@@ -57,6 +57,26 @@ public class CoroutineOwnershipTests
     }
 
     [Fact]
+    public void A_delayed_call_that_switches_off_its_own_owner_ends_quietly()
+    {
+        using var host = new GameHost();
+        using var log = Logging.Log.Capture();
+        var owner = new GameObject("owner").AddComponent<Counter>();
+        var fired = 0;
+        var routine = owner.DelayCall(0.2f, () =>
+        {
+            fired++;
+            owner.gameObject.SetActive(false);
+        });
+
+        host.Step(0.5f);
+
+        Assert.Equal(1, fired);
+        Assert.True(routine!.IsDone);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
     public void Time_scale_0_freezes_scaled_waits_but_not_realtime_waits()
     {
         using var host = new GameHost();
