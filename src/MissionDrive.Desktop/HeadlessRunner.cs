@@ -1,4 +1,6 @@
 using MissionDrive.Game.Hosting;
+using MissionDrive.Platform.Ads;
+using MissionDrive.Platform.Settings;
 
 namespace MissionDrive.Desktop;
 
@@ -13,6 +15,8 @@ public static class HeadlessRunner
             return 2;
         }
 
+        // Nobody watches a headless run: the automatic viewer waits out each ad and closes it.
+        using var ads = AdPlatform.Use(new AdPlatform(AdsSettingsReader.Read(data.DataDir), autoViewer: true));
         using var session = new HeadlessSession(options.Autoplay, options.Level, options.Seed);
         return session.Run(options.Frames);
     }

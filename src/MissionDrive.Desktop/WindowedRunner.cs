@@ -1,8 +1,10 @@
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Art;
-using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Hosting;
+using MissionDrive.Platform.Ads;
+using MissionDrive.Platform.Settings;
 
 namespace MissionDrive.Desktop;
 
@@ -25,6 +27,8 @@ public static class WindowedRunner
             return 2;
         }
 
+        // With the bot at the wheel nobody closes the ads: the automatic viewer does.
+        using var ads = AdPlatform.Use(new AdPlatform(AdsSettingsReader.Read(data.DataDir), autoViewer: options.Autoplay));
         AttemptLog? attempts = null;
         Autopilot? bot = null;
         try
@@ -34,7 +38,7 @@ public static class WindowedRunner
                 DataDir = data.DataDir,
                 Frames = options.Frames ?? 0,
                 ScreenshotPath = options.Screenshot,
-                SceneName = Constants.GameScene,
+                SceneName = GameStart.FirstScene(options.Level),
                 PointerFromWindow = !options.Autoplay,
                 BuildVehicleIcon = static (id, root) => VehicleArt.Build(id, root),
                 Prepare = _ => GameStart.Prepare(options.Level, options.Seed),

@@ -1,12 +1,13 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Services;
+using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Gameplay;
 
 /// <summary>
 /// Where a crash hands over after its 2 s: the attempt ends the way a declined revive ends, with the
-/// same level started again by reloading "GameScene".
+/// same level started again by reloading "GameScene", after the loading-ads popup.
 /// </summary>
 public static class FailFlow
 {
@@ -14,6 +15,7 @@ public static class FailFlow
     {
         GameAnalytic.Lose();
         Log.Info("fail step: level restarts");
+        PopupLoadAds.ShowBeforeReload();
         SceneManager.LoadScene(Constants.GameScene);
     }
 }

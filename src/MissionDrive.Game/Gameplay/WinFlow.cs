@@ -1,12 +1,14 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
+using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Gameplay;
 
 /// <summary>
 /// Where the win hands over to the reward chain. Each step logs which reward it stands for, then does
-/// what the end of the chain does: passes the level and reloads "GameScene".
+/// what the end of the chain does without a rewarded claim: passes the level, brings up the loading-ads
+/// popup (a paced interstitial follows when one may) and reloads "GameScene".
 /// </summary>
 public static class WinFlow
 {
@@ -20,6 +22,7 @@ public static class WinFlow
     {
         Log.Info("win hand-over: " + popup);
         MissionModels.PassLevel();
+        PopupLoadAds.ShowBeforeReload();
         SceneManager.LoadScene(Constants.GameScene);
     }
 }

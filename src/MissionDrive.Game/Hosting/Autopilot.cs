@@ -5,6 +5,7 @@ using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Platform.Ads;
 
 namespace MissionDrive.Game.Hosting;
 
@@ -57,6 +58,13 @@ public sealed class Autopilot : IDisposable
     /// <summary>Holds or lets go for the coming frame.</summary>
     public void Decide()
     {
+        // Like a player, it keeps its finger off while an ad or the consent form covers the game.
+        if (AdPlatform.Current.Screen.IsCovered)
+        {
+            SetHolding(false, 0);
+            return;
+        }
+
         var vehicle = GameManager.HasInstance ? GameManager.Instance.CurrentVehicle : null;
         var level = LevelManager.HasInstance ? LevelManager.Instance : null;
         if (vehicle == null || !vehicle.IsAlive || level == null || level.Spline == null || vehicle.Follow == null)

@@ -2,6 +2,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
+using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Hosting;
 
@@ -27,6 +28,10 @@ public static class GameStart
         }
 
         GameSceneBuilder.Register();
+        SplashSceneBuilder.Register();
         ServicesHolder.Build(World.Current);
     }
+
+    /// <summary>Where a run starts: the splash screen, or the level itself when one was asked for.</summary>
+    public static string FirstScene(int? level) => level.HasValue ? Constants.GameScene : Constants.SplashScene;
 }

@@ -1,14 +1,13 @@
 using System.Globalization;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Hosting;
 
 /// <summary>
-/// Runs "GameScene" without a window: sets the saved level, optionally lets the bot play, and logs
-/// each win and crash. The host's world shares the preference store of the world current when the
-/// session is made; the caller owns that store.
+/// Runs the game without a window from "SplashScene" (or straight from "GameScene" at a given level),
+/// optionally lets the bot play, and logs each win and crash. The caller owns the preference store
+/// and the ad services of the thread.
 /// </summary>
 public sealed class HeadlessSession : IDisposable
 {
@@ -18,11 +17,13 @@ public sealed class HeadlessSession : IDisposable
     private readonly GameHost _host;
     private readonly Autopilot? _autopilot;
     private readonly AttemptLog _attempts;
+    private readonly string _firstScene;
 
     public HeadlessSession(bool autoplay, int? level, int? seed)
     {
         _host = new GameHost();
         GameStart.Prepare(level, seed);
+        _firstScene = GameStart.FirstScene(level);
         _attempts = new AttemptLog(_host.World);
         if (autoplay)
         {
@@ -67,8 +68,8 @@ public sealed class HeadlessSession : IDisposable
         return 0;
     }
 
-    /// <summary>Loads "GameScene"; for callers that step the frames themselves (the bench).</summary>
-    public void Start() => _host.LoadScene(Constants.GameScene);
+    /// <summary>Loads the first scene; for callers that step the frames themselves (the bench).</summary>
+    public void Start() => _host.LoadScene(_firstScene);
 
     /// <summary>One frame at the host's fixed step: the bot decides, the world steps, the attempt log watches.</summary>
     public void Frame()

@@ -1,0 +1,121 @@
+using System.Numerics;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.UI;
+using MissionDrive.Game.Ads;
+using MissionDrive.Game.Content.Art;
+using MissionDrive.Game.UI.Popups;
+using MissionDrive.Platform.Ads;
+using MissionDrive.Platform.Ads.Overlay;
+using MissionDrive.Platform.Settings;
+
+namespace MissionDrive.Game.Content.Scenes;
+
+/// <summary>
+/// The persistent ad holder as the splash scene holds it: <see cref="AdsExecute"/> with every ad object
+/// under it, each set up with the values of the ad settings (ids, switches, timings), the stand-ins'
+/// driver and overlay, and the loading-ads popup. The order is the start order of the ad objects.
+/// </summary>
+public static class AdsHolderBuilder
+{
+    public const string HolderName = "AdsExecute";
+
+    /// <summary>Above the game's canvases, below the ads themselves.</summary>
+    public const int PopupSortingOrder = 900;
+
+    public static GameObject Build()
+    {
+        var settings = AdPlatform.Current.Settings;
+        var holder = new GameObject(HolderName);
+        holder.AddComponent<AdsExecute>();
+        holder.AddComponent<AdPlatformDriver>();
+
+        var ump = Child<UMP_Admob>(holder, "UMP_Admob");
+        ump.IsDebug = settings.ConsentIsDebug;
+        UMP_Admob.TestDeviceIds = settings.ConsentTestDevices.ToList();
+
+        var manager = Child<AdsManager>(holder, "AdsManager");
+        manager.IsOff = settings.MediationIsOff;
+        manager.SdkKey = settings.MediationSdkKey;
+        manager.Brand = settings.MediationBrand;
+        manager.AdRewardId = settings.RewardedUnitId;
+        manager.AdInterId = settings.InterstitialUnitId;
+        manager.AdBannerId = settings.BannerUnitId;
+        manager.AdMRecId = settings.MrecUnitId;
+        manager.AdOpenId = settings.AppOpenUnitId;
+
+        var appOpen = Child<AdsAppOpenAds>(holder, "AdsAppOpenAds");
+        appOpen.IsOff = settings.AppOpenIsOff;
+        appOpen.AdUnitId = settings.NetworkAppOpenUnitId;
+        appOpen.CappingTime = settings.AppOpenCappingSeconds;
+
+        var splash = Child<AdsOpenAdsSplashScreen>(holder, "AdsOpenAdsSplashScreen");
+        splash.IsOff = settings.SplashIsOff;
+        splash.AdUnitId = settings.NetworkSplashUnitId;
+        splash.Session = settings.SplashSession;
+        splash.TimeSessionFirst = settings.SplashTimeFirst;
+        splash.TimeSessionContinue = settings.SplashTimeContinue;
+        splash.TimeNoAoa = settings.SplashTimeNoAoa;
+
+        var backfill = Child<AdsBackFillAdmob>(holder, "AdsBackFillAdmob");
+        backfill.IsOff = settings.BackfillIsOff;
+        backfill.AdUnitId = settings.NetworkInterstitialUnitId;
+        backfill.TimeCapping = settings.BackfillCappingSeconds;
+        backfill.IsCappingStart = settings.BackfillCappingStart;
+
+        var banner = Child<AdsBannerAdmob>(holder, "AdsBannerAdmob");
+        banner.IsOff = settings.BannerIsOff;
+        banner.BannerUnitId = settings.NetworkBannerUnitId;
+        banner.IsCollapsible = settings.BannerIsCollapsible;
+
+        var capping = Child<AdsCapping>(holder, "AdsCapping");
+        capping.Time = settings.CappingSeconds;
+        capping.IsIgnore = settings.CappingIgnore;
+        capping.IsRemote = settings.CappingRemote;
+        capping.IsCappingWhenStart = settings.CappingWhenStart;
+
+        Child<AdsShow>(holder, "AdsShow").Type = (AdsShowType)(int)settings.ShowMode;
+
+        BuildPopupLoadAds(holder.transform);
+        new GameObject("AdOverlay", holder.transform).AddComponent<AdOverlay>();
+        return holder;
+    }
+
+    private static T Child<T>(GameObject holder, string name) where T : Component, new() =>
+        new GameObject(name, holder.transform).AddComponent<T>();
+
+    /// <summary>A dimmed screen with a card: the ad break is coming.</summary>
+    private static void BuildPopupLoadAds(Transform holder)
+    {
+        var root = new GameObject("PopupLoadAds", holder);
+        root.AddComponent<Canvas>().sortingOrder = PopupSortingOrder;
+        root.AddComponent<RectTransform>().FillParent();
+        var popup = root.AddComponent<PopupLoadAds>();
+
+        var panel = new GameObject("PanelMain", root.transform).AddComponent<RectTransform>();
+        panel.FillParent();
+        panel.AddComponent<Image>().color = Palette.Navy.WithAlpha(0.8f);
+
+        var card = UiNodes.Create("Card", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 420));
+        var cardImage = card.AddComponent<Image>();
+        cardImage.color = Palette.Snow;
+        cardImage.cornerRadius = 44;
+        var stripe = UiNodes.Create("Stripe", card.transform, Vector2.Zero, new Vector2(1, 0), new Vector2(0, 30), new Vector2(0, 60));
+        var stripeImage = stripe.AddComponent<Image>();
+        stripeImage.color = Palette.TaxiYellow;
+        stripeImage.cornerRadius = 30;
+        Label(card, "Title", new Vector2(0, -50), 78, Palette.Navy, "AD BREAK");
+        Label(card, "Message", new Vector2(0, 60), 44, Palette.Graphite, "Thanks for playing! A short ad, then on with the next ride.");
+        popup.PanelMain = panel.gameObject;
+        panel.gameObject.SetActive(false);
+    }
+
+    private static void Label(RectTransform parent, string name, Vector2 position, float size, Color color, string words)
+    {
+        var text = UiNodes.Create(name, parent.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, new Vector2(720, size * 2.4f)).AddComponent<Text>();
+        text.text = words;
+        text.fontSize = size;
+        text.bold = true;
+        text.color = color;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.UI;
+using MissionDrive.Game.Content.Art;
+using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Screens;
+
+namespace MissionDrive.Game.Content.Scenes;
+
+/// <summary>
+/// "SplashScene": the loading screen (a sunny street with the taxi, the title and the loading bar) with
+/// its <see cref="SplashScene"/> component, then the persistent ad holder. The splash wakes first, so
+/// the save record is ready before any ad object looks at it.
+/// </summary>
+public static class SplashSceneBuilder
+{
+    public const string Title = "MISSION DRIVE";
+    public const string Tagline = "Drive \u00b7 Stop \u00b7 Deliver";
+    public static readonly Vector2 BarSize = new(800, 40);
+
+    [ThreadStatic]
+    private static SplashTestSwitches? _testSwitches;
+
+    private static readonly Color Outline = new(24, 30, 60, 230);
+
+    /// <summary>The splash's test switches for scenes built on this thread (none by default).</summary>
+    public static SplashTestSwitches TestSwitches
+    {
+        get => _testSwitches ??= new SplashTestSwitches();
+        set => _testSwitches = value;
+    }
+
+    public static void Register() => SceneRegistry.Register(Constants.SplashScene, Build);
+
+    public static void Build(World world)
+    {
+        var canvasObject = new GameObject("Canvas");
+        canvasObject.AddComponent<Canvas>();
+        var canvas = canvasObject.AddComponent<RectTransform>();
+        canvas.FillParent();
+
+        Backdrop(canvas);
+        var title = Text(canvas, "TxtTitle", new Vector2(0, -420), new Vector2(1000, 200), 140, Color.White, Title);
+        title.outline = true;
+        title.outlineColor = Outline;
+        var tagline = Text(canvas, "TxtTagline", new Vector2(0, -280), new Vector2(1000, 80), 56, Palette.TaxiYellow, Tagline);
+        tagline.outline = true;
+        tagline.outlineColor = Outline;
+
+        var splash = canvasObject.AddComponent<SplashScene>();
+        var switches = TestSwitches;
+        splash.IsTest = switches.IsTest;
+        splash.IsTestFull = switches.IsTestFull;
+        splash.LevelTest = switches.LevelTest;
+        splash.Bar = LoadingBar(canvas);
+
+        AdsHolderBuilder.Build();
+    }
+
+    private static void Backdrop(RectTransform canvas)
+    {
+        Panel(canvas, "Sky", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, Palette.Sky);
+        Panel(canvas, "SkyHaze", new Vector2(0, 0.32f), new Vector2(1, 0.62f), Vector2.Zero, Vector2.Zero, new Color(255, 255, 255, 40));
+        Panel(canvas, "Sun", new Vector2(0.82f, 0.1f), new Vector2(0.82f, 0.1f), Vector2.Zero, new Vector2(220, 220), Palette.Gold, 110);
+        Panel(canvas, "Cloud", new Vector2(0.22f, 0.14f), new Vector2(0.22f, 0.14f), Vector2.Zero, new Vector2(300, 90), Color.White.WithAlpha(0.9f), 45);
+        Panel(canvas, "CloudSmall", new Vector2(0.3f, 0.11f), new Vector2(0.3f, 0.11f), Vector2.Zero, new Vector2(160, 70), Color.White.WithAlpha(0.9f), 35);
+        Panel(canvas, "HillBack", new Vector2(0.25f, 0.62f), new Vector2(0.25f, 0.62f), Vector2.Zero, new Vector2(1100, 520), Palette.GrassDark, 260);
+        Panel(canvas, "HillFront", new Vector2(0.8f, 0.64f), new Vector2(0.8f, 0.64f), Vector2.Zero, new Vector2(1000, 460), Palette.Grass, 230);
+        Panel(canvas, "Ground", new Vector2(0, 0.64f), Vector2.One, Vector2.Zero, Vector2.Zero, Palette.Grass);
+        Panel(canvas, "Road", new Vector2(0, 0.7f), new Vector2(1, 0.81f), Vector2.Zero, Vector2.Zero, Palette.Asphalt);
+        for (var i = 0; i < 6; i++)
+        {
+            Panel(canvas, "Dash" + i, new Vector2((i + 0.5f) / 6f, 0.755f), new Vector2((i + 0.5f) / 6f, 0.755f), Vector2.Zero, new Vector2(90, 14), Palette.RoadLine, 7);
+        }
+
+        Panel(canvas, "Kerb", new Vector2(0, 0.81f), new Vector2(1, 0.815f), Vector2.Zero, Vector2.Zero, Palette.Sidewalk);
+        var taxi = UiNodes.Create("Taxi", canvas.transform, new Vector2(0.3f, 0.73f), new Vector2(0.3f, 0.73f), Vector2.Zero, new Vector2(330, 330));
+        var taxiImage = taxi.AddComponent<Image>();
+        taxiImage.sprite = "c_0";
+        taxiImage.raycastTarget = false;
+    }
+
+    private static RectTransform LoadingBar(RectTransform canvas)
+    {
+        var label = Text(canvas, "TxtLoading", new Vector2(0, 640), new Vector2(800, 70), 48, Color.White, "LOADING...");
+        label.outline = true;
+        label.outlineColor = Outline;
+        var track = Panel(canvas, "BarTrack", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 720), BarSize + new Vector2(24, 24), Palette.Navy, (BarSize.Y + 24) / 2);
+        var bar = UiNodes.Create("Bar", track.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(12, 0), BarSize);
+        bar.pivot = new Vector2(0, 0.5f);
+        var fill = bar.AddComponent<Image>();
+        fill.color = Palette.TaxiYellow;
+        fill.cornerRadius = BarSize.Y / 2;
+        fill.raycastTarget = false;
+        bar.transform.localScale = new Vector3(0f, 1f, 1f);
+        return bar;
+    }
+
+    private static RectTransform Panel(RectTransform parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Color color, float radius = 0f)
+    {
+        var node = UiNodes.Create(name, parent.transform, anchorMin, anchorMax, position, size);
+        var image = node.AddComponent<Image>();
+        image.color = color;
+        image.cornerRadius = radius;
+        image.raycastTarget = false;
+        return node;
+    }
+
+    private static Text Text(RectTransform parent, string name, Vector2 position, Vector2 size, float fontSize, Color color, string words)
+    {
+        var text = UiNodes.Create(name, parent.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, size).AddComponent<Text>();
+        text.text = words;
+        text.fontSize = fontSize;
+        text.bold = true;
+        text.color = color;
+        return text;
+    }
+}

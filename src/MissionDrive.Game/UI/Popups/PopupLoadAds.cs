@@ -1,0 +1,54 @@
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Timing;
+using MissionDrive.Game.Ads;
+using MissionDrive.Game.Framework;
+
+namespace MissionDrive.Game.UI.Popups;
+
+/// <summary>
+/// The "ad coming up" screen shown between attempts, before a paced interstitial. It lives on the
+/// persistent ad holder: its callers reload the game scene right after showing it, and its two steps
+/// (the interstitial after 0.5 s, closing 0.5 s later) must outlive that reload.
+/// </summary>
+public sealed class PopupLoadAds : SingletonGame<PopupLoadAds>
+{
+    public const float InterDelaySeconds = 0.5f;
+    public const float ExitDelaySeconds = 0.5f;
+
+    /// <summary>The popup's panel: switched on to show it, off to hide it.</summary>
+    public GameObject? PanelMain;
+
+    public bool IsShow { get; private set; }
+
+    /// <summary>Shows the popup and asks for a paced interstitial, when one may show after this level at all.</summary>
+    public void Show()
+    {
+        if (!AdsCapping.IsCanShowInter || !AdsManager.Instance.IsLevelAds())
+        {
+            return;
+        }
+
+        PanelMain?.SetActive(true);
+        IsShow = true;
+        this.DelayCall(InterDelaySeconds, () =>
+        {
+            AdsManager.Instance.ShowInter();
+            this.DelayCall(ExitDelaySeconds, Hide);
+        });
+    }
+
+    /// <summary>What a decline or replay does right before it reloads the game scene: the popup's <see cref="Show"/>, where the ad holder exists.</summary>
+    public static void ShowBeforeReload()
+    {
+        if (HasInstance)
+        {
+            Instance.Show();
+        }
+    }
+
+    public void Hide()
+    {
+        IsShow = false;
+        PanelMain?.SetActive(false);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.UI;
+
+namespace MissionDrive.Platform.Ads.Overlay;
+
+/// <summary>Small builders for the overlay's interface nodes: placed rectangles, panels, labels and buttons.</summary>
+internal static class OverlayNodes
+{
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static RectTransform Node(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size)
+    {
+        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
+        rect.anchorMin = anchorMin;
+        rect.anchorMax = anchorMax;
+        rect.anchoredPosition = position;
+        rect.sizeDelta = size;
+        return rect;
+    }
+
+    public static RectTransform Filling(string name, Transform parent)
+    {
+        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
+        rect.FillParent();
+        return rect;
+    }
+
+    public static Image Panel(RectTransform node, Color color, float radius = 0f, bool takesPointer = false)
+    {
+        var image = node.AddComponent<Image>();
+        image.color = color;
+        image.cornerRadius = radius;
+        image.raycastTarget = takesPointer;
+        return image;
+    }
+
+    public static Text Label(string name, Transform parent, Vector2 position, Vector2 size, float fontSize, Color color, bool bold = false, TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var text = Node(name, parent, Centre, Centre, position, size).AddComponent<Text>();
+        text.fontSize = fontSize;
+        text.color = color;
+        text.bold = bold;
+        text.alignment = alignment;
+        return text;
+    }
+
+    /// <summary>A rounded button with a centred caption; <paramref name="clicked"/> runs on each click.</summary>
+    public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize, Color captionColor, Action clicked)
+    {
+        var node = Node(name, parent, anchor, anchor, position, size);
+        Panel(node, color, size.Y / 2f, takesPointer: true);
+        var label = Filling("Caption", node.transform).AddComponent<Text>();
+        label.text = caption;
+        label.fontSize = fontSize;
+        label.bold = true;
+        label.color = captionColor;
+        var button = node.AddComponent<Button>();
+        button.onClick += clicked;
+        return button;
+    }
+}
