@@ -21,6 +21,11 @@ internal static class SpriteFactory
             atlas.Add(name, baker.Bake(() => draw(canvas), clear));
         }
 
+        foreach (var (name, draw) in GarageIconArt.All)
+        {
+            atlas.Add(name, baker.Bake(() => draw(canvas), clear));
+        }
+
         for (var i = 0; i < MissionIconArt.Count; i++)
         {
             var type = i;

@@ -1,5 +1,6 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
+using MissionDrive.Game.Content.Garage;
 
 namespace MissionDrive.Game.Content.Popups;
 
@@ -13,6 +14,7 @@ public static class GameScenePopups
         var canvasObject = new GameObject("CanvasPopup");
         canvasObject.AddComponent<Canvas>().sortingOrder = SortingOrder;
         canvasObject.AddComponent<RectTransform>().FillParent();
+        PopupVehicleBuilder.Build(canvasObject.transform);
         PopupConfirmBuilder.Build(canvasObject.transform);
         return canvasObject.transform;
     }
