@@ -24,6 +24,7 @@ public static class PopupVehicleBuilder
     public const float TabWidth = 124f;
     public const float TabHeight = 132f;
     public const float TabGap = 8f;
+    public const string CloseButtonName = "ButtonClose";
 
     private static readonly Vector2 FaceSize = new(1060f, 884f);
 
@@ -67,7 +68,7 @@ public static class PopupVehicleBuilder
         GarageNodes.Plate(ribbon, PopupStyle.Ribbon, 40);
         GarageNodes.Outlined(GarageNodes.Label(ribbon.transform, "TxtTitle", "GARAGE", 0, 0, 300, 108, 62, Color.White), PopupStyle.RibbonShade);
 
-        var close = GarageButtons.Create(panel, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight), "ButtonClose", string.Empty, ButtonLook.Red, 940, 40, 110, 110, popup.Hide, null);
+        var close = GarageButtons.Create(panel, new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight), CloseButtonName, string.Empty, ButtonLook.Red, 940, 40, 110, 110, popup.Hide, null);
         var face = close.transform.Find("Face")!;
         GarageNodes.Picture(face, "Icon", GarageSprites.Close, 17, 17, 76, 76);
     }
