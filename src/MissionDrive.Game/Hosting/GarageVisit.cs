@@ -1,5 +1,6 @@
 using System.Numerics;
 using MissionDrive.Engine.Input;
+using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.UI;
@@ -156,8 +157,14 @@ public sealed class GarageVisit
                 if (VehicleModels.IsBuy(target!.Id))
                 {
                     LastBought = target.Id;
+                    Log.Info("garage visit: bought vehicle " + target.Id + " for " + target.Money + " gold, " + GameModels.GetData.Money + " left");
                 }
             }
+        }
+
+        if (LastBought == null)
+        {
+            Log.Info("garage visit: nothing bought with " + GameModels.GetData.Money + " gold");
         }
 
         var close = popup.PopupBase!.PanelMain!.transform.Find(PopupVehicleBuilder.CloseButtonName);
