@@ -1,3 +1,4 @@
+using MissionDrive.Engine.Input;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay;
 
@@ -31,6 +32,15 @@ public sealed class PopupVehicle : SingletonGame<PopupVehicle>
         PopupBase?.Exit();
         VisibleUiOnPopup(true);
         CinemachineManager.Instance.ShowCameraShop(false);
+    }
+
+    // On the desktop, Escape is the back button: it closes the garage like its close button.
+    protected override void Update()
+    {
+        if (IsShow && Input.GetKeyDown(KeyCode.Escape))
+        {
+            Hide();
+        }
     }
 
     private void VisibleUiOnPopup(bool status) => HomeUiVisible?.Invoke(status);

@@ -52,6 +52,20 @@ public class PopupVehicleTests
     }
 
     [Fact]
+    public void Escape_closes_the_garage_and_brings_the_home_interface_back()
+    {
+        using var garage = new GarageScope();
+        garage.Host.KeyDown(MissionDrive.Engine.Input.KeyCode.Escape);
+        garage.Host.Frame();
+        garage.Host.KeyUp(MissionDrive.Engine.Input.KeyCode.Escape);
+        garage.Host.Frame();
+
+        Assert.False(garage.Popup.IsShow);
+        Assert.Equal(new[] { false, true }, garage.HomeUi);
+        Assert.False(CinemachineManager.Instance.CameraShop!.IsLive);
+    }
+
+    [Fact]
     public void Another_type_s_tab_stands_its_equipped_vehicle_in_the_route_vehicle_s_place_and_closing_puts_everything_back()
     {
         using var garage = new GarageScope(gold: 500);
