@@ -114,6 +114,12 @@ public sealed class GarageVisit
     {
         var started = Time.unscaledTime;
         var popup = PopupVehicle.Instance;
+        if (_input.PointerHeld)
+        {
+            // A finger still down from the last level would swallow the first tap's press.
+            _input.PointerUp(_input.PointerPosition);
+            yield return true;
+        }
 
         // Opened the way the home screen's shop button opens it.
         popup.Show();

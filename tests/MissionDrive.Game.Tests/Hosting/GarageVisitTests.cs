@@ -55,6 +55,30 @@ public class GarageVisitTests
     }
 
     [Fact]
+    public void A_finger_still_down_from_the_last_level_is_lifted_before_the_visit_taps()
+    {
+        using var scope = Scene(500, () =>
+        {
+            for (var id = 1; id <= 4; id++)
+            {
+                VehicleModels.Buy(id);
+            }
+        });
+        scope.Host.PointerDown();
+        scope.Host.Step(0.5f);
+        scope.Host.LoadScene(Constants.GameScene);
+        Assert.True(scope.Host.Input.PointerHeld);
+        var visit = new GarageVisit(scope.Host.Input);
+        visit.Arm();
+
+        Assert.True(RunVisit(scope, visit));
+
+        Assert.Equal(14, visit.LastBought);
+        Assert.Equal(14, VehicleModels.GetEquip(VehicleType.Police)!.Id);
+        Assert.False(PlayFlow.Instance.IsPlay);
+    }
+
+    [Fact]
     public void A_visit_drags_the_list_until_the_card_it_wants_shows()
     {
         using var scope = Scene(500, () =>
