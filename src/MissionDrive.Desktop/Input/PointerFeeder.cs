@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace MissionDrive.Desktop.Input;
 
-/// <summary>Reads the mouse (touch arrives as the mouse on the desktop) and Space, and drives the engine pointer.</summary>
+/// <summary>Reads the mouse (touch arrives as the mouse on the desktop), its wheel and Space, and drives the engine pointer.</summary>
 internal sealed class PointerFeeder
 {
     private PointerSample _last;
@@ -16,5 +16,6 @@ internal sealed class PointerFeeder
         var sample = PointerRules.Resolve(mouseHeld, position, Raylib.IsKeyDown(KeyboardKey.Space), box);
         PointerRules.Apply(input, _last, sample);
         _last = sample;
+        PointerRules.ApplyWheel(input, Raylib.GetMouseWheelMoveV());
     }
 }

@@ -46,4 +46,16 @@ internal static class PointerRules
             input.MovePointer(sample.CanvasPosition);
         }
     }
+
+    /// <summary>
+    /// Hands this frame's wheel turn (notches, +y away from the user) to the world's input, where the UI
+    /// sends it to the list under the pointer. A wheel at rest adds nothing.
+    /// </summary>
+    public static void ApplyWheel(InputState input, Vector2 wheel)
+    {
+        if (wheel != Vector2.Zero && float.IsFinite(wheel.X) && float.IsFinite(wheel.Y))
+        {
+            input.Scroll(wheel);
+        }
+    }
 }

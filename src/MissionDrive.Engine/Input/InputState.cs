@@ -21,6 +21,9 @@ public sealed class InputState
 
     public bool PointerReleasedThisFrame { get; private set; }
 
+    /// <summary>Mouse wheel turned this frame, in notches: +y away from the user (up), +x to the right.</summary>
+    public Vector2 ScrollDelta { get; private set; }
+
     public bool GetKey(KeyCode key) => _held[(int)key];
 
     public bool GetKeyDown(KeyCode key) => _down[(int)key];
@@ -68,8 +71,12 @@ public sealed class InputState
         }
     }
 
+    /// <summary>Adds a wheel turn to this frame's <see cref="ScrollDelta"/>.</summary>
+    public void Scroll(Vector2 notches) => ScrollDelta += notches;
+
     internal void EndFrame()
     {
+        ScrollDelta = Vector2.Zero;
         Array.Clear(_down);
         Array.Clear(_up);
         PointerPressedThisFrame = false;

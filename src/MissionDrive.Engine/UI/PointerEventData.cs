@@ -26,4 +26,7 @@ public sealed class PointerEventData
     public GameObject? hitObject { get; internal set; }
 
     public bool dragging { get; internal set; }
+
+    /// <summary>Wheel turn of this frame in notches: +y away from the user (up), +x to the right.</summary>
+    public Vector2 scrollDelta { get; internal set; }
 }

@@ -8,4 +8,5 @@ internal enum PointerEventKind
     BeginDrag,
     Drag,
     EndDrag,
+    Scroll,
 }

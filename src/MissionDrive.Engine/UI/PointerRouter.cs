@@ -9,11 +9,13 @@ namespace MissionDrive.Engine.UI;
 /// that handles it; the release goes to that same object; a click follows when the release lands on the
 /// same click handler. Once the pointer moves past the drag threshold the drag handler takes over and the
 /// pending press is released without a click, so dragging a list never presses what lies in it.
+/// The mouse wheel goes to the scroll handler under the pointer.
 /// </summary>
 internal sealed class PointerRouter
 {
     private readonly UiSystem _ui;
     private readonly PointerEventData _data = new();
+    private readonly PointerEventData _wheel = new();
     private bool _tracking;
     private GameObject? _press;
     private GameObject? _click;
@@ -41,6 +43,22 @@ internal sealed class PointerRouter
         {
             Up(position);
         }
+
+        if (input.ScrollDelta != Vector2.Zero)
+        {
+            Wheel(position, input.ScrollDelta);
+        }
+    }
+
+    /// <summary>The wheel goes to the nearest scroll handler under the pointer, held or not.</summary>
+    private void Wheel(Vector2 position, Vector2 notches)
+    {
+        _wheel.position = position;
+        _wheel.pressPosition = position;
+        _wheel.scrollDelta = notches;
+        var hit = _ui.Raycast(position);
+        _wheel.hitObject = hit;
+        Send(FindHandler(hit, PointerEventKind.Scroll), PointerEventKind.Scroll, _wheel);
     }
 
     private void Down(Vector2 position)
@@ -134,7 +152,8 @@ internal sealed class PointerRouter
         PointerEventKind.Click => "OnPointerClick",
         PointerEventKind.BeginDrag => "OnBeginDrag",
         PointerEventKind.Drag => "OnDrag",
-        _ => "OnEndDrag",
+        PointerEventKind.EndDrag => "OnEndDrag",
+        _ => "OnScroll",
     };
 
     private static bool Handles(Component c, PointerEventKind kind) => kind switch
@@ -144,7 +163,8 @@ internal sealed class PointerRouter
         PointerEventKind.Click => c is IPointerClickHandler,
         PointerEventKind.BeginDrag => c is IBeginDragHandler,
         PointerEventKind.Drag => c is IDragHandler,
-        _ => c is IEndDragHandler,
+        PointerEventKind.EndDrag => c is IEndDragHandler,
+        _ => c is IScrollHandler,
     };
 
     /// <summary>Calls every enabled handler of the event on the object; one that throws is logged and the rest still run.</summary>
@@ -185,6 +205,9 @@ internal sealed class PointerRouter
                         break;
                     case PointerEventKind.EndDrag when c is IEndDragHandler h:
                         h.OnEndDrag(data);
+                        break;
+                    case PointerEventKind.Scroll when c is IScrollHandler h:
+                        h.OnScroll(data);
                         break;
                 }
             }

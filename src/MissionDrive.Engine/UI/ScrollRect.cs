@@ -4,13 +4,13 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Engine.UI;
 
 /// <summary>
-/// Scrolls <see cref="content"/> inside <see cref="viewport"/> (this node when unset) by dragging, and keeps it
-/// gliding after release when <see cref="inertia"/> is on. Movement is clamped so the content never leaves its
+/// Scrolls <see cref="content"/> inside <see cref="viewport"/> (this node when unset) by dragging or with the
+/// mouse wheel, and keeps it gliding after a drag's release when <see cref="inertia"/> is on. Movement is clamped so the content never leaves its
 /// range. Normalised positions run from 0 at the start (left, top) to 1 at the end (right, bottom).
 /// Put a <see cref="Mask"/> on the viewport to clip the content, and a graphic on it so drags are caught.
 /// Runs on unscaled time, so it scrolls while the game is paused.
 /// </summary>
-public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private Vector2 _previousScroll;
 
@@ -29,6 +29,9 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
     /// <summary>Glide speed in canvas units per second, positive toward the end.</summary>
     public Vector2 velocity { get; set; }
+
+    /// <summary>How far one notch of the mouse wheel scrolls, in layout units.</summary>
+    public float scrollSensitivity { get; set; } = 160f;
 
     public bool IsDragging { get; private set; }
 
@@ -100,6 +103,36 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     }
 
     void IEndDragHandler.OnEndDrag(PointerEventData eventData) => IsDragging = false;
+
+    /// <summary>
+    /// Turning the wheel down (or tilting it right) moves toward the end. A list that scrolls one way only
+    /// takes the wheel's main axis for that way, so a plain wheel scrolls a horizontal list too.
+    /// </summary>
+    void IScrollHandler.OnScroll(PointerEventData eventData)
+    {
+        if (content == null)
+        {
+            return;
+        }
+
+        var toEnd = new Vector2(eventData.scrollDelta.X, -eventData.scrollDelta.Y);
+        if (horizontal && !vertical)
+        {
+            toEnd = new Vector2(MathF.Abs(toEnd.Y) > MathF.Abs(toEnd.X) ? toEnd.Y : toEnd.X, 0f);
+        }
+        else if (vertical && !horizontal)
+        {
+            toEnd = new Vector2(0f, MathF.Abs(toEnd.X) > MathF.Abs(toEnd.Y) ? toEnd.X : toEnd.Y);
+        }
+        else if (!horizontal && !vertical)
+        {
+            return;
+        }
+
+        velocity = Vector2.Zero;
+        SetScroll(GetScroll(out _) + (toEnd * scrollSensitivity));
+        _previousScroll = GetScroll(out _);
+    }
 
     protected internal override void OnDisable()
     {

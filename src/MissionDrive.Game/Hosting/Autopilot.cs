@@ -21,6 +21,7 @@ public sealed class Autopilot : IDisposable
     private readonly InputState _input;
     private readonly GameHost? _host;
     private readonly DrivePlanner _planner = new();
+    private readonly GarageVisit _garage;
     private readonly List<Vehicle_Enemy> _cars = new();
     private TrafficLaneForecast[] _lanes = new TrafficLaneForecast[8];
     private bool[] _crossesRoute = new bool[8];
@@ -43,6 +44,7 @@ public sealed class Autopilot : IDisposable
     public Autopilot(InputState input)
     {
         _input = input;
+        _garage = new GarageVisit(input);
     }
 
     public bool IsHolding => _holding;
@@ -62,6 +64,13 @@ public sealed class Autopilot : IDisposable
         if (AdPlatform.Current.Screen.IsCovered)
         {
             SetHolding(false, 0);
+            return;
+        }
+
+        // After every fifth win it shops in the garage at the home screen, driving nothing meanwhile.
+        if (_garage.Step())
+        {
+            _holding = false;
             return;
         }
 

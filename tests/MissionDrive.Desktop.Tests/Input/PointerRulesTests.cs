@@ -1,7 +1,10 @@
 using System.Numerics;
 using MissionDrive.Desktop.Input;
 using MissionDrive.Desktop.Window;
+using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Input;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.UI;
 
 namespace MissionDrive.Desktop.Tests.Input;
 
@@ -66,5 +69,36 @@ public class PointerRulesTests
         Assert.True(input.PointerHeld);
         Assert.False(input.PointerReleasedThisFrame);
         Assert.Equal(bot, input.PointerPosition);
+    }
+
+    [Fact]
+    public void The_mouse_wheel_reaches_the_list_under_the_pointer_for_one_frame()
+    {
+        using var host = new GameHost();
+        var canvas = new GameObject("canvas");
+        canvas.AddComponent<Canvas>();
+        var view = canvas.AddComponent<RectTransform>();
+        view.FillParent();
+        view.AddComponent<Image>();
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        var content = new GameObject("content", canvas.transform).AddComponent<RectTransform>();
+        content.anchorMin = Vector2.Zero;
+        content.anchorMax = Vector2.Zero;
+        content.pivot = Vector2.Zero;
+        content.sizeDelta = new Vector2(1080, 3520);
+        scroll.content = content;
+        host.Input.MovePointer(new Vector2(500, 500));
+
+        PointerRules.ApplyWheel(host.Input, Vector2.Zero);
+        PointerRules.ApplyWheel(host.Input, new Vector2(float.NaN, 0));
+        Assert.Equal(Vector2.Zero, host.Input.ScrollDelta);
+
+        PointerRules.ApplyWheel(host.Input, new Vector2(0, -1));
+        PointerRules.ApplyWheel(host.Input, new Vector2(0, -0.5f));
+        host.Frame();
+        Assert.Equal(0.15f, scroll.verticalNormalizedPosition, 4);
+        host.Frame();
+        Assert.Equal(0.15f, scroll.verticalNormalizedPosition, 4);
     }
 }

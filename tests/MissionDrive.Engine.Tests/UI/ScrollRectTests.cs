@@ -132,4 +132,51 @@ public class ScrollRectTests
         Assert.True(items[1].IsClipped);
         Assert.Equal(new Rect(0, 200, 1080, 400), items[1].ClipRect);
     }
+
+    [Theory]
+    [InlineData(0f, -1f, 160f)]
+    [InlineData(0f, -3f, 480f)]
+    [InlineData(0f, 2f, 0f)]
+    [InlineData(1f, 0f, 160f)]
+    [InlineData(0f, -20f, 2000f)]
+    public void The_wheel_over_a_horizontal_list_scrolls_it_toward_the_end_when_turned_down_and_clamps(float x, float y, float expected)
+    {
+        using var host = new GameHost();
+        var (scroll, _, _) = BuildList();
+        host.Input.MovePointer(new Vector2(500, 400));
+
+        host.Input.Scroll(new Vector2(x, y));
+        host.Frame();
+
+        Assert.Equal(expected / 2000f, scroll.horizontalNormalizedPosition, 4);
+        host.Frames(3);
+        Assert.Equal(expected / 2000f, scroll.horizontalNormalizedPosition, 4);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_only_the_list_under_the_pointer_and_lasts_one_frame()
+    {
+        using var host = new GameHost();
+        var (scroll, _, _) = BuildList();
+        var canvas = UiKit.Canvas("second");
+        var view = UiKit.Box(canvas.transform, "tall viewport", 0, 800, 1080, 600);
+        view.gameObject.AddComponent<Mask>();
+        var tall = view.gameObject.AddComponent<ScrollRect>();
+        tall.horizontal = false;
+        tall.content = UiKit.Node(view.transform, "tall content", 0, 0, 1080, 1600);
+
+        host.Input.MovePointer(new Vector2(500, 1000));
+        host.Input.Scroll(new Vector2(0, -2));
+        host.Frame();
+
+        Assert.Equal(0f, scroll.horizontalNormalizedPosition);
+        Assert.Equal(0.32f, tall.verticalNormalizedPosition, 4);
+        Assert.Equal(Vector2.Zero, host.Input.ScrollDelta);
+
+        host.Input.MovePointer(new Vector2(500, 1700));
+        host.Input.Scroll(new Vector2(0, -2));
+        host.Frame();
+        Assert.Equal(0.32f, tall.verticalNormalizedPosition, 4);
+        Assert.Equal(0f, scroll.horizontalNormalizedPosition);
+    }
 }

@@ -34,8 +34,11 @@ internal sealed class RecordingSurface(int pixels) : IDrawingSurface
 
     public void FillEllipse(Vector2 centre, Vector2 radii, Color color) => Paint("ellipse", color, centre - radii, centre + radii);
 
-    public void FillRing(Vector2 centre, float innerRadius, float outerRadius, float fromDegrees, float toDegrees, Color color) =>
-        Paint("ring", color, centre - new Vector2(outerRadius), centre + new Vector2(outerRadius));
+    public void FillRing(Vector2 centre, float innerRadius, float outerRadius, float fromDegrees, float toDegrees, Color color)
+    {
+        var (min, max) = ArcBounds(centre, innerRadius, outerRadius, fromDegrees, toDegrees);
+        Paint("ring", color, min, max);
+    }
 
     public void FillSector(Vector2 centre, float radius, float fromDegrees, float toDegrees, Color color) =>
         Paint("sector", color, centre - new Vector2(radius), centre + new Vector2(radius));
@@ -47,6 +50,26 @@ internal sealed class RecordingSurface(int pixels) : IDrawingSurface
 
     public void Text(string text, Vector2 centre, float size, Color color) =>
         Paint("text", color, centre - new Vector2(size * text.Length * 0.3f, size / 2), centre + new Vector2(size * text.Length * 0.3f, size / 2));
+
+    /// <summary>The box around the band between two radii from one angle to another, sampled along the arc.</summary>
+    private static (Vector2 Min, Vector2 Max) ArcBounds(Vector2 centre, float inner, float outer, float from, float to)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = 0; i <= 72; i++)
+        {
+            var radians = (from + ((to - from) * i / 72f)) * MathF.PI / 180f;
+            var direction = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
+            foreach (var radius in new[] { inner, outer })
+            {
+                var p = centre + (direction * radius);
+                min = Vector2.Min(min, p);
+                max = Vector2.Max(max, p);
+            }
+        }
+
+        return (min, max);
+    }
 
     private void Paint(string shape, Color color, Vector2 min, Vector2 max)
     {

@@ -99,9 +99,13 @@ public class HomeScreenTests
         using var log = Log.Capture();
         scope.Host.Frame();
 
-        ScreenTaps.Tap(scope.Host, nameof(UI_ButtonShop));
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonRemoveAds));
-        Assert.Equal(1, log.Lines.Count(l => l == UI_ButtonShop.NotOpenLine));
+        ScreenTaps.Tap(scope.Host, nameof(UI_ButtonShop));
+        scope.Host.Step(0.5f);
+        Assert.True(PopupVehicle.Instance.IsShow);
+        Assert.False(UI_Manager.Instance.Home!.activeSelf);
+        PopupVehicle.Instance.Hide();
+        Assert.True(UI_Manager.Instance.Home.activeSelf);
 
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonSettings));
         scope.Host.Step(0.5f);

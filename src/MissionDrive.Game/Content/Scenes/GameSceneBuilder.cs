@@ -24,7 +24,10 @@ public static class GameSceneBuilder
 
     /// <summary>The play camera looks at the ground this far ahead of the vehicle rather than at its roof.</summary>
     public static readonly Vector3 PlayCameraLookAhead = new(0f, -1f, 13f);
-    public static readonly Vector3 ShopCameraOffset = new(5f, 3f, 7f);
+    public static readonly Vector3 ShopCameraOffset = new(7.5f, 4.2f, 10f);
+
+    /// <summary>The shop camera looks below the vehicle, so the vehicle stands in the open top of the screen above the garage sheet.</summary>
+    public static readonly Vector3 ShopCameraLookAhead = new(0f, -3.6f, 0f);
 
     /// <summary>Registers the scene and the level templates it loads.</summary>
     public static void Register()
@@ -51,8 +54,8 @@ public static class GameSceneBuilder
         GameScenePools.AddPools(feedback.transform);
         GameSceneTrails.AddTrailsManager(feedback.transform);
 
-        GameSceneScreens.Build();
-        GameScenePopups.Build();
+        var screens = GameSceneScreens.Build();
+        GameScenePopups.Build(screens);
 
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         manager.VehicleList = VehicleTemplates.All();
@@ -86,6 +89,7 @@ public static class GameSceneBuilder
         play.Priority = 10;
         var shop = new GameObject("CameraShop", rig.transform).AddComponent<VirtualCamera>();
         shop.FollowOffset = ShopCameraOffset;
+        shop.LookAhead = ShopCameraLookAhead;
         shop.Priority = 20;
         shop.gameObject.SetActive(false);
         manager.CameraVehicle = play;

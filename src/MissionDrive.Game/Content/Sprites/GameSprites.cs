@@ -18,6 +18,11 @@ public static class GameSprites
             Draw(baker, name, draw);
         }
 
+        foreach (var (name, draw) in GarageIconArt.All)
+        {
+            Draw(baker, name, draw);
+        }
+
         foreach (var type in Enum.GetValues<VehicleType>())
         {
             Draw(baker, MissionIconArt.NameOf(type), c => MissionIconArt.Draw(c, type));

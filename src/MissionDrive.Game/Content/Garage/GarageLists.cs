@@ -1,0 +1,32 @@
+using System.Numerics;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.UI;
+
+namespace MissionDrive.Game.Content.Garage;
+
+/// <summary>What every tab's content shares: the clipped scroll view at the top and the buy bar's place below it.</summary>
+internal static class GarageLists
+{
+    public const float ViewX = 20f;
+    public const float ViewY = 20f;
+    public const float ViewWidth = 1020f;
+    public const float ViewHeight = 620f;
+    public const float BarTop = 666f;
+
+    public static (ScrollRect Scroll, RectTransform Content) ScrollView(Transform parent, bool vertical)
+    {
+        var view = GarageNodes.At(parent, "Scroll", ViewX, ViewY, ViewWidth, ViewHeight);
+        var back = view.AddComponent<Image>();
+        back.color = GarageStyle.ListInset;
+        back.cornerRadius = 34;
+        view.AddComponent<Mask>();
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.horizontal = !vertical;
+        scroll.vertical = vertical;
+        var content = GarageNodes.At(view.transform, "Content", 0, 0, ViewWidth, ViewHeight);
+        content.pivot = Vector2.Zero;
+        content.anchoredPosition = Vector2.Zero;
+        scroll.content = content;
+        return (scroll, content);
+    }
+}

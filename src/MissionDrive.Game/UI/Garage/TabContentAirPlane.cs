@@ -1,0 +1,11 @@
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.UI.Garage;
+
+/// <summary>The aeroplane tab; chest vehicles get no keys hint here.</summary>
+public sealed class TabContentAirPlane : TabContentVehicle
+{
+    public override VehicleType Type => VehicleType.Airplane;
+
+    protected override bool HasKeysHint => false;
+}

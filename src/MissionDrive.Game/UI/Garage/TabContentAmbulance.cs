@@ -1,0 +1,9 @@
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.UI.Garage;
+
+/// <summary>The ambulance tab.</summary>
+public sealed class TabContentAmbulance : TabContentVehicle
+{
+    public override VehicleType Type => VehicleType.Ambulance;
+}

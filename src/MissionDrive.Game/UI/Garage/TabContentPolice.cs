@@ -1,0 +1,9 @@
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.UI.Garage;
+
+/// <summary>The police tab.</summary>
+public sealed class TabContentPolice : TabContentVehicle
+{
+    public override VehicleType Type => VehicleType.Police;
+}

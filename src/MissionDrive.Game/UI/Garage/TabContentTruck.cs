@@ -1,0 +1,9 @@
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.UI.Garage;
+
+/// <summary>The truck tab.</summary>
+public sealed class TabContentTruck : TabContentVehicle
+{
+    public override VehicleType Type => VehicleType.Truck;
+}
