@@ -22,7 +22,7 @@ public class GameWorldStateTests
             KivSave.Init();
             GameModels.SetMoney(50);
             touchInA = TouchToMove.Instance;
-            GameSceneFeedback.AddSoundManager(new GameObject("Feedback").transform);
+            GameSceneAudio.AddSoundManager(new GameObject("Feedback").transform);
             PoolUtils.AddTemp(new GameObject("aside").transform);
             GameClock.Set(stopped);
             LevelCatalog.Directory = "/tmp/levels-of-a";

@@ -15,7 +15,7 @@ public class GameSpritesTests
     [Fact]
     public void Every_sprite_the_game_names_is_made_exactly_once()
     {
-        var wanted = new HashSet<string>(GameSceneFeedback.AvatarPictures());
+        var wanted = new HashSet<string>(GameSceneCalls.AvatarPictures());
         wanted.UnionWith(VehicleModels.DataList.Select(v => "c_" + v.Id));
         wanted.UnionWith(Enum.GetValues<VehicleType>().Select(t => "m_" + (int)t));
         using (var scope = new GameSceneScope(0))

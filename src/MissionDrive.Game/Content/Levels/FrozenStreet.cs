@@ -21,26 +21,18 @@ internal sealed class FrozenStreet
     /// <summary>Builds the street with <paramref name="build"/> under a root in a scratch world and freezes what it made.</summary>
     public static FrozenStreet Freeze(Action<Transform> build)
     {
-        var previous = World.CurrentOrNull;
-        World.Current = new World();
-        try
+        using var scratch = World.Enter(new World());
+        var root = new GameObject("Street");
+        build(root.transform);
+        var children = root.transform.Children;
+        var parts = new Part[children.Count];
+        for (var i = 0; i < parts.Length; i++)
         {
-            var root = new GameObject("Street");
-            build(root.transform);
-            var children = root.transform.Children;
-            var parts = new Part[children.Count];
-            for (var i = 0; i < parts.Length; i++)
-            {
-                var child = children[i];
-                parts[i] = new Part(child.gameObject.name, child.localPosition, child.localRotation, child.localScale, ShapeSet.Capture(child.gameObject));
-            }
+            var child = children[i];
+            parts[i] = new Part(child.gameObject.name, child.localPosition, child.localRotation, child.localScale, ShapeSet.Capture(child.gameObject));
+        }
 
-            return new FrozenStreet(parts);
-        }
-        finally
-        {
-            World.Current = previous!;
-        }
+        return new FrozenStreet(parts);
     }
 
     /// <summary>Puts one static batch per part under <paramref name="parent"/>, drawing the frozen shapes.</summary>

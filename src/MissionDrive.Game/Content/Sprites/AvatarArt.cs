@@ -47,7 +47,7 @@ public static class AvatarArt
     /// <summary>Every passenger the call panel can name, by its picture name.</summary>
     public static IEnumerable<(string Name, Action<IconCanvas> Draw)> Passengers()
     {
-        for (var i = 0; i < GameSceneFeedback.PassengerAvatarCount; i++)
+        for (var i = 0; i < GameSceneCalls.PassengerAvatarCount; i++)
         {
             var id = i;
             yield return (PassengerName(id), c => Passenger(c, id));
