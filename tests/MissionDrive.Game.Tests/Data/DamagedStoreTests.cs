@@ -78,6 +78,48 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Contains("\"" + SoundManager.MusicKey + "\"", error);
     }
 
+    // Every kind of key the game reads, each damaged as another tool could leave it: the key reads as
+    // absent with one error line naming it, and the game scene still starts with a vehicle.
+    [Theory]
+    [InlineData(SoundManager.MusicKey, "0", "NULL")]
+    [InlineData(SoundManager.SoundKey, "0", "X'01'")]
+    [InlineData(SoundManager.VibrationKey, "0", "'on'")]
+    [InlineData(SoundManager.SoundKey, "0", "99999999999")]
+    [InlineData("rating", "0", "1.5")]
+    [InlineData("setting_camera_distance", "'int'", "2")]
+    [InlineData("daily_gift", "2", "NULL")]
+    [InlineData("daily_gift", "2", "20240501")]
+    [InlineData("gift_countdown", "2", "X'FFFE'")]
+    [InlineData("game_start", "2", "3.25")]
+    public void Any_damaged_key_reads_as_absent_with_one_line_and_the_game_goes_on(string key, string kind, string value)
+    {
+        using var store = SqlitePreferenceStore.Open(_dir);
+        using var use = Preferences.Use(store);
+        using var host = new GameHost();
+        KivSave.Init();
+        WriteRaw(key, kind, value);
+        GameSceneBuilder.Register();
+        using var cap = Log.Capture();
+
+        host.LoadScene(Constants.GameScene);
+        host.Frames(3);
+        var reads = new List<string>
+        {
+            SoundManager.IsMusicOn + " " + SoundManager.IsSoundOn + " " + SoundManager.IsVibrationOn,
+            GameSave.IsRate + " " + KivSave.GetSettingCameraDistanceIndex,
+        };
+        TimerUtils.DailyGift("daily_gift", k => reads.Add("new day"));
+        TimerUtils.CountDownTime("gift_countdown", 60, (k, left) => reads.Add("left " + left), null);
+        reads.Add("played " + TimerUtils.GetTimeGame("game_start"));
+
+        Assert.NotNull(GameManager.Instance.CurrentVehicle);
+        var error = Assert.Single(cap.Entries, e => e.Level != LogLevel.Info);
+        Assert.Contains("\"" + key + "\"", error.Message);
+        Assert.Equal(
+            new[] { key == SoundManager.MusicKey ? "False True False" : key == SoundManager.SoundKey ? "True False False" : "True True False", "False 0", "new day", "left 60", "played 00:00:00" },
+            reads);
+    }
+
     private void WriteRaw(string key, string kindSql, string valueSql)
     {
         SqlitePreferenceStore.Open(_dir).Dispose();
