@@ -6,6 +6,7 @@ using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.Data;
 
@@ -118,6 +119,52 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Equal(
             new[] { key == SoundManager.MusicKey ? "False True False" : key == SoundManager.SoundKey ? "True False False" : "True True False", "False 0", "new day", "left 60", "played 00:00:00" },
             reads);
+    }
+
+    [Fact]
+    public void A_database_that_cannot_be_read_is_put_aside_and_the_game_says_so_once_on_screen()
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(Path.Combine(_dir, SqlitePreferenceStore.FileName), "<html>not a database</html>");
+        using var cap = Log.Capture();
+        using var store = PreferenceStoreFactory.Open(_dir);
+        using var use = Preferences.Use(store);
+        using var host = new GameHost();
+        KivSave.Init();
+        GameSceneBuilder.Register();
+
+        host.LoadScene(Constants.GameScene);
+        host.Frame();
+
+        var notice = host.World.FindObjectOfType<UI_Notice>()!;
+        Assert.True(notice.IsShown);
+        Assert.Equal(PreferenceStoreFactory.MovedAsideNotice, notice.Label!.text);
+        Assert.Contains("moved aside", Assert.Single(cap.Errors));
+        Assert.NotNull(GameManager.Instance.CurrentVehicle);
+
+        host.Step(UI_Notice.ShowSeconds + 0.5f);
+        Assert.False(notice.IsShown);
+
+        // The next attempt at a level does not say it again; the new store keeps what this run saves.
+        host.LoadScene(Constants.GameScene);
+        host.Frame();
+        Assert.False(host.World.FindObjectOfType<UI_Notice>()!.IsShown);
+        Assert.Contains("\"IsFirst\":true", store.GetString(KivSave.Key));
+    }
+
+    [Fact]
+    public void A_database_that_opens_as_it_should_shows_no_note()
+    {
+        using var store = SqlitePreferenceStore.Open(_dir);
+        using var use = Preferences.Use(store);
+        using var host = new GameHost();
+        KivSave.Init();
+        GameSceneBuilder.Register();
+
+        host.LoadScene(Constants.GameScene);
+        host.Frame();
+
+        Assert.False(host.World.FindObjectOfType<UI_Notice>()!.IsShown);
     }
 
     private void WriteRaw(string key, string kindSql, string valueSql)

@@ -66,6 +66,7 @@ public static class GameSceneBuilder
         GameSceneKeyPanel.AddKeyPanel(canvasRect);
         GameSceneCalls.AddMessageCall(canvasRect);
         GameScenePopups.Build();
+        GameSceneNotice.AddNotice();
 
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         manager.VehicleList = VehicleTemplates.All();
