@@ -1,0 +1,46 @@
+using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Storage;
+using MissionDrive.Game.Ads;
+using MissionDrive.Game.Data;
+using MissionDrive.Game.Tests.Data;
+
+namespace MissionDrive.Game.Tests.Ads;
+
+public class GeolocationFuzzTests
+{
+    private const int Replies = 1000;
+
+    // Short, so the replies that never come cost little; the client's own limit is what ends them.
+    private const float TimeLimitSeconds = 0.15f;
+
+    [Fact]
+    public void A_thousand_malformed_replies_store_nothing_and_throw_nothing()
+    {
+        using var server = new RawHttpServer(MalformedGeoReplies.Reply, maxConnections: 2 * Replies);
+        var store = new RecordingPreferenceStore();
+        using (Preferences.Use(store))
+        {
+            KivSave.Init();
+        }
+
+        store.Writes.Clear();
+        for (var n = 0; n < Replies; n++)
+        {
+            using var run = new RegionRun(store, server.Url + "case/" + n, TimeLimitSeconds);
+            using var log = Log.Capture();
+
+            Pump.Until(run.Host, () => log.Contains("region lookup failed"), "the failure line of reply " + n);
+            run.FinishMediationStart();
+            run.Host.Frame();
+
+            var kind = "reply " + n + " (kind " + MalformedGeoReplies.KindOf(n) + ")";
+            Assert.True(log.Entries.All(e => e.Level != LogLevel.Error), kind + " logged an error: " + string.Join(" | ", log.Lines));
+            Assert.True(log.Lines.Count(l => l.Contains("region lookup failed", StringComparison.Ordinal)) == 1, kind + ": " + string.Join(" | ", log.Lines));
+            Assert.Null(RegionRun.StoredCode);
+            Assert.Empty(run.Ads.Calls);
+        }
+
+        Assert.Empty(store.Writes);
+        Assert.DoesNotContain("\"CountryCode\":\"", store.GetString(KivSave.Key));
+    }
+}
