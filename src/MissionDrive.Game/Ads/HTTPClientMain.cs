@@ -29,7 +29,7 @@ public sealed class HTTPClientMain : SingletonGame<HTTPClientMain>
     public void POST(string url, IReadOnlyDictionary<string, string>? data, Action<HTTPResponseCallback>? callback)
     {
         // Field names only: the values may carry what must not reach a log.
-        Log.Info("http POST fields: " + (data == null ? "(none)" : string.Join(", ", data.Keys)));
+        Log.Debug("http POST fields: " + (data == null ? "(none)" : string.Join(", ", data.Keys)));
         Send(url, data ?? new Dictionary<string, string>(), callback);
     }
 

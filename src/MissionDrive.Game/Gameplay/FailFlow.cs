@@ -13,7 +13,7 @@ public static class FailFlow
     public static void Show()
     {
         GameAnalytic.Lose();
-        Log.Info("fail step: level restarts");
+        Log.Debug("fail step: level restarts");
         SceneManager.LoadScene(Constants.GameScene);
     }
 }

@@ -18,7 +18,7 @@ public static class WinFlow
 
     private static void PassAndReload(string popup)
     {
-        Log.Info("win hand-over: " + popup);
+        Log.Debug("win hand-over: " + popup);
         MissionModels.PassLevel();
         SceneManager.LoadScene(Constants.GameScene);
     }

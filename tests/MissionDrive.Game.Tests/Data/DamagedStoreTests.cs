@@ -114,7 +114,7 @@ public sealed class DamagedStoreTests : IDisposable
         reads.Add("played " + TimerUtils.GetTimeGame("game_start"));
 
         Assert.NotNull(GameManager.Instance.CurrentVehicle);
-        var error = Assert.Single(cap.Entries, e => e.Level != LogLevel.Info);
+        var error = Assert.Single(cap.Entries, e => e.Level is LogLevel.Warning or LogLevel.Error);
         Assert.Contains("\"" + key + "\"", error.Message);
         Assert.Equal(
             new[] { key == SoundManager.MusicKey ? "False True False" : key == SoundManager.SoundKey ? "True False False" : "True True False", "False 0", "new day", "left 60", "played 00:00:00" },
