@@ -34,8 +34,11 @@ public class GeolocationFuzzTests
             run.Host.Frame();
 
             var kind = "reply " + n + " (kind " + MalformedGeoReplies.KindOf(n) + ")";
-            Assert.True(log.Entries.All(e => e.Level != LogLevel.Error), kind + " logged an error: " + string.Join(" | ", log.Lines));
-            Assert.True(log.Lines.Count(l => l.Contains("region lookup failed", StringComparison.Ordinal)) == 1, kind + ": " + string.Join(" | ", log.Lines));
+            // One line for the player, a warning; the HTTP layer's own detail stays at the developer level.
+            var said = log.Entries.Where(e => e.Level >= LogLevel.Warning).ToList();
+            Assert.True(
+                said.Count == 1 && said[0].Level == LogLevel.Warning && said[0].Message.StartsWith("region lookup failed", StringComparison.Ordinal),
+                kind + ": " + string.Join(" | ", log.Lines));
             Assert.Null(RegionRun.StoredCode);
             Assert.Empty(run.Ads.Calls);
         }
