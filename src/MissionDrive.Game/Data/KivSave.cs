@@ -229,7 +229,10 @@ public static class KivSave
             what.Add("the text ends early or goes wrong at byte " + salvage.BrokenAt.ToString(CultureInfo.InvariantCulture));
         }
 
-        return "is damaged (" + string.Join("; ", what) + "); what could be read is kept and the rest starts at its defaults";
+        // Text the game never writes (comments, 1e2 for a count) can still read field by field in full.
+        return what.Count == 0
+            ? "is not written as the game writes it, though every field reads"
+            : "is damaged (" + string.Join("; ", what) + "); what could be read is kept and the rest starts at its defaults";
     }
 
     // A record stored as something other than text (a NULL, a number, bytes) cannot be read; whatever

@@ -92,6 +92,22 @@ public sealed class DamagedRecordTests
     }
 
     [Theory]
+    [InlineData("\"Money\":750", "\"Money\":7.5e2")]
+    [InlineData("\"NumberKey\":2", "\"NumberKey\":2 /* two */")]
+    public void A_record_written_otherwise_than_the_game_writes_it_still_reads_in_full(string place, string stored)
+    {
+        var document = Replace(Played, place, stored);
+        using var scope = new DataScope(document);
+        using var cap = Log.Capture();
+
+        KivSave.Init();
+
+        Assert.Equal(Played, JsonUtils.ExportDataString(KivSave.KivConfig));
+        Assert.Equal(document, scope.Store.GetString(KivSave.CorruptKey));
+        Assert.Contains("though every field reads", Assert.Single(cap.Errors));
+    }
+
+    [Theory]
     [InlineData("null")]
     [InlineData(" null\n")]
     public void A_json_null_record_is_kept_aside_and_a_fresh_record_starts(string stored)
