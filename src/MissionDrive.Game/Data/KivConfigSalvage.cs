@@ -8,7 +8,7 @@ namespace MissionDrive.Game.Data;
 /// Reads a save document that the normal reader refused, field by field: every sub-record, list entry and
 /// field that reads as its type is kept, the rest take their defaults and are named in <see cref="Lost"/>.
 /// An equip entry without a readable type or id, and a trail entry without a readable id, are left out,
-/// since the rest of such an entry means nothing. A whole number beyond the range of an int stops at its end.
+/// since the rest of such an entry means nothing. A whole number beyond the range of an int is held at the nearer end of it.
 /// </summary>
 internal sealed class KivConfigSalvage
 {
