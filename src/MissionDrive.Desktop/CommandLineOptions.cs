@@ -14,12 +14,14 @@ public sealed record CommandLineOptions
         "  --frames N        stop after N frames\n" +
         "  --level N         start at saved level N (0-19)\n" +
         "  --seed S          fix every random choice\n" +
-        "  --screenshot FILE write a PNG of the last frame (window only)\n" +
+        "  --screenshot FILE write a PNG of the last frame (window only, so not with --headless)\n" +
         "  --bench           the bot plays level 0 (or --level) for 1800 frames (or --frames) at the fixed\n" +
         "                    step, a press is timed to the vehicle's first move and the scene is reloaded\n" +
         "                    20 times, then the run is drawn in the window (unless --headless); ends with\n" +
         "                    one figure per line, 'name value unit'; a fresh temporary data directory\n" +
         "                    unless --data-dir\n" +
+        "  --verbose         developer lines (stage reports, calls, frame figures) on the terminal too;\n" +
+        "                    the log file in the data directory always has them\n" +
         "  --help            print this list";
 
     public bool Headless { get; init; }
@@ -39,6 +41,8 @@ public sealed record CommandLineOptions
     public string? Screenshot { get; init; }
 
     public bool Bench { get; init; }
+
+    public bool Verbose { get; init; }
 
     public bool Help { get; init; }
 
@@ -63,6 +67,9 @@ public sealed record CommandLineOptions
                     break;
                 case "--bench":
                     options = options with { Bench = true };
+                    break;
+                case "--verbose":
+                    options = options with { Verbose = true };
                     break;
                 case "--help":
                 case "-h":
@@ -117,6 +124,12 @@ public sealed record CommandLineOptions
             }
         }
 
+        if (options.Headless && options.Screenshot != null)
+        {
+            error = "--screenshot needs the window, so it cannot go with --headless";
+            return null;
+        }
+
         return options;
     }
 
@@ -131,6 +144,14 @@ public sealed record CommandLineOptions
         }
 
         value = args[++i];
+
+        // An empty value is a slip (an unset shell variable), not a request for the default.
+        if (string.IsNullOrWhiteSpace(value))
+        {
+            error = args[i - 1] + " needs " + what + ", not an empty text";
+            return false;
+        }
+
         return true;
     }
 

@@ -1,4 +1,5 @@
 using MissionDrive.Desktop.Runs;
+using MissionDrive.Engine.Logging;
 
 namespace MissionDrive.Desktop;
 
@@ -14,6 +15,7 @@ public static class Program
             return 2;
         }
 
+        Log.Verbose = options.Verbose;
         if (options.Help)
         {
             Console.WriteLine(CommandLineOptions.Usage);

@@ -9,7 +9,7 @@ namespace MissionDrive.Desktop.Runs;
 /// <summary>
 /// The bench: the bot plays a level headless for a fixed number of frames at the fixed step; then a press
 /// is timed to the vehicle's first move and the scene is reloaded again and again. With a window the same
-/// run is then drawn and the window logs its frame figures. The run ends with the figures, one per line
+/// run is then drawn and the window logs its frame figures (a developer line: the log file, or the terminal with --verbose). The run ends with the figures, one per line
 /// (<see cref="BenchFigures"/>) on standard output. It plays in a fresh data directory of its own unless
 /// one is given, so the player's save is left alone.
 /// </summary>

@@ -84,7 +84,7 @@ internal sealed class GameWindow : IDisposable
             }
         }
 
-        Log.Info(stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
+        Log.Debug(stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
             + world.Render.Shapes.Count + " shapes, " + world.Render.Batches.Count + " merged batches");
         Log.Info("window closed after " + frames + " frames");
         return 0;
@@ -146,7 +146,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        Log.Info("sprites: " + sprites.Count + " generated in " + ms.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms");
+        Log.Debug("sprites: " + sprites.Count + " generated in " + ms.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms");
     }
 
     private void Step(World world)

@@ -17,6 +17,12 @@ public static class Log
     /// <summary>When false, lines go only to the capture and the file (tests keep their output quiet).</summary>
     public static bool WriteToStandardError { get; set; } = true;
 
+    /// <summary>When true, <see cref="LogLevel.Debug"/> lines go to standard error as well (<c>--verbose</c>).</summary>
+    public static bool Verbose { get; set; }
+
+    /// <summary>A line only a developer needs; on the terminal only when <see cref="Verbose"/>.</summary>
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -29,10 +35,11 @@ public static class Log
         {
             LogLevel.Error => "[error] " + message,
             LogLevel.Warning => "[warn] " + message,
+            LogLevel.Debug => "[debug] " + message,
             _ => message,
         };
         _capture?.Add(level, message);
-        if (WriteToStandardError && _capture == null)
+        if (WriteToStandardError && _capture == null && (level != LogLevel.Debug || Verbose))
         {
             Console.Error.WriteLine(line);
         }

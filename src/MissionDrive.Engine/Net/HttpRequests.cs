@@ -106,10 +106,11 @@ public static class HttpRequests
     {
         world.Dispatcher.Post(() =>
         {
+            // The caller hears the failure and says what it means for the game; this line is the developer's detail.
             if (!result.Success)
             {
                 var reason = result.StatusCode != 0 ? "status " + result.StatusCode : result.Error;
-                Log.Warning("http " + method.Method + " " + where + " failed: " + reason);
+                Log.Debug("http " + method.Method + " " + where + " failed: " + reason);
             }
 
             callback?.Invoke(result);

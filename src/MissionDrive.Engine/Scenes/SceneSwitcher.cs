@@ -71,7 +71,7 @@ internal sealed class SceneSwitcher
         _destroy.Compact();
         ActiveSceneName = sceneName;
         _builder.BuildScene(_world.State<SceneBuilders>().Get(sceneName)!);
-        Log.Info("scene loaded: " + sceneName);
+        Log.Debug("scene loaded: " + sceneName);
         try
         {
             SceneLoaded?.Invoke(sceneName);

@@ -20,6 +20,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     // A second game on the same data dir holds the write lock only for an upsert; wait that out, not longer.
     private const int BusyTimeoutSeconds = 5;
 
+    // SQLite's result code for a damaged database.
+    private const int CorruptCode = 11;
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly object _lock = new();
@@ -64,7 +67,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     /// <summary>The database file.</summary>
     public string FilePath { get; }
 
-    /// <summary>Opens (creating when needed) <c>prefs.db</c> in <paramref name="dataDir"/>; throws when that fails.</summary>
+    /// <summary>
+    /// Opens (creating when needed) <c>prefs.db</c> in <paramref name="dataDir"/> and checks every page of it;
+    /// throws when that fails.
+    /// </summary>
     public static SqlitePreferenceStore Open(string dataDir)
     {
         Directory.CreateDirectory(dataDir);
@@ -88,6 +94,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
 
             Scalar(connection, "PRAGMA synchronous = NORMAL");
             Scalar(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID");
+
+            // A damaged page would fail some keys for good; the store is small, so look at every page now.
+            var check = Scalar(connection, "PRAGMA quick_check");
+            if (!string.Equals(check, "ok", StringComparison.Ordinal))
+            {
+                throw new SqliteException("database disk image is malformed: " + check, CorruptCode);
+            }
+
             return new SqlitePreferenceStore(path, connection);
         }
         catch

@@ -24,9 +24,11 @@ public static class GameModels
         KivSave.SaveKivConfig();
     }
 
+    /// <summary>One play more; at the largest int the count stays there rather than wrapping round.</summary>
     public static void SetNumberPlay()
     {
-        GetData.NumberPlay++;
+        var data = GetData;
+        data.NumberPlay = data.NumberPlay < int.MaxValue ? data.NumberPlay + 1 : int.MaxValue;
         KivSave.SaveKivConfig();
     }
 

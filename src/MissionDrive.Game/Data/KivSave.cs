@@ -178,23 +178,61 @@ public static class KivSave
         live.Config = string.IsNullOrEmpty(text) ? new KivConfig() : Parse(store, text);
         live.LoadedFrom = store;
         InitData();
+        var mended = KivConfigRepair.Mend(live.Config);
+        if (mended.Count > 0)
+        {
+            Log.Warning("save record \"" + Key + "\": " + string.Join("; ", mended));
+        }
+
         return live.Config;
     }
 
-    // A document that cannot be read is kept aside rather than lost, and play goes on with a fresh record.
+    // A document that does not read whole is kept aside rather than lost, and play goes on with what of it
+    // could be read: the sub-records and fields that read as their types, the rest at their defaults.
     private static KivConfig Parse(IPreferenceStore store, string text)
     {
+        if (text.AsSpan().Trim().SequenceEqual("null"))
+        {
+            store.SetString(CorruptKey, text);
+            Log.Error("save record \"" + Key + "\" is a JSON null; its text is kept under \"" + CorruptKey + "\" and a fresh record starts");
+            return new KivConfig();
+        }
+
         try
         {
             return JsonUtils.ParserDataFromJsonString<KivConfig>(text);
         }
-        catch (JsonException e)
+        catch (JsonException)
         {
             store.SetString(CorruptKey, text);
-            Log.Error("save record \"" + Key + "\" cannot be read (" + e.Message + "); its text is kept under \""
-                + CorruptKey + "\" and a fresh record starts");
-            return new KivConfig();
+            var salvage = KivConfigSalvage.Read(text);
+            Log.Error("save record \"" + Key + "\" " + Damage(salvage) + "; its whole text is kept under \"" + CorruptKey + "\"");
+            return salvage.Config;
         }
+    }
+
+    private static string Damage(KivConfigSalvage salvage)
+    {
+        if (!salvage.IsObject)
+        {
+            return "cannot be read (it is not a JSON object), so a fresh record starts";
+        }
+
+        var what = new List<string>();
+        if (salvage.Lost.Count > 0)
+        {
+            what.Add("unreadable: " + string.Join(", ", salvage.Lost));
+        }
+
+        if (salvage.BrokenAt >= 0)
+        {
+            what.Add("the text ends early or goes wrong at byte " + salvage.BrokenAt.ToString(CultureInfo.InvariantCulture));
+        }
+
+        // Text the game never writes (comments, 1e2 for a count) can still read field by field in full.
+        return what.Count == 0
+            ? "is not written as the game writes it, though every field reads"
+            : "is damaged (" + string.Join("; ", what) + "); what could be read is kept and the rest starts at its defaults";
     }
 
     // A record stored as something other than text (a NULL, a number, bytes) cannot be read; whatever

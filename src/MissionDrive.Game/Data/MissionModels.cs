@@ -81,9 +81,11 @@ public static class MissionModels
         return group;
     }
 
+    /// <summary>One key more; at the largest int the count stays there rather than wrapping round.</summary>
     public static void AddKey()
     {
-        GetData.NumberKey++;
+        var data = GetData;
+        data.NumberKey = data.NumberKey < int.MaxValue ? data.NumberKey + 1 : int.MaxValue;
         KivSave.SaveKivConfig();
     }
 

@@ -134,7 +134,8 @@ public static class TimerUtils
     private static void StoreDay(string key, DateTime day) =>
         Preferences.SetString(key, day.ToString(DayFormat, CultureInfo.InvariantCulture));
 
-    // An unreadable day counts as long past, so the day's event is not withheld.
+    // An unreadable day counts as long past, so the day's event is not withheld. A key that reads as no
+    // text at all holds a damaged value, which the store has reported already.
     private static DateTime ReadDay(string key)
     {
         var text = Preferences.GetString(key);
@@ -143,7 +144,7 @@ public static class TimerUtils
             return day;
         }
 
-        Log.Warning("timer \"" + key + "\" holds an unreadable date \"" + text + "\"; counted as a past day");
+        WarnUnlessEmpty(text, "timer \"" + key + "\" holds an unreadable date \"" + text + "\"; counted as a past day");
         return DateTime.MinValue;
     }
 
@@ -160,8 +161,16 @@ public static class TimerUtils
             return new DateTime(ticks);
         }
 
-        Log.Warning("countdown \"" + key + "\" holds an unreadable start \"" + text + "\"; restarted now");
+        WarnUnlessEmpty(text, "countdown \"" + key + "\" holds an unreadable start \"" + text + "\"; restarted now");
         StoreInstant(key, now);
         return now;
+    }
+
+    private static void WarnUnlessEmpty(string text, string line)
+    {
+        if (text.Length > 0)
+        {
+            Log.Warning(line);
+        }
     }
 }

@@ -71,6 +71,34 @@ public static class VehicleModels
         return null;
     }
 
+    /// <summary>
+    /// The vehicle that plays missions of <paramref name="type"/>: the equipped one, or when the record equips
+    /// none of that type, <see cref="FirstOwnedOrListed"/>.
+    /// </summary>
+    public static int GetEquippedId(VehicleType type) => GetEquip(type)?.Id ?? FirstOwnedOrListed(type);
+
+    /// <summary>The first vehicle of <paramref name="type"/> in catalogue order that is owned, else the first of that type.</summary>
+    public static int FirstOwnedOrListed(VehicleType type)
+    {
+        VehicleConfig? first = null;
+        foreach (var vehicle in DataList)
+        {
+            if (vehicle.Type != type)
+            {
+                continue;
+            }
+
+            if (IsBuy(vehicle.Id))
+            {
+                return vehicle.Id;
+            }
+
+            first ??= vehicle;
+        }
+
+        return first?.Id ?? DataList[0].Id;
+    }
+
     /// <summary>A uniform pick among the chest vehicles not yet owned; none when all are.</summary>
     public static VehicleConfig? GetRandomVehicleConfig() => PickUnowned(v => v.IsChest);
 

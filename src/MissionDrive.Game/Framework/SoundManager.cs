@@ -90,7 +90,7 @@ public class SoundManager : MonoBase
         {
             if (debugLevel)
             {
-                Log.Info("[SoundManager.class] - Is Music Off : " + name);
+                Log.Debug("[SoundManager.class] - Is Music Off : " + name);
             }
 
             return;
@@ -256,7 +256,7 @@ public class SoundManager : MonoBase
     {
         if (debugLevel)
         {
-            Log.Info("[SoundManager.class] - Is Sound Off : " + name);
+            Log.Debug("[SoundManager.class] - Is Sound Off : " + name);
         }
     }
 

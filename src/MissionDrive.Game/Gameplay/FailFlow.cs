@@ -14,7 +14,7 @@ public static class FailFlow
     public static void Show()
     {
         GameAnalytic.Lose();
-        Log.Info("fail step: level restarts");
+        Log.Debug("fail step: level restarts");
         PopupLoadAds.ShowBeforeReload();
         SceneManager.LoadScene(Constants.GameScene);
     }

@@ -90,16 +90,11 @@ public sealed class GameManager : SingletonGame<GameManager>
             return;
         }
 
-        var equip = VehicleModels.GetEquip(CurrentMission.Type);
-        if (equip == null)
-        {
-            return;
-        }
-
+        var equipped = VehicleModels.GetEquippedId(CurrentMission.Type);
         VehicleTemplate? template = null;
         for (var i = 0; i < VehicleList.Count; i++)
         {
-            if (VehicleList[i].Id == equip.Id)
+            if (VehicleList[i].Id == equipped)
             {
                 template = VehicleList[i];
                 break;
@@ -108,7 +103,7 @@ public sealed class GameManager : SingletonGame<GameManager>
 
         if (template == null)
         {
-            Log.Error("no vehicle template for equipped vehicle " + equip.Id);
+            Log.Error("no vehicle template for equipped vehicle " + equipped);
             return;
         }
 

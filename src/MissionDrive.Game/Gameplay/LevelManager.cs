@@ -75,13 +75,13 @@ public sealed class LevelManager : SingletonGame<LevelManager>
     private void OnStageStart()
     {
         _stageStartCompleted++;
-        Log.Info("stage start report " + _stageStartCompleted);
+        Log.Debug("stage start report " + _stageStartCompleted);
     }
 
     private void OnStageFinish()
     {
         _stageCompleted++;
-        Log.Info("stage finish report " + _stageCompleted + "/" + StageFinishList.Count);
+        Log.Debug("stage finish report " + _stageCompleted + "/" + StageFinishList.Count);
         if (_stageCompleted >= StageFinishList.Count)
         {
             Win();

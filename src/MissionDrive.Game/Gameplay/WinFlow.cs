@@ -20,7 +20,7 @@ public static class WinFlow
 
     private static void PassAndReload(string popup)
     {
-        Log.Info("win hand-over: " + popup);
+        Log.Debug("win hand-over: " + popup);
         MissionModels.PassLevel();
         PopupLoadAds.ShowBeforeReload();
         SceneManager.LoadScene(Constants.GameScene);

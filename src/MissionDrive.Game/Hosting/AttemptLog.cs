@@ -21,10 +21,15 @@ public sealed class AttemptLog : IDisposable
     private float _attemptStart;
     private int _attemptLevel;
 
+    /// <summary>
+    /// Starts watching <paramref name="world"/>, which is current: a scene it has loaded already (the window
+    /// loads the first before the log is made) counts as the attempt under way, at the saved level.
+    /// </summary>
     public AttemptLog(World world)
     {
         _world = world;
         _world.SceneLoaded += OnSceneLoaded;
+        BeginAttempt();
     }
 
     public int Wins { get; private set; }
@@ -58,7 +63,9 @@ public sealed class AttemptLog : IDisposable
         _wasDeath = dead;
     }
 
-    private void OnSceneLoaded(string scene)
+    private void OnSceneLoaded(string scene) => BeginAttempt();
+
+    private void BeginAttempt()
     {
         _level = null;
         _vehicle = null;

@@ -35,6 +35,12 @@ public sealed class SettingsSource : IDisposable
         }
 
         var path = Path.Combine(dataDir, FileName);
+        if (Directory.Exists(path))
+        {
+            Log.Warning(path + " is a directory, not a file; the defaults apply");
+            return new SettingsSource(path, null, environment);
+        }
+
         if (!File.Exists(path))
         {
             return new SettingsSource(path, null, environment);

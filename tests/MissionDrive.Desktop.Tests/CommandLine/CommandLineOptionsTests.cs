@@ -14,6 +14,7 @@ public class CommandLineOptionsTests
         { "--help", new CommandLineOptions { Help = true } },
         { "-h", new CommandLineOptions { Help = true } },
         { "--level 3 --level 5", new CommandLineOptions { Level = 5 } },
+        { "--headless --verbose", new CommandLineOptions { Headless = true, Verbose = true } },
     };
 
     [Theory]
@@ -48,6 +49,8 @@ public class CommandLineOptionsTests
     [InlineData("--data-dir", "--data-dir needs a directory")]
     [InlineData("--data-dir --fresh", "--data-dir needs a directory")]
     [InlineData("--screenshot", "--screenshot needs a file name")]
+    [InlineData("--headless --screenshot shot.png", "--screenshot needs the window, so it cannot go with --headless")]
+    [InlineData("--screenshot shot.png --bench --headless", "--screenshot needs the window, so it cannot go with --headless")]
     public void A_bad_line_gives_no_options_and_says_why(string line, string expectedError)
     {
         var options = CommandLineOptions.Parse(Split(line), out var error);
@@ -56,10 +59,23 @@ public class CommandLineOptionsTests
         Assert.Equal(expectedError, error);
     }
 
+    // An empty value (an unset shell variable, say) must not quietly mean the default directory or a file named "".
+    [Theory]
+    [InlineData("--data-dir", "", "--data-dir needs a directory, not an empty text")]
+    [InlineData("--data-dir", "  ", "--data-dir needs a directory, not an empty text")]
+    [InlineData("--screenshot", "", "--screenshot needs a file name, not an empty text")]
+    public void An_empty_value_is_an_error(string option, string value, string expectedError)
+    {
+        var options = CommandLineOptions.Parse(["--headless", option, value, "--frames", "3"], out var error);
+
+        Assert.Null(options);
+        Assert.Equal(expectedError, error);
+    }
+
     [Fact]
     public void The_usage_lists_every_option()
     {
-        foreach (var option in new[] { "--headless", "--fresh", "--data-dir", "--autoplay", "--frames", "--level", "--seed", "--screenshot", "--bench", "--help" })
+        foreach (var option in new[] { "--headless", "--fresh", "--data-dir", "--autoplay", "--frames", "--level", "--seed", "--screenshot", "--bench", "--verbose", "--help" })
         {
             Assert.Contains("  " + option + " ", CommandLineOptions.Usage, StringComparison.Ordinal);
         }

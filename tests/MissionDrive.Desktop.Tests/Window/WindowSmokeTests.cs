@@ -39,10 +39,10 @@ public class WindowSmokeTests : IDisposable
     {
         var shot = Path.Combine(_dir, "driving.png");
 
-        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--level", "0", "--autoplay", "--seed", "7", "--frames", "420", "--screenshot", shot], TimeSpan.FromMinutes(3));
+        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--level", "0", "--autoplay", "--seed", "7", "--frames", "420", "--screenshot", shot, "--verbose"], TimeSpan.FromMinutes(3));
 
         Assert.True(run.ExitCode == 0, run.StandardError);
-        var figures = run.ErrorLines.Single(l => l.StartsWith("frame figures:", StringComparison.Ordinal));
+        var figures = run.ErrorLines.Single(l => l.StartsWith("[debug] frame figures:", StringComparison.Ordinal));
         _output.WriteLine(figures);
         Assert.Contains(FrameStats.AllocationLabel, figures, StringComparison.Ordinal);
         Assert.DoesNotContain(run.ErrorLines, l => l.StartsWith("[error]", StringComparison.Ordinal) || l.StartsWith("[warn]", StringComparison.Ordinal));
@@ -79,7 +79,7 @@ public class WindowSmokeTests : IDisposable
         Task? presses = null;
 
         // The window opens centred on the 1280 x 1024 screen: the pointer at the centre gives it the keyboard.
-        var run = GameProcess.Run(display, ["--fresh", "--data-dir", data, "--frames", "600"], TimeSpan.FromMinutes(3), startedIn, line =>
+        var run = GameProcess.Run(display, ["--fresh", "--data-dir", data, "--frames", "600", "--verbose"], TimeSpan.FromMinutes(3), startedIn, line =>
         {
             if (presses == null && line.Contains("scene loaded", StringComparison.Ordinal))
             {

@@ -21,7 +21,7 @@ internal sealed class RegionRun : IDisposable
     private readonly IDisposable _preferences;
     private readonly ServicesScope _services;
 
-    public RegionRun(IPreferenceStore store, string endpoint)
+    public RegionRun(IPreferenceStore store, string endpoint, float httpTimeoutSeconds = 0f)
     {
         _preferences = Preferences.Use(store);
         KivSave.Init();
@@ -29,7 +29,7 @@ internal sealed class RegionRun : IDisposable
         Host = new GameHost();
         Host.World.BuildScene(() =>
         {
-            new GameObject("HTTPClientMain").AddComponent<HTTPClientMain>();
+            new GameObject("HTTPClientMain").AddComponent<HTTPClientMain>().TimeoutSeconds = httpTimeoutSeconds;
             Detector = new GameObject("AdsDetectRussia").AddComponent<AdsDetectRussia>();
             Detector.RegionAds = Ads;
         });

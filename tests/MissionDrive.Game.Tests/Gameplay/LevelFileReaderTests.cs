@@ -20,6 +20,19 @@ public class LevelFileReaderTests
     [InlineData("\"Delay\": 1", "\"Delay\": 0", "Traffic[0].Cars[0].Delay")]
     [InlineData("\"Speed\": 10", "\"Speed\": \"fast\"", "Traffic[0].Speed")]
     [InlineData("\"Offset\": [2,0,0]", "\"Offset\": [2,0]", "Stages[0].Characters[0].Offset")]
+    [InlineData("[0,0,100]]", "[0,0,0.5]]", "Route")]
+    [InlineData("[0,0,100]]", "[0,0,100],[4000,0,100],[-4000,0,100],[4000,0,100],[-4000,0,100]]", "Route")]
+    [InlineData("[0,0,100]]", "[0,0,6000]]", "Route[1]")]
+    [InlineData("[0,0,100]]", "[0,600,100]]", "Route[1]")]
+    [InlineData("[5,0,0]", "[5,0,1e6]", "Stages[0].Target")]
+    [InlineData("\"Offset\": [2,0,0]", "\"Offset\": [2,-900,0]", "Stages[0].Characters[0].Offset")]
+    [InlineData("\"Speed\": 10", "\"Speed\": 10, \"Length\": 1e7", "Traffic[0].Length")]
+    [InlineData("\"Stages\": [ {", "\"Stages\": [ null, {", "Stages[0]")]
+    [InlineData("\"Characters\": [ { \"Id\": 1, \"Offset\": [2,0,0] } ]", "\"Characters\": null", "Stages[0].Characters")]
+    [InlineData("\"Cars\": [ { \"Delay\": 1 } ]", "\"Cars\": [ null ]", "Traffic[0].Cars[0]")]
+    [InlineData("\"Traffic\": [", "\"Keys\": null, \"Traffic\": [", "Keys")]
+    [InlineData("\"Route\": [[0,0,0],[0,0,100]]", "\"Route\": null", "Route")]
+    [InlineData("\"Kind\": \"Car\"", "\"Kind\": \"Car\", \"FireSite\": { \"Offset\": [0,0,0], \"Fires\": 100000 }", "Stages[0].FireSite.Fires")]
     public void A_malformed_level_is_refused_with_one_error_naming_the_file_and_the_field(string from, string to, string field)
     {
         using var cap = Log.Capture();
@@ -71,6 +84,60 @@ public class LevelFileReaderTests
         }
     }
 
+    // Lists longer than any real level, each refused by its count before anything is built from it.
+    [Theory]
+    [InlineData("Stages", 201, "Stages")]
+    [InlineData("Stages", 100_000, "Stages")]
+    [InlineData("Route", 2001, "Route")]
+    [InlineData("Traffic", 101, "Traffic")]
+    [InlineData("Cars", 301, "Traffic[0].Cars")]
+    [InlineData("Characters", 51, "Stages[0].Characters")]
+    [InlineData("Keys", 201, "Keys")]
+    public void A_level_with_too_many_of_something_is_refused_by_its_count(string list, int count, string field)
+    {
+        var level = LevelWith(list, count);
+        using var cap = Log.Capture();
+
+        Assert.Null(LevelFileReader.Read("Level_9.json", level));
+
+        var error = Assert.Single(cap.Errors);
+        Assert.Contains("'Level_9.json': field '" + field + "' holds " + count + " entries", error);
+    }
+
+    [Fact]
+    public void Traffic_cars_are_counted_over_all_crossings_together()
+    {
+        var crossing = "{ \"At\": 0.3, \"Speed\": 10, \"Cars\": [" + string.Join(",", Enumerable.Repeat("{ \"Delay\": 1 }", 80)) + "] }";
+        var level = Valid.Replace(
+            "\"Traffic\": [ { \"At\": 0.3, \"Speed\": 10, \"Cars\": [ { \"Delay\": 1 } ] } ]",
+            "\"Traffic\": [" + string.Join(",", Enumerable.Repeat(crossing, 4)) + "]",
+            StringComparison.Ordinal);
+        using var cap = Log.Capture();
+
+        Assert.Null(LevelFileReader.Read("Level_9.json", level));
+
+        Assert.Contains("field 'Traffic' holds more than 300 cars", Assert.Single(cap.Errors));
+    }
+
+    [Fact]
+    public void A_file_larger_than_any_level_is_not_read()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "missiondrive-level-" + Guid.NewGuid().ToString("N") + ".json");
+        File.WriteAllText(path, Valid + new string(' ', 17 * 1024 * 1024));
+        try
+        {
+            using var cap = Log.Capture();
+
+            Assert.Null(LevelFileReader.ReadFile(path));
+
+            Assert.Contains("field '$' is " + new FileInfo(path).Length + " bytes", Assert.Single(cap.Errors));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -87,5 +154,70 @@ public class LevelFileReaderTests
         Assert.Empty(cap.Errors);
         Assert.InRange(file!.Traffic.Count, 2, 4);
         Assert.NotEmpty(file.Keys);
+    }
+
+    /// <summary>The valid level with one of its lists grown to <paramref name="count"/> entries.</summary>
+    private static string LevelWith(string list, int count)
+    {
+        var text = new System.Text.StringBuilder();
+        void Repeat(string entry)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                text.Append(i == 0 ? "" : ",").Append(entry);
+            }
+        }
+
+        var stage = "{ \"Kind\": \"Car\", \"At\": 0.5, \"InFinishList\": true, \"Characters\": [ { \"Id\": 1, \"Offset\": [2,0,0] } ] }";
+        var crossing = "{ \"At\": 0.3, \"Speed\": 10, \"Cars\": [ { \"Delay\": 1 } ] }";
+        text.Append("{ \"Route\": [");
+        if (list == "Route")
+        {
+            Repeat("[0,0,0.1]");
+        }
+        else
+        {
+            text.Append("[0,0,0],[0,0,100]");
+        }
+
+        text.Append("], \"Stages\": [");
+        if (list == "Stages")
+        {
+            Repeat(stage);
+        }
+        else if (list == "Characters")
+        {
+            text.Append("{ \"Kind\": \"Car\", \"At\": 0.5, \"InFinishList\": true, \"Characters\": [");
+            Repeat("{ \"Id\": 1, \"Offset\": [2,0,0] }");
+            text.Append("] }");
+        }
+        else
+        {
+            text.Append(stage);
+        }
+
+        text.Append("], \"Traffic\": [");
+        if (list == "Traffic")
+        {
+            Repeat(crossing);
+        }
+        else if (list == "Cars")
+        {
+            text.Append("{ \"At\": 0.3, \"Speed\": 10, \"Cars\": [");
+            Repeat("{ \"Delay\": 1 }");
+            text.Append("] }");
+        }
+        else
+        {
+            text.Append(crossing);
+        }
+
+        text.Append("], \"Keys\": [");
+        if (list == "Keys")
+        {
+            Repeat("{ \"At\": 0.5 }");
+        }
+
+        return text.Append("] }").ToString();
     }
 }

@@ -89,6 +89,19 @@ public class GameSettingsTests
         Assert.Equal("http://127.0.0.1:11/json", settings.Geolocation.Endpoint);
     }
 
+    [Fact]
+    public void A_directory_in_place_of_the_file_is_one_line_and_the_defaults_apply()
+    {
+        using var dir = new TempDir();
+        Directory.CreateDirectory(dir.File(SettingsSource.FileName));
+        using var log = Log.Capture();
+
+        var settings = GameSettings.Load(dir.Path, _ => null);
+
+        Assert.Equal(dir.File(SettingsSource.FileName) + " is a directory, not a file; the defaults apply", Assert.Single(log.Lines));
+        Assert.Equal(string.Empty, settings.Geolocation.Endpoint);
+    }
+
     [Theory]
     [InlineData("""{ "analytics": { "dependency": 3 }, "geolocation": { "endpoint": "http://x/json" } }""", "analytics.dependency")]
     [InlineData("""{ "analytics": { "dependency": "Sometimes" }, "geolocation": { "endpoint": "http://x/json" } }""", "analytics.dependency")]

@@ -32,9 +32,16 @@ public static class LevelFileReader
         string text;
         try
         {
+            var bytes = new FileInfo(path).Length;
+            if (bytes > LevelFileBounds.MaxFileBytes)
+            {
+                Log.Error("level file '" + fileName + "': field '$' is " + bytes + " bytes, more than the " + LevelFileBounds.MaxFileBytes + " a level may have");
+                return null;
+            }
+
             text = File.ReadAllText(path);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("level file '" + fileName + "' cannot be read: " + e.Message);
             return null;
@@ -63,7 +70,7 @@ public static class LevelFileReader
             return null;
         }
 
-        var problem = LevelFileCheck.FindProblem(level);
+        var problem = LevelFileBounds.FindShapeProblem(level) ?? LevelFileCheck.FindProblem(level) ?? LevelFileBounds.FindPlaceProblem(level);
         if (problem != null)
         {
             Log.Error("level file '" + fileName + "': field '" + problem.Value.Field + "' " + problem.Value.Message);

@@ -56,6 +56,7 @@ public static class GameSceneBuilder
 
         var screens = GameSceneScreens.Build();
         GameScenePopups.Build(screens);
+        GameSceneNotice.AddNotice();
 
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         manager.VehicleList = VehicleTemplates.All();

@@ -56,7 +56,7 @@ public class UI_MessageCall : SingletonGame<UI_MessageCall>
     // A call with nothing to say (its lines failed to load, which was reported then) shows nothing.
     private void Show(List<string> lines, string picture, float time)
     {
-        Log.Info("call " + picture);
+        Log.Debug("call " + picture);
         if (lines.Count == 0)
         {
             return;

@@ -16,7 +16,7 @@ public class UI_PanelKey : SingletonGame<UI_PanelKey>
 
     public void InitKey() => ShowFirst(MissionModels.GetData.NumberKey);
 
-    public void UpdateKey() => ShowFirst(Math.Min(MissionModels.GetData.NumberKey + 1, MaxKeys));
+    public void UpdateKey() => ShowFirst(Math.Min(MissionModels.GetData.NumberKey, MaxKeys - 1) + 1);
 
     private void ShowFirst(int count)
     {
