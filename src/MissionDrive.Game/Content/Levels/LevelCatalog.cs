@@ -1,11 +1,13 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
+using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Content.Levels;
 
 /// <summary>
 /// The level templates "Level_0" to "Level_19": each reads resources/levels/Level_N.json when it is
-/// built. A missing or malformed file builds an empty root (the reader has logged why).
+/// built. A missing or malformed file builds an empty root holding a <see cref="LevelLoadProblem"/>
+/// with the reader's line.
 /// </summary>
 public static class LevelCatalog
 {
@@ -40,9 +42,10 @@ public static class LevelCatalog
 
     private static void Build(GameObject root, int level)
     {
-        var file = LevelFileReader.ReadFile(FilePath(level));
+        var file = LevelFileReader.ReadFile(FilePath(level), out var problem);
         if (file == null)
         {
+            root.AddComponent<LevelLoadProblem>().Message = problem ?? string.Empty;
             return;
         }
 

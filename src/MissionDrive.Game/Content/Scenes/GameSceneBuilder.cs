@@ -64,6 +64,7 @@ public static class GameSceneBuilder
         GameSceneHud.AddLevelTitle(canvasRect);
         GameSceneFeedback.AddKeyPanel(canvasRect);
         GameSceneFeedback.AddMessageCall(canvasRect);
+        GameSceneHud.AddLevelProblem(canvasRect);
 
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
         manager.VehicleList = VehicleTemplates.All();
