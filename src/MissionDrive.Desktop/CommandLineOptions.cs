@@ -18,6 +18,9 @@ public sealed record CommandLineOptions
         "  --bench           the bot plays level 0 (or --level) for 1800 frames (or --frames) at the fixed\n" +
         "                    step and the update figures are logged, then in the window (unless --headless)\n" +
         "                    with its frame figures; a fresh temporary data directory unless --data-dir\n" +
+        "  --verify-levels [A-B]\n" +
+        "                    headless: the bot plays each level (default 0-19) from a fresh record held in\n" +
+        "                    memory; one row per level, then 'N passed, M failed'; exit status 0 when all pass\n" +
         "  --help            print this list";
 
     public bool Headless { get; init; }
@@ -37,6 +40,9 @@ public sealed record CommandLineOptions
     public string? Screenshot { get; init; }
 
     public bool Bench { get; init; }
+
+    /// <summary>The levels <c>--verify-levels</c> plays; null when it was not asked for.</summary>
+    public LevelRange? VerifyLevels { get; init; }
 
     public bool Help { get; init; }
 
@@ -61,6 +67,19 @@ public sealed record CommandLineOptions
                     break;
                 case "--bench":
                     options = options with { Bench = true };
+                    break;
+                case "--verify-levels":
+                    var range = LevelRange.All;
+                    if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        range = LevelRange.Parse(args[++i], out error);
+                        if (range == null)
+                        {
+                            return null;
+                        }
+                    }
+
+                    options = options with { VerifyLevels = range };
                     break;
                 case "--help":
                 case "-h":

@@ -18,6 +18,11 @@ public static class Program
             return 0;
         }
 
+        if (options.VerifyLevels != null)
+        {
+            return VerifyLevelsRunner.Run(options);
+        }
+
         if (options.Bench)
         {
             return BenchRunner.Run(options);

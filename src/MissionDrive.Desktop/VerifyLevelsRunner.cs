@@ -1,0 +1,91 @@
+using System.Globalization;
+using MissionDrive.Engine.Logging;
+using MissionDrive.Game.Content.Levels;
+using MissionDrive.Game.Hosting;
+
+namespace MissionDrive.Desktop;
+
+/// <summary>
+/// <c>--verify-levels</c>: the bot plays every level of the range headless, each from a fresh record held in
+/// memory, several levels at a time on threads of their own (each with its own world). The rows come out
+/// in level order, then the tally; the exit status is 0 only when every level passed.
+/// </summary>
+public static class VerifyLevelsRunner
+{
+    public const string Header = "level type       map result     seconds crashes";
+
+    public static int Run(CommandLineOptions options) => Run(options, Console.Out);
+
+    public static int Run(CommandLineOptions options, TextWriter output)
+    {
+        using var data = DataDirSession.Open(options.DataDir, options.Fresh);
+        if (data == null)
+        {
+            return 2;
+        }
+
+        var range = options.VerifyLevels ?? LevelRange.All;
+        Log.Info("verifying levels " + range + (options.Seed.HasValue ? " with seed " + options.Seed.Value.ToString(CultureInfo.InvariantCulture) : string.Empty));
+        var results = Play(range, options.Seed);
+        output.WriteLine(Header);
+        var passed = 0;
+        foreach (var result in results)
+        {
+            output.WriteLine(Row(result));
+            if (result.Passed)
+            {
+                passed++;
+            }
+            else if (result.Problem != null)
+            {
+                output.WriteLine("      " + result.Problem);
+            }
+        }
+
+        output.WriteLine(passed.ToString(CultureInfo.InvariantCulture) + " passed, " + (results.Length - passed).ToString(CultureInfo.InvariantCulture) + " failed");
+        return passed == results.Length ? 0 : 1;
+    }
+
+    public static string Row(LevelTrialResult r) => string.Format(
+        CultureInfo.InvariantCulture,
+        "{0,5} {1,-10} {2,3} {3,-10} {4,7:0.0} {5,7}",
+        r.Level,
+        r.Type,
+        r.MapId,
+        r.Outcome,
+        r.Seconds,
+        r.Crashes);
+
+    /// <summary>Plays the range on up to one thread per processor; each thread takes the next level not yet taken.</summary>
+    private static LevelTrialResult[] Play(LevelRange range, int? seed)
+    {
+        var results = new LevelTrialResult[range.Count];
+        var levels = LevelCatalog.Directory;
+        var next = -1;
+        var workers = new Thread[Math.Clamp(Environment.ProcessorCount, 1, range.Count)];
+        for (var w = 0; w < workers.Length; w++)
+        {
+            workers[w] = new Thread(() =>
+            {
+                // The game's lines go to the log file only; the terminal gets the rows.
+                using var quiet = Log.Capture();
+                LevelCatalog.Directory = levels;
+                for (var i = Interlocked.Increment(ref next); i < results.Length; i = Interlocked.Increment(ref next))
+                {
+                    results[i] = LevelTrial.Run(range.From + i, seed);
+                }
+            })
+            {
+                Name = "verify-levels-" + w,
+            };
+            workers[w].Start();
+        }
+
+        foreach (var worker in workers)
+        {
+            worker.Join();
+        }
+
+        return results;
+    }
+}
