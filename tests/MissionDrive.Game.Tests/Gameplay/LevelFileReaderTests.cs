@@ -18,6 +18,10 @@ public class LevelFileReaderTests
     [InlineData("\"Delay\": 1", "\"Delay\": 0", "Traffic[0].Cars[0].Delay")]
     [InlineData("\"Speed\": 10", "\"Speed\": \"fast\"", "Traffic[0].Speed")]
     [InlineData("\"Offset\": [2,0,0]", "\"Offset\": [2,0]", "Stages[0].Characters[0].Offset")]
+    [InlineData("\"Traffic\": [", "\"Landmarks\": [ { \"Kind\": \"Church\", \"At\": 0.5, \"Side\": 0 } ], \"Traffic\": [", "Landmarks[0].Side")]
+    [InlineData("\"Traffic\": [", "\"Landmarks\": [ { \"Kind\": \"Church\", \"At\": 0.5, \"Distance\": 3 } ], \"Traffic\": [", "Landmarks[0].Distance")]
+    [InlineData("\"Traffic\": [", "\"Landmarks\": [ { \"Kind\": \"Castle\", \"At\": 0.5 } ], \"Traffic\": [", "Landmarks[0].Kind")]
+    [InlineData("\"Traffic\": [", "\"SeaSide\": 2, \"Traffic\": [", "SeaSide")]
     public void A_malformed_level_is_refused_with_one_error_naming_the_file_and_the_field(string from, string to, string field)
     {
         using var cap = Log.Capture();

@@ -76,7 +76,7 @@ internal static class LevelBuilder
         }
 
         var street = new GameObject("Street", root.transform);
-        LevelStreet.Build(route, crossingRoads, LevelStreet.StageZones(level, route), mapId, level.ScenerySeed, street.transform);
+        LevelStreet.Build(route, crossingRoads, level, mapId, street.transform);
     }
 
     private static StageBase BuildStage(LevelStage data, int index, SplineComputer route, Transform stages, Transform pointers)

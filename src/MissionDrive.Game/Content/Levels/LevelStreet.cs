@@ -21,11 +21,25 @@ internal static class LevelStreet
     private const float CharacterClearance = 2.2f;
     private const float PatientClearance = 3.5f;
 
-    public static void Build(SplineComputer route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, IReadOnlyList<ClearZone> zones, int mapId, int seed, Transform parent)
+    public static void Build(SplineComputer route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, LevelFile level, int mapId, Transform parent)
     {
         var line = SampleRoute(route);
         RoadArt.Build(line, crossings, mapId, parent);
-        SceneryArt.BuildAlongRoute(line, mapId, seed, parent, crossings, zones);
+        SceneryArt.BuildAlongRoute(line, mapId, level.ScenerySeed, parent, crossings, StageZones(level, route), Landmarks(level, route), level.SeaSide);
+    }
+
+    /// <summary>The level's landmarks, each beside its point of the route.</summary>
+    public static IReadOnlyList<LandmarkSite> Landmarks(LevelFile level, SplineComputer route)
+    {
+        var sites = new LandmarkSite[level.Landmarks.Count];
+        for (var i = 0; i < sites.Length; i++)
+        {
+            var landmark = level.Landmarks[i];
+            var frame = RouteFrame.On(route, landmark.At);
+            sites[i] = new LandmarkSite(landmark.Kind, frame.Position, frame.Right * landmark.Side, landmark.Distance, "landmark Landmarks[" + i + "]");
+        }
+
+        return sites;
     }
 
     /// <summary>The straight road a traffic group drives along: through <paramref name="center"/>, <paramref name="half"/> each way plus the run-out.</summary>
