@@ -1,6 +1,5 @@
 using System.Globalization;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Hosting;
 
 namespace MissionDrive.Desktop;
@@ -8,7 +7,8 @@ namespace MissionDrive.Desktop;
 /// <summary>
 /// <c>--verify-levels</c>: the bot plays every level of the range headless, each from a fresh record held in
 /// memory, several levels at a time on threads of their own (each with its own world). The rows come out
-/// in level order, then the tally; the exit status is 0 only when every level passed.
+/// in level order, a failed level's first problem under its row, then the tally; the exit status is 0 only
+/// when every level passed.
 /// </summary>
 public static class VerifyLevelsRunner
 {
@@ -26,7 +26,7 @@ public static class VerifyLevelsRunner
 
         var range = options.VerifyLevels ?? LevelRange.All;
         Log.Info("verifying levels " + range + (options.Seed.HasValue ? " with seed " + options.Seed.Value.ToString(CultureInfo.InvariantCulture) : string.Empty));
-        var results = Play(range, options.Seed);
+        var results = LevelTrial.RunAll(Enumerable.Range(range.From, range.Count).ToArray(), options.Seed);
         output.WriteLine(Header);
         var passed = 0;
         foreach (var result in results)
@@ -36,9 +36,9 @@ public static class VerifyLevelsRunner
             {
                 passed++;
             }
-            else if (result.Problem != null)
+            else if (result.Problem != null || result.Errors.Count > 0)
             {
-                output.WriteLine("      " + result.Problem);
+                output.WriteLine("      " + (result.Problem ?? result.Errors[0]));
             }
         }
 
@@ -55,37 +55,4 @@ public static class VerifyLevelsRunner
         r.Outcome,
         r.Seconds,
         r.Crashes);
-
-    /// <summary>Plays the range on up to one thread per processor; each thread takes the next level not yet taken.</summary>
-    private static LevelTrialResult[] Play(LevelRange range, int? seed)
-    {
-        var results = new LevelTrialResult[range.Count];
-        var levels = LevelCatalog.Directory;
-        var next = -1;
-        var workers = new Thread[Math.Clamp(Environment.ProcessorCount, 1, range.Count)];
-        for (var w = 0; w < workers.Length; w++)
-        {
-            workers[w] = new Thread(() =>
-            {
-                // The game's lines go to the log file only; the terminal gets the rows.
-                using var quiet = Log.Capture();
-                LevelCatalog.Directory = levels;
-                for (var i = Interlocked.Increment(ref next); i < results.Length; i = Interlocked.Increment(ref next))
-                {
-                    results[i] = LevelTrial.Run(range.From + i, seed);
-                }
-            })
-            {
-                Name = "verify-levels-" + w,
-            };
-            workers[w].Start();
-        }
-
-        foreach (var worker in workers)
-        {
-            worker.Join();
-        }
-
-        return results;
-    }
 }

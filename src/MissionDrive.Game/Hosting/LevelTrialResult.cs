@@ -10,7 +10,8 @@ namespace MissionDrive.Game.Hosting;
 /// <param name="Seconds">Game seconds from the first frame to the win, or to giving up.</param>
 /// <param name="Crashes">Crashes on the way, each one restarting the level.</param>
 /// <param name="Problem">Why the level could not be played at all; null when it loaded.</param>
-public sealed record LevelTrialResult(int Level, VehicleType Type, int MapId, bool Won, float Seconds, int Crashes, string? Problem)
+/// <param name="Errors">The error lines logged while it was played.</param>
+public sealed record LevelTrialResult(int Level, VehicleType Type, int MapId, bool Won, float Seconds, int Crashes, string? Problem, IReadOnlyList<string> Errors)
 {
     /// <summary>A level passes when the bot won it; crashes on the way are shown but allowed.</summary>
     public bool Passed => Won;
