@@ -51,6 +51,13 @@ public sealed class HeadlessSession : IDisposable
             return 0;
         }
 
+        var problem = GameManager.HasInstance ? GameManager.Instance.LoadProblem : null;
+        if (problem != null)
+        {
+            // Nothing can be won in a level that did not load; the loader has logged why.
+            return 1;
+        }
+
         var limit = (int)(MaxSecondsWithoutFrames / _host.StepSeconds);
         for (var i = 0; i < limit && Wins == 0; i++)
         {

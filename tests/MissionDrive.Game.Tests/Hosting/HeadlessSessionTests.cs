@@ -1,5 +1,6 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
+using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Hosting;
 
 namespace MissionDrive.Game.Tests.Hosting;
@@ -27,6 +28,29 @@ public class HeadlessSessionTests
         finally
         {
             Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_level_that_does_not_load_ends_the_run_at_once_with_status_1()
+    {
+        var empty = Directory.CreateTempSubdirectory("missiondrive-nolevels-").FullName;
+        var previous = LevelCatalog.Directory;
+        try
+        {
+            LevelCatalog.Directory = empty;
+            using var cap = Log.Capture();
+            using var store = new MemoryPreferenceStore();
+            using var use = Preferences.Use(store);
+            using var session = new HeadlessSession(autoplay: true, level: 3, seed: 7);
+            Assert.Equal(1, session.Run(frames: null));
+            Assert.Equal(0, session.Host.World.Time.FrameCount);
+            Assert.Contains(cap.Errors, e => e.Contains("'Level_3.json' is missing", StringComparison.Ordinal));
+        }
+        finally
+        {
+            LevelCatalog.Directory = previous;
+            Directory.Delete(empty);
         }
     }
 }
