@@ -83,47 +83,37 @@ internal static class HarbourPieces
         }
     }
 
-    /// <summary>A palm: a banded trunk leaning a little, a crown of drooping fronds and a few coconuts.</summary>
+    /// <summary>A palm: a banded trunk leaning a little and a crown of drooping fronds. Kept to few round shapes, as palms line every harbour street.</summary>
     public static void Palm(GameObject at, Random rng)
     {
         var height = Dice.Range(rng, 4.2f, 6f);
         var lean = Dice.Range(rng, -5f, 5f);
         var tree = ShapeKit.Part(at.transform, "Trunk", Vector3.Zero, new Vector3(lean, Dice.Range(rng, 0f, 360f), 0));
-        const int segments = 3;
-        var piece = height / segments;
-        for (var i = 0; i < segments; i++)
-        {
-            var d = 0.55f - (i * 0.08f);
-            ShapeKit.Cylinder(tree, d, piece * 0.92f, new Vector3(0, (i + 0.5f) * piece, 0), i % 2 == 0 ? Palette.PalmTrunk : Palette.Trunk);
-        }
+        ShapeKit.Cylinder(tree, 0.42f, height, new Vector3(0, height / 2f, 0), Palette.PalmTrunk);
 
         var top = new Vector3(0, height, 0);
-        var fronds = 7 + rng.Next(2);
+        var fronds = 6 + rng.Next(2);
         for (var i = 0; i < fronds; i++)
         {
             var yaw = (i * 360f / fronds) + Dice.Range(rng, -12f, 12f);
             var droop = Dice.Range(rng, 18f, 40f);
-            var frond = ShapeKit.Part(tree.transform, "Frond", top, new Vector3(90f + droop, yaw, 0));
+            // A frond is a flat ramp turned on its side: wide at the crown, coming to a point at its tip.
+            var frond = ShapeKit.Part(tree.transform, "Frond", top, new Vector3(droop, yaw, 90f));
             var length = Dice.Range(rng, 1.8f, 2.1f);
             var leaf = i % 2 == 0 ? Palette.Palm : Palette.PalmLight;
-            ShapeKit.Add(frond, ShapeKind.Cone, new Vector3(1.15f, length, 0.12f), new Vector3(0, length / 2f, 0), leaf, castsShadow: false);
+            ShapeKit.Add(frond, ShapeKind.Wedge, new Vector3(0.12f, 0.9f, length), new Vector3(0, -0.2f, length / 2f), leaf, castsShadow: false);
         }
 
-        ShapeKit.Sphere(tree, 0.7f, top + new Vector3(0, 0.05f, 0), Palette.Palm);
-        for (var i = 0; i < 2; i++)
-        {
-            var a = i * 3.1f;
-            ShapeKit.Sphere(tree, 0.26f, top + new Vector3(MathF.Cos(a) * 0.25f, -0.25f, MathF.Sin(a) * 0.25f), Palette.WoodDark);
-        }
+        ShapeKit.Box(tree, new Vector3(0.6f, 0.4f, 0.6f), top, Palette.Palm);
     }
 
     /// <summary>A round clump of spiky leaves.</summary>
     public static void Agave(GameObject at, Random rng)
     {
         var leaf = Dice.Pick(rng, new[] { Palette.Olive, Palette.Palm });
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 4; i++)
         {
-            var spike = ShapeKit.Part(at.transform, "Spike", Vector3.Zero, new Vector3(Dice.Range(rng, 20f, 45f), i * 72f, 0));
+            var spike = ShapeKit.Part(at.transform, "Spike", Vector3.Zero, new Vector3(Dice.Range(rng, 20f, 45f), (i * 90f) + 20f, 0));
             ShapeKit.Add(spike, ShapeKind.Cone, new Vector3(0.25f, 1f, 0.1f), new Vector3(0, 0.5f, 0), leaf);
         }
     }
@@ -154,9 +144,9 @@ internal static class HarbourPieces
     {
         var frame = Color.Lerp(paint, Palette.Ink, 0.35f);
         ShapeKit.Box(at, new Vector3(ContainerLength, ContainerHeight - 0.04f, ContainerWidth), floor + new Vector3(0, ContainerHeight / 2f, 0), paint);
-        for (var rib = 1; rib < 6; rib++)
+        for (var rib = 1; rib < 3; rib++)
         {
-            var x = (rib / 6f * ContainerLength) - (ContainerLength / 2f);
+            var x = (rib / 3f * ContainerLength) - (ContainerLength / 2f);
             ShapeKit.Flat(at, new Vector3(0.12f, ContainerHeight - 0.3f, ContainerWidth + 0.06f), floor + new Vector3(x, ContainerHeight / 2f, 0), frame);
         }
 
@@ -225,7 +215,7 @@ internal static class HarbourPieces
     public static void Water(GameObject at, float width, float depth, Vector3 center, Random rng)
     {
         ShapeKit.Flat(at, new Vector3(width, 0.06f, depth), center + new Vector3(0, 0.03f, 0), Palette.Sea);
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 2; i++)
         {
             var x = Dice.Range(rng, -width * 0.35f, width * 0.35f);
             var z = Dice.Range(rng, -depth * 0.35f, depth * 0.35f);

@@ -71,12 +71,12 @@ internal sealed class RouteScenery
         }
 
         // Greenery in the holes the first passes left next to the sidewalk, so no stretch looks bare.
-        for (var s = 2f; s < length; s += 5f)
+        for (var s = 2f; s < length; s += harbour ? 8f : 5f)
         {
             if (harbour)
             {
                 Palms(s, 1, _half + _walk + HarbourPieces.PalmReach, 1);
-                Palms(s + 2.5f, -1, _half + _walk + HarbourPieces.PalmReach, 1);
+                Palms(s + 4f, -1, _half + _walk + HarbourPieces.PalmReach, 1);
             }
             else
             {
@@ -95,7 +95,7 @@ internal sealed class RouteScenery
     {
         const float step = 9f;
         const float tile = 13f;
-        const float depth = 34f;
+        const float depth = 28f;
         var quay = _half + _walk + (2f * HarbourPieces.PalmReach) + 1.5f;
         for (var s = 0f; s < length + step; s += step)
         {
@@ -254,7 +254,7 @@ internal sealed class RouteScenery
             }
         }
 
-        Palms(s, side, lateral, 2);
+        Palms(s, side, lateral, 1);
     }
 
     private bool HarbourHouse(float s, int side, int minFloors, int maxFloors, float near)
