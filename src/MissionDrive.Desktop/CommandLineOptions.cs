@@ -22,6 +22,9 @@ public sealed record CommandLineOptions
         "                    unless --data-dir\n" +
         "  --verbose         developer lines (stage reports, calls, frame figures) on the terminal too;\n" +
         "                    the log file in the data directory always has them\n" +
+        "  --verify-levels [A-B]\n" +
+        "                    headless: the bot plays each level (default 0-19) from a fresh record held in\n" +
+        "                    memory; one row per level, then 'N passed, M failed'; exit status 0 when all pass\n" +
         "  --help            print this list";
 
     public bool Headless { get; init; }
@@ -43,6 +46,9 @@ public sealed record CommandLineOptions
     public bool Bench { get; init; }
 
     public bool Verbose { get; init; }
+
+    /// <summary>The levels <c>--verify-levels</c> plays; null when it was not asked for.</summary>
+    public LevelRange? VerifyLevels { get; init; }
 
     public bool Help { get; init; }
 
@@ -70,6 +76,19 @@ public sealed record CommandLineOptions
                     break;
                 case "--verbose":
                     options = options with { Verbose = true };
+                    break;
+                case "--verify-levels":
+                    var range = LevelRange.All;
+                    if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    {
+                        range = LevelRange.Parse(args[++i], out error);
+                        if (range == null)
+                        {
+                            return null;
+                        }
+                    }
+
+                    options = options with { VerifyLevels = range };
                     break;
                 case "--help":
                 case "-h":

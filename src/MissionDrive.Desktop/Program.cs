@@ -22,6 +22,11 @@ public static class Program
             return 0;
         }
 
+        if (options.VerifyLevels != null)
+        {
+            return VerifyLevelsRun.Run(options);
+        }
+
         if (options.Bench)
         {
             return BenchRun.Run(options);

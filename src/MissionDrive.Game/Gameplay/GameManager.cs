@@ -29,6 +29,9 @@ public sealed class GameManager : SingletonGame<GameManager>
 
     public int KeyCollect { get; set; }
 
+    /// <summary>Why the saved level could not be loaded, in one line for the play screen; null when it loaded.</summary>
+    public string? LoadProblem { get; private set; }
+
     protected override void Awake()
     {
         base.Awake();
@@ -43,10 +46,13 @@ public sealed class GameManager : SingletonGame<GameManager>
 
     public void LoadLevel()
     {
+        LoadProblem = null;
         CurrentMission = MissionModels.GetNextLevel();
         if (CurrentMission == null)
         {
-            Log.Error("no mission for saved level " + MissionModels.GetData.CurrentLevel);
+            var saved = MissionModels.GetData.CurrentLevel;
+            Log.Error("no mission for saved level " + saved);
+            LoadProblem = ProblemLine(saved, "there is no mission for saved level " + saved);
             return;
         }
 
@@ -60,7 +66,9 @@ public sealed class GameManager : SingletonGame<GameManager>
         var level = PrefapUtils.LoadPrefab("Level_" + CurrentMission.Level, true, null);
         if (level == null || level.GetComponent<LevelManager>() == null)
         {
-            // The loader has said what is wrong with the file; the attempt stays on the home state.
+            // The loader has logged what is wrong; the play screen says it and offers the next level.
+            var problem = level?.GetComponent<LevelLoadProblem>()?.Message;
+            LoadProblem = ProblemLine(CurrentMission.Level, string.IsNullOrEmpty(problem) ? "its level template 'Level_" + CurrentMission.Level + "' is not there" : problem);
             if (level != null)
             {
                 GameObject.Destroy(level);
@@ -75,6 +83,8 @@ public sealed class GameManager : SingletonGame<GameManager>
         SoundContext.Music();
         GameAnalytic.Play();
     }
+
+    private static string ProblemLine(int level, string problem) => "LEVEL " + (level + 1) + " cannot be played: " + problem;
 
     /// <summary>Replaces the vehicle on the route by the equipped vehicle of the mission's type.</summary>
     public void LoadVehicle()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Hosting;
 
@@ -51,6 +52,13 @@ public sealed class HeadlessSession : IDisposable
             }
 
             return 0;
+        }
+
+        var problem = GameManager.HasInstance ? GameManager.Instance.LoadProblem : null;
+        if (problem != null)
+        {
+            // Nothing can be won in a level that did not load; the loader has logged why.
+            return 1;
         }
 
         var limit = (int)(MaxSecondsWithoutFrames / _host.StepSeconds);

@@ -15,6 +15,9 @@ public class CommandLineOptionsTests
         { "-h", new CommandLineOptions { Help = true } },
         { "--level 3 --level 5", new CommandLineOptions { Level = 5 } },
         { "--headless --verbose", new CommandLineOptions { Headless = true, Verbose = true } },
+        { "--verify-levels", new CommandLineOptions { VerifyLevels = new LevelRange(0, 19) } },
+        { "--headless --verify-levels 10-14 --seed 7", new CommandLineOptions { Headless = true, VerifyLevels = new LevelRange(10, 14), Seed = 7 } },
+        { "--verify-levels 3 --headless", new CommandLineOptions { VerifyLevels = new LevelRange(3, 3), Headless = true } },
     };
 
     [Theory]
@@ -51,6 +54,9 @@ public class CommandLineOptionsTests
     [InlineData("--screenshot", "--screenshot needs a file name")]
     [InlineData("--headless --screenshot shot.png", "--screenshot needs the window, so it cannot go with --headless")]
     [InlineData("--screenshot shot.png --bench --headless", "--screenshot needs the window, so it cannot go with --headless")]
+    [InlineData("--verify-levels 5-3", "--verify-levels needs levels from 0 to 19 with A <= B, was '5-3'")]
+    [InlineData("--verify-levels 0-20", "--verify-levels needs levels from 0 to 19 with A <= B, was '0-20'")]
+    [InlineData("--verify-levels all", "--verify-levels needs levels as A-B or A, was 'all'")]
     public void A_bad_line_gives_no_options_and_says_why(string line, string expectedError)
     {
         var options = CommandLineOptions.Parse(Split(line), out var error);
@@ -75,7 +81,7 @@ public class CommandLineOptionsTests
     [Fact]
     public void The_usage_lists_every_option()
     {
-        foreach (var option in new[] { "--headless", "--fresh", "--data-dir", "--autoplay", "--frames", "--level", "--seed", "--screenshot", "--bench", "--verbose", "--help" })
+        foreach (var option in new[] { "--headless", "--fresh", "--data-dir", "--autoplay", "--frames", "--level", "--seed", "--screenshot", "--bench", "--verbose", "--verify-levels", "--help" })
         {
             Assert.Contains("  " + option + " ", CommandLineOptions.Usage, StringComparison.Ordinal);
         }

@@ -43,10 +43,80 @@ public class SceneryArtTests
         Assert.True(items.Count(t => t.position.Z < 95 && t.position.X < -5) > 8);
         Assert.True(items.Count(t => t.position.Z < 95 && t.position.X > 5) > 8);
         Assert.Contains(items, t => t.gameObject.name == "Lamp");
-        Assert.Contains(items, t => t.gameObject.name == (mapId == 0 ? "House" : "Block"));
+        Assert.Contains(items, t => t.gameObject.name == "House");
+        Assert.Contains(items, t => t.gameObject.name == (mapId == 0 ? "Tree" : "Palm"));
 
         // Merged by the renderer: every shape joined the street's batch.
         Assert.Equal(shapes.Count, scenery.GetComponent<StaticBatch>()!.Members.Count);
+    }
+
+    /// <summary>Every landmark on the free left of the first straight, on both maps, and two where a crossing road runs.</summary>
+    public static TheoryData<LandmarkKind, float, int> Landmarks()
+    {
+        var data = new TheoryData<LandmarkKind, float, int>();
+        foreach (var kind in Enum.GetValues<LandmarkKind>())
+        {
+            data.Add(kind, 22f, (int)kind % 2);
+        }
+
+        data.Add(LandmarkKind.CargoShip, 60f, 1);
+        data.Add(LandmarkKind.FerrisWheel, 60f, 0);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Landmarks))]
+    public void A_landmark_stands_clear_of_the_roads_or_is_left_out_with_one_error(LandmarkKind kind, float z, int mapId)
+    {
+        using var host = new GameHost();
+        using var cap = Log.Capture();
+        var site = new LandmarkSite(kind, new Vector3(0, 0, z), -Vector3.UnitX, 7f, "landmark Landmarks[0]");
+        var scenery = SceneryArt.BuildAlongRoute(StreetFixture.Route, mapId, 3, new GameObject("Level").transform, StreetFixture.Crossings, StreetFixture.Zones, [site]);
+        var built = scenery.transform.Children.Where(t => t.gameObject.name == kind.ToString()).ToList();
+
+        // At z = 60 the first crossing road runs out to the left, right where the landmark would stand.
+        if (z == 60f)
+        {
+            Assert.Empty(built);
+            var error = Assert.Single(cap.Errors);
+            Assert.Contains("landmark Landmarks[0] (" + kind + ") does not fit", error, StringComparison.Ordinal);
+            return;
+        }
+
+        Assert.Empty(cap.Errors);
+        var landmark = Assert.Single(built);
+        var clear = SceneryArt.RoadHalfWidth + SceneryArt.KerbMargin;
+        foreach (var shape in ShapeProbe.Shapes(landmark.gameObject))
+        {
+            foreach (var p in ShapeProbe.Points(shape))
+            {
+                Assert.True(ShapeProbe.DistanceToLine(StreetFixture.Route, p) >= 7f - 0.05f, $"{shape.gameObject.name} at {p} reaches nearer the route than the landmark's front");
+                foreach (var crossing in StreetFixture.Crossings)
+                {
+                    Assert.True(ShapeProbe.DistanceToLine(crossing, p) >= clear, $"{shape.gameObject.name} at {p} stands on a crossing road");
+                }
+            }
+        }
+
+        // On the left of the road and turned to face it.
+        Assert.True(landmark.position.X < -7f);
+        Assert.True(Vector3.Dot(landmark.forward, Vector3.UnitX) > 0.99f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_harbour_sea_lies_on_the_side_asked_for_behind_the_promenade(int side)
+    {
+        using var host = new GameHost();
+        var scenery = SceneryArt.BuildAlongRoute(StreetFixture.Route, 1, 3, new GameObject("Level").transform, StreetFixture.Crossings, seaSide: side);
+        var sea = scenery.transform.Children.Where(t => t.gameObject.name == "Sea").ToList();
+
+        // Along the first straight (route along +Z) the right is +X.
+        var first = sea.Where(t => t.position.Z is > 5 and < 50).ToList();
+        Assert.NotEmpty(first);
+        Assert.All(first, t => Assert.True(t.position.X * side > SceneryArt.RoadHalfWidth + SceneryArt.SidewalkWidth + 10f, "sea tile at " + t.position));
+        Assert.DoesNotContain(SceneryArt.BuildAlongRoute(StreetFixture.Route, 0, 3, new GameObject("Town").transform, StreetFixture.Crossings, seaSide: side).transform.Children, t => t.gameObject.name == "Sea");
     }
 
     [Fact]

@@ -26,8 +26,10 @@ public class GameManagerTests
     [Fact]
     public void A_level_without_its_file_logs_one_error_naming_it_and_stays_on_the_home_state_on_map_1_at_light_1()
     {
+        var empty = Directory.CreateTempSubdirectory("missiondrive-nolevels-").FullName;
         using var cap = Log.Capture();
-        using var scope = new GameSceneScope(10);
+        using var scope = new GameSceneScope(10, empty);
+        Directory.Delete(empty);
         var env = EnvironmentManager.Instance;
         Assert.Equal(1f, env.Light!.Intensity);
         Assert.True(env.MapList[1].activeSelf);

@@ -33,6 +33,10 @@ public class LevelFileReaderTests
     [InlineData("\"Traffic\": [", "\"Keys\": null, \"Traffic\": [", "Keys")]
     [InlineData("\"Route\": [[0,0,0],[0,0,100]]", "\"Route\": null", "Route")]
     [InlineData("\"Kind\": \"Car\"", "\"Kind\": \"Car\", \"FireSite\": { \"Offset\": [0,0,0], \"Fires\": 100000 }", "Stages[0].FireSite.Fires")]
+    [InlineData("\"Traffic\": [", "\"Landmarks\": [ { \"Kind\": \"Church\", \"At\": 0.5, \"Side\": 0 } ], \"Traffic\": [", "Landmarks[0].Side")]
+    [InlineData("\"Traffic\": [", "\"Landmarks\": [ { \"Kind\": \"Church\", \"At\": 0.5, \"Distance\": 3 } ], \"Traffic\": [", "Landmarks[0].Distance")]
+    [InlineData("\"Traffic\": [", "\"Landmarks\": [ { \"Kind\": \"Castle\", \"At\": 0.5 } ], \"Traffic\": [", "Landmarks[0].Kind")]
+    [InlineData("\"Traffic\": [", "\"SeaSide\": 2, \"Traffic\": [", "SeaSide")]
     public void A_malformed_level_is_refused_with_one_error_naming_the_file_and_the_field(string from, string to, string field)
     {
         using var cap = Log.Capture();

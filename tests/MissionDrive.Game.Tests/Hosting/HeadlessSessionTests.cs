@@ -1,6 +1,7 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
+using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
@@ -49,5 +50,28 @@ public class HeadlessSessionTests
         Assert.Contains("i_open_ads", events.Names());
         Assert.Null(AdPlatform.Current.Screen.FullScreen);
         Assert.Empty(cap.Errors);
+    }
+
+    [Fact]
+    public void A_level_that_does_not_load_ends_the_run_at_once_with_status_1()
+    {
+        var empty = Directory.CreateTempSubdirectory("missiondrive-nolevels-").FullName;
+        var previous = LevelCatalog.Directory;
+        try
+        {
+            LevelCatalog.Directory = empty;
+            using var cap = Log.Capture();
+            using var store = new MemoryPreferenceStore();
+            using var use = Preferences.Use(store);
+            using var session = new HeadlessSession(autoplay: true, level: 3, seed: 7);
+            Assert.Equal(1, session.Run(frames: null));
+            Assert.Equal(0, session.Host.World.Time.FrameCount);
+            Assert.Contains(cap.Errors, e => e.Contains("'Level_3.json' is missing", StringComparison.Ordinal));
+        }
+        finally
+        {
+            LevelCatalog.Directory = previous;
+            Directory.Delete(empty);
+        }
     }
 }

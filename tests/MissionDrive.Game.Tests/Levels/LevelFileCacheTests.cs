@@ -16,7 +16,7 @@ public sealed class LevelFileCacheTests : IDisposable
         _cache = new LevelFileCache(path =>
         {
             _reads.Add(Path.GetFileName(path));
-            return LevelFileReader.ReadFile(path);
+            return (LevelFileReader.ReadFile(path, out var problem), problem);
         });
     }
 

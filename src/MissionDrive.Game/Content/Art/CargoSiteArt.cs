@@ -26,7 +26,8 @@ internal static class CargoSiteArt
 
     public const float StoreAhead = 7f;
 
-    public const float StoreRadius = 7.5f;
+    /// <summary>Rough radius of ground the shop covers with its awning and sign, for the scenery to keep clear.</summary>
+    public const float StoreRadius = 9f;
 
     public const float PalletHeight = 0.15f;
 

@@ -3,7 +3,7 @@ using MissionDrive.Engine.Rendering;
 
 namespace MissionDrive.Game.Content.Art;
 
-/// <summary>The colours of one map: ground, roads, sky and the families buildings and trees pick from.</summary>
+/// <summary>The colours of one map: ground, roads, sky, the families buildings and trees pick from, and what lines its streets.</summary>
 public sealed record MapTheme(
     int MapId,
     Color Ground,
@@ -21,7 +21,7 @@ public sealed record MapTheme(
     IReadOnlyList<Color> Leaves,
     Color Fence,
     bool LampsLit,
-    bool City)
+    StreetStyle Style)
 {
     public const int Count = 2;
 
@@ -42,26 +42,27 @@ public sealed record MapTheme(
         [Palette.Leaf, Palette.LeafLight, Palette.Pine],
         Palette.Snow,
         false,
-        false);
+        StreetStyle.Town);
 
-    public static readonly MapTheme EveningCity = new(
+    /// <summary>A harbour town on a warm coast at sundown: sand, whitewash and terracotta, palms, the sea in the quays.</summary>
+    public static readonly MapTheme SunsetHarbour = new(
         1,
-        Palette.Plaza,
-        Palette.AsphaltWarm,
-        Palette.RoadLineWarm,
-        Palette.SidewalkWarm,
-        Palette.Hex(0xE8D5BF),
-        Palette.Hex(0x5B5FA8),
-        Palette.Hex(0xFFB27A),
-        Palette.Hex(0xFFD9B8),
-        0.55f,
-        Palette.Hex(0xF2A98A),
-        Palette.CityWalls,
-        Palette.CityRoofs,
-        [Palette.Autumn, Palette.AutumnRed, Palette.AutumnGold],
-        Palette.WoodDark,
+        Palette.Sand,
+        Palette.Hex(0x4A4550),
+        Palette.Hex(0xFFE3A3),
+        Palette.Hex(0xEFE3CF),
+        Palette.Hex(0xFFFFFF),
+        Palette.Hex(0x3E4C9A),
+        Palette.Hex(0xFFA36C),
+        Palette.Hex(0xFFE2C4),
+        0.75f,
+        Palette.Hex(0xF7B98F),
+        Palette.HarbourWalls,
+        Palette.HarbourRoofs,
+        [Palette.Palm, Palette.PalmLight, Palette.Olive],
+        Palette.Snow,
         true,
-        true);
+        StreetStyle.Harbour);
 
     /// <summary>The theme of a map id; an unknown id logs an error and falls back to the sunny town.</summary>
     public static MapTheme Of(int mapId)
@@ -71,7 +72,7 @@ public sealed record MapTheme(
             case 0:
                 return SunnyTown;
             case 1:
-                return EveningCity;
+                return SunsetHarbour;
             default:
                 Log.Error($"MapTheme: there is no map {mapId}; the sunny town is used");
                 return SunnyTown;

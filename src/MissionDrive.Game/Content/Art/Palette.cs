@@ -64,8 +64,6 @@ public static class Palette
     // Ground and roads
     public static readonly Color Grass = Hex(0x7CCB5A);
     public static readonly Color GrassDark = Hex(0x5DAE45);
-    public static readonly Color Plaza = Hex(0xC79B6E);
-    public static readonly Color PlazaDark = Hex(0xA97E57);
     public static readonly Color Asphalt = Hex(0x4A4F5C);
     public static readonly Color AsphaltWarm = Hex(0x45404A);
     public static readonly Color RoadLine = Hex(0xFFFFFF);
@@ -77,9 +75,16 @@ public static class Palette
     public static readonly Color Leaf = Hex(0x57B846);
     public static readonly Color LeafLight = Hex(0x7ED957);
     public static readonly Color Pine = Hex(0x2F9E5A);
-    public static readonly Color Autumn = Hex(0xF29E38);
-    public static readonly Color AutumnRed = Hex(0xD9553A);
     public static readonly Color AutumnGold = Hex(0xF4C542);
+    public static readonly Color Palm = Hex(0x3FA34D);
+    public static readonly Color PalmLight = Hex(0x7CC444);
+    public static readonly Color Olive = Hex(0x8FA33A);
+    public static readonly Color PalmTrunk = Hex(0xA87B52);
+    public static readonly Color Sand = Hex(0xE8CC98);
+    public static readonly Color Quay = Hex(0xB9B2A5);
+    public static readonly Color Sea = Hex(0x2C8FB8);
+    public static readonly Color SeaFoam = Hex(0xBFE9F2);
+    public static readonly Color Rust = Hex(0xA4492E);
     public static readonly Color Trunk = Hex(0x8B5A3C);
     public static readonly Color Wood = Hex(0xB9824F);
     public static readonly Color WoodDark = Hex(0x7E5433);
@@ -106,15 +111,22 @@ public static class Palette
         Hex(0xE76F51), Hex(0xD1495B), Hex(0x3D5A80), Hex(0x8D6E63), Hex(0x2A9D8F),
     ];
 
-    /// <summary>Warm brick, sand and plum walls of the evening city.</summary>
-    public static readonly IReadOnlyList<Color> CityWalls =
+    /// <summary>Whitewash, sand and sun-faded plaster of the harbour town.</summary>
+    public static readonly IReadOnlyList<Color> HarbourWalls =
     [
-        Hex(0xE9B872), Hex(0xD9835F), Hex(0xB85C5C), Hex(0x9A7197), Hex(0x7A88AD), Hex(0xC9A66B), Hex(0xE3C7A3),
+        Hex(0xFBF6EC), Hex(0xF6E7C8), Hex(0xF2C9A0), Hex(0xE9A178), Hex(0x9FD3E0), Hex(0xF4D06F), Hex(0xFFFFFF),
     ];
 
-    public static readonly IReadOnlyList<Color> CityRoofs =
+    /// <summary>Terracotta and harbour blue for roofs, domes and shutters.</summary>
+    public static readonly IReadOnlyList<Color> HarbourRoofs =
     [
-        Hex(0x5A3E4B), Hex(0x4A4E69), Hex(0x7B4B3A), Hex(0x3E4A5A),
+        Hex(0xC8553D), Hex(0xB5452F), Hex(0x2F6FB3), Hex(0x1E8C93),
+    ];
+
+    /// <summary>Paints of shipping containers and fishing boats.</summary>
+    public static readonly IReadOnlyList<Color> CargoPaints =
+    [
+        Hex(0xC8382F), Hex(0x2F6FB3), Hex(0x2E8B57), Hex(0xF08A24), Hex(0x1E8C93), Hex(0x8C97A4), Hex(0xE8C547),
     ];
 
     /// <summary>Traffic paints: everyday cars, a little calmer than the player's.</summary>

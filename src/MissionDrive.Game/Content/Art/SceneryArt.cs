@@ -45,8 +45,10 @@ public static class SceneryArt
         BuildAlongRoute(routePoints, mapId, seed, parent, Array.Empty<IReadOnlyList<Vector3>>());
 
     /// <summary>
-    /// Lines both sides of the route with houses or city blocks, trees, lamps, fences and benches, keeping
-    /// clear of the route, of every crossing road and of the given zones. The same seed builds the same street.
+    /// Puts up the given landmarks, then lines both sides of the route in the map's style (houses, trees or palms,
+    /// lamps and street furniture, and a back row), keeping clear of the route, of every crossing road and of the
+    /// given zones. The same seed builds the same street. A landmark that does not fit logs an error and is left out.
+    /// On a harbour map the sea lies on the <paramref name="seaSide"/> of the route (1 right, -1 left, 0: the seed picks).
     /// </summary>
     public static GameObject BuildAlongRoute(
         IReadOnlyList<Vector3> routePoints,
@@ -54,7 +56,9 @@ public static class SceneryArt
         int seed,
         Transform parent,
         IReadOnlyList<IReadOnlyList<Vector3>> crossingRoads,
-        IReadOnlyList<ClearZone>? clearZones = null)
+        IReadOnlyList<ClearZone>? clearZones = null,
+        IReadOnlyList<LandmarkSite>? landmarks = null,
+        int seaSide = 0)
     {
         var theme = MapTheme.Of(mapId);
         var root = new GameObject("Scenery", parent);
@@ -66,7 +70,7 @@ public static class SceneryArt
         }
 
         var plan = new SitePlan(routePoints, crossingRoads, clearZones ?? Array.Empty<ClearZone>(), RoadHalfWidth);
-        new RouteScenery(routePoints, theme, seed, plan, root).Build();
+        new RouteScenery(routePoints, theme, seed, plan, root, landmarks ?? Array.Empty<LandmarkSite>(), seaSide).Build();
         return root;
     }
 }

@@ -12,8 +12,6 @@ internal static class SceneryPieces
 {
     public const float FloorHeight = 3.2f;
 
-    private static readonly Color[] Awnings = [Palette.Cherry, Palette.Teal, Palette.Forest, Palette.Gold, Palette.Maroon];
-
     /// <summary>A pitched-roof house with a door, front windows and a window through each side.</summary>
     public static void House(GameObject at, MapTheme theme, Random rng, float width, float depth, int floors)
     {
@@ -54,38 +52,6 @@ internal static class SceneryPieces
 
             ShapeKit.Flat(at, new Vector3(width + 0.06f, 1.15f, 1f), new Vector3(0, y, 0), Palette.Window);
         }
-    }
-
-    /// <summary>
-    /// A flat-roofed city block: glowing shop front at street level, a window band per floor wrapped round
-    /// all four sides and pilasters that split the bands into windows.
-    /// </summary>
-    public static void CityBlock(GameObject at, MapTheme theme, Random rng, float width, float depth, int floors)
-    {
-        var h = floors * FloorHeight;
-        var wall = Dice.Pick(rng, theme.Walls);
-        var roof = Dice.Pick(rng, theme.Roofs);
-        ShapeKit.Box(at, new Vector3(width, h, depth), new Vector3(0, h / 2f, 0), wall);
-        ShapeKit.Add(at, ShapeKind.Box, new Vector3(width + 0.06f, 2.2f, depth + 0.06f), new Vector3(0, 1.4f, 0), Palette.WindowLit, emissive: theme.LampsLit, castsShadow: false);
-        ShapeKit.Box(at, new Vector3(width * 0.7f, 0.14f, 1.1f), new Vector3(0, 2.85f, (depth / 2f) + 0.55f), Dice.Pick(rng, Awnings));
-        for (var floor = 1; floor < floors; floor++)
-        {
-            var lit = theme.LampsLit && Dice.Chance(rng, 0.4);
-            ShapeKit.Add(at, ShapeKind.Box, new Vector3(width + 0.06f, 1.4f, depth + 0.06f), new Vector3(0, (floor * FloorHeight) + 1.6f, 0), lit ? Palette.WindowLit : Palette.Window, emissive: lit, castsShadow: false);
-        }
-
-        if (floors > 1)
-        {
-            var upper = h - FloorHeight;
-            var y = FloorHeight + (upper / 2f);
-            ShapeKit.Box(at, new Vector3(0.45f, upper, depth + 0.14f), new Vector3(-width / 6f, y, 0), wall);
-            ShapeKit.Box(at, new Vector3(0.45f, upper, depth + 0.14f), new Vector3(width / 6f, y, 0), wall);
-            ShapeKit.Box(at, new Vector3(width + 0.14f, upper, 0.45f), new Vector3(0, y, -depth / 6f), wall);
-            ShapeKit.Box(at, new Vector3(width + 0.14f, upper, 0.45f), new Vector3(0, y, depth / 6f), wall);
-        }
-
-        ShapeKit.Box(at, new Vector3(width + 0.2f, 0.5f, depth + 0.2f), new Vector3(0, h + 0.25f, 0), roof);
-        ShapeKit.Box(at, new Vector3(1.6f, 1f, 1.2f), new Vector3(width * 0.2f, h + 1f, -depth * 0.15f), Palette.Steel);
     }
 
     /// <summary>A round-crowned tree about 2.6 m across.</summary>
@@ -145,7 +111,7 @@ internal static class SceneryPieces
 
     public static void Bench(GameObject at, MapTheme theme)
     {
-        var wood = theme.City ? Palette.WoodDark : Palette.Wood;
+        var wood = theme.Style == StreetStyle.Harbour ? Palette.Snow : Palette.Wood;
         ShapeKit.Box(at, new Vector3(1.6f, 0.08f, 0.45f), new Vector3(0, 0.45f, 0), wood);
         ShapeKit.Box(at, new Vector3(1.6f, 0.4f, 0.06f), new Vector3(0, 0.75f, -0.2f), wood);
         ShapeKit.Box(at, new Vector3(0.08f, 0.45f, 0.4f), new Vector3(-0.7f, 0.22f, 0), Palette.Graphite);

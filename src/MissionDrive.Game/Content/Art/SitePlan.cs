@@ -11,6 +11,7 @@ internal sealed class SitePlan
     private readonly IReadOnlyList<ClearZone> _zones;
     private readonly float _halfWidth;
     private readonly List<Footprint> _taken = new();
+    private readonly List<string?> _groups = new();
     private readonly List<Vector2> _outline = new();
 
     public SitePlan(IReadOnlyList<Vector3> route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, IReadOnlyList<ClearZone> zones, float halfWidth)
@@ -36,12 +37,18 @@ internal sealed class SitePlan
 
     /// <summary>
     /// Takes the footprint if all of it keeps <paramref name="kerbGap"/> from every road's edge, stays out of the
-    /// clear zones and leaves <paramref name="spacing"/> to what is already placed.
+    /// clear zones and leaves <paramref name="spacing"/> to what is already placed. Footprints of one
+    /// <paramref name="group"/> may overlap one another (tiles of one surface).
     /// </summary>
-    public bool TryTake(Footprint footprint, float kerbGap, float spacing)
+    public bool TryTake(Footprint footprint, float kerbGap, float spacing, string? group = null)
     {
         for (var i = 0; i < _taken.Count; i++)
         {
+            if (group != null && _groups[i] == group)
+            {
+                continue;
+            }
+
             if (_taken[i].Overlaps(footprint, spacing))
             {
                 return false;
@@ -78,6 +85,7 @@ internal sealed class SitePlan
         }
 
         _taken.Add(footprint);
+        _groups.Add(group);
         return true;
     }
 }

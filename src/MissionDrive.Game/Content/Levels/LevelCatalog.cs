@@ -1,12 +1,14 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
+using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Content.Levels;
 
 /// <summary>
 /// The level templates "Level_0" to "Level_19": each builds from resources/levels/Level_N.json, read
-/// once and kept. A missing or malformed file builds an empty root (the reader has logged why). Building
+/// once and kept. A missing or malformed file builds an empty root holding a <see cref="LevelLoadProblem"/>
+/// with the reader's line. Building
 /// a level starts making the next level's street on a worker thread, so winning does not stall on it.
 /// </summary>
 public static class LevelCatalog
@@ -69,9 +71,10 @@ public static class LevelCatalog
 
     private static void Build(GameObject root, int level)
     {
-        var file = LevelFileCache.Shared.Get(FilePath(level));
+        var file = LevelFileCache.Shared.Get(FilePath(level), out var problem);
         if (file == null)
         {
+            root.AddComponent<LevelLoadProblem>().Message = problem ?? string.Empty;
             return;
         }
 

@@ -13,6 +13,9 @@ public sealed record LevelFile
     /// <summary>Seed for the scenery placed along the route.</summary>
     public int ScenerySeed { get; init; }
 
+    /// <summary>On a harbour map, the side of the route the sea lies on: 1 right, -1 left, 0 lets the seed choose.</summary>
+    public int SeaSide { get; init; }
+
     /// <summary>Stages in the order of the level's start and finish lists.</summary>
     public IReadOnlyList<LevelStage> Stages { get; init; } = Array.Empty<LevelStage>();
 
@@ -21,4 +24,6 @@ public sealed record LevelFile
     public IReadOnlyList<LevelKey> Keys { get; init; } = Array.Empty<LevelKey>();
 
     public IReadOnlyList<LevelBystander> Bystanders { get; init; } = Array.Empty<LevelBystander>();
+
+    public IReadOnlyList<LevelLandmark> Landmarks { get; init; } = Array.Empty<LevelLandmark>();
 }

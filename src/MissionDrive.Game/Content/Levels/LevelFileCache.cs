@@ -10,20 +10,24 @@ namespace MissionDrive.Game.Content.Levels;
 /// </summary>
 public sealed class LevelFileCache
 {
-    private readonly Func<string, LevelFile?> _read;
+    private readonly Func<string, (LevelFile? File, string? Problem)> _read;
     private readonly ConcurrentDictionary<string, KeptFile> _files = new(StringComparer.Ordinal);
 
-    public LevelFileCache(Func<string, LevelFile?> read)
+    public LevelFileCache(Func<string, (LevelFile? File, string? Problem)> read)
     {
         _read = read;
     }
 
     /// <summary>The cache the level templates read through.</summary>
-    public static LevelFileCache Shared { get; } = new(LevelFileReader.ReadFile);
+    public static LevelFileCache Shared { get; } = new(static path => (LevelFileReader.ReadFile(path, out var problem), problem));
 
     /// <summary>The level file at <paramref name="path"/>, read now only when not kept or changed on disk; null when unreadable.</summary>
-    public LevelFile? Get(string path)
+    public LevelFile? Get(string path) => Get(path, out _);
+
+    /// <summary>As <see cref="Get(string)"/>; <paramref name="problem"/> is the reader's line when the file cannot be used.</summary>
+    public LevelFile? Get(string path, out string? problem)
     {
+        problem = null;
         var fullPath = Path.GetFullPath(path);
         var stamp = Stamp(fullPath);
         if (stamp != null && _files.TryGetValue(fullPath, out var kept) && kept.Stamp == stamp.Value)
@@ -31,7 +35,7 @@ public sealed class LevelFileCache
             return kept.File;
         }
 
-        var file = _read(fullPath);
+        (var file, problem) = _read(fullPath);
         if (file == null || stamp == null)
         {
             _files.TryRemove(fullPath, out _);

@@ -1,8 +1,13 @@
+using MissionDrive.Game.Content.Art;
+
 namespace MissionDrive.Game.Content.Levels;
 
 /// <summary>The content rules a level file must keep for the stages, traffic and the win to work.</summary>
 internal static class LevelFileCheck
 {
+    /// <summary>The nearest a landmark's front may come to the route's centre line: the back of the sidewalk.</summary>
+    public const float LandmarkNearest = SceneryArt.RoadHalfWidth + SceneryArt.SidewalkWidth;
+
     public static (string Field, string Message)? FindProblem(LevelFile level)
     {
         if (level.Route == null || level.Route.Count < 2)
@@ -79,6 +84,35 @@ internal static class LevelFileCheck
             if (!IsVector(bystanders[i].Offset))
             {
                 return ("Bystanders[" + i + "].Offset", "must be three numbers [x, y, z]");
+            }
+        }
+
+        if (level.SeaSide is < -1 or > 1)
+        {
+            return ("SeaSide", "must be 1 (right), -1 (left) or 0, was " + level.SeaSide);
+        }
+
+        return CheckLandmarks(level.Landmarks ?? Array.Empty<LevelLandmark>());
+    }
+
+    private static (string, string)? CheckLandmarks(IReadOnlyList<LevelLandmark> landmarks)
+    {
+        for (var i = 0; i < landmarks.Count; i++)
+        {
+            var field = "Landmarks[" + i + "]";
+            if (!IsFraction(landmarks[i].At))
+            {
+                return (field + ".At", "must be between 0 and 1, was " + LevelFileReader.Number(landmarks[i].At));
+            }
+
+            if (landmarks[i].Side is not (1 or -1))
+            {
+                return (field + ".Side", "must be 1 (right) or -1 (left), was " + landmarks[i].Side);
+            }
+
+            if (!(landmarks[i].Distance >= LandmarkNearest))
+            {
+                return (field + ".Distance", "must be at least " + LevelFileReader.Number(LandmarkNearest) + " so it stands behind the sidewalk, was " + LevelFileReader.Number(landmarks[i].Distance));
             }
         }
 

@@ -20,12 +20,19 @@ public static class LevelFileReader
     };
 
     /// <summary>Reads the level file at <paramref name="path"/>; null (with one error line) when missing or malformed.</summary>
-    public static LevelFile? ReadFile(string path)
+    public static LevelFile? ReadFile(string path) => ReadFile(path, out _);
+
+    /// <summary>
+    /// As <see cref="ReadFile(string)"/>; <paramref name="problem"/> says in one line what is wrong (without
+    /// the folder), for the play screen.
+    /// </summary>
+    public static LevelFile? ReadFile(string path, out string? problem)
     {
         var fileName = Path.GetFileName(path);
         if (!File.Exists(path))
         {
-            Log.Error("level file '" + fileName + "' is missing (looked in " + Path.GetDirectoryName(path) + ")");
+            problem = "level file '" + fileName + "' is missing";
+            Log.Error(problem + " (looked in " + Path.GetDirectoryName(path) + ")");
             return null;
         }
 
@@ -35,23 +42,24 @@ public static class LevelFileReader
             var bytes = new FileInfo(path).Length;
             if (bytes > LevelFileBounds.MaxFileBytes)
             {
-                Log.Error("level file '" + fileName + "': field '$' is " + bytes + " bytes, more than the " + LevelFileBounds.MaxFileBytes + " a level may have");
-                return null;
+                return Refuse("level file '" + fileName + "': field '$' is " + bytes + " bytes, more than the " + LevelFileBounds.MaxFileBytes + " a level may have", out problem);
             }
 
             text = File.ReadAllText(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error("level file '" + fileName + "' cannot be read: " + e.Message);
-            return null;
+            return Refuse("level file '" + fileName + "' cannot be read: " + e.Message, out problem);
         }
 
-        return Read(fileName, text);
+        return Read(fileName, text, out problem);
     }
 
     /// <summary>Parses and checks level text; null (with one error line) when malformed.</summary>
-    public static LevelFile? Read(string fileName, string json)
+    public static LevelFile? Read(string fileName, string json) => Read(fileName, json, out _);
+
+    /// <summary>As <see cref="Read(string, string)"/>, with the error line also handed back in <paramref name="problem"/>.</summary>
+    public static LevelFile? Read(string fileName, string json, out string? problem)
     {
         LevelFile? level;
         try
@@ -60,24 +68,29 @@ public static class LevelFileReader
         }
         catch (JsonException e)
         {
-            Log.Error("level file '" + fileName + "': field '" + FieldOf(e.Path) + "' is malformed: " + FirstSentence(e.Message));
-            return null;
+            return Refuse("level file '" + fileName + "': field '" + FieldOf(e.Path) + "' is malformed: " + FirstSentence(e.Message), out problem);
         }
 
         if (level == null)
         {
-            Log.Error("level file '" + fileName + "': field '$' is empty");
-            return null;
+            return Refuse("level file '" + fileName + "': field '$' is empty", out problem);
         }
 
-        var problem = LevelFileBounds.FindShapeProblem(level) ?? LevelFileCheck.FindProblem(level) ?? LevelFileBounds.FindPlaceProblem(level);
-        if (problem != null)
+        var found = LevelFileBounds.FindShapeProblem(level) ?? LevelFileCheck.FindProblem(level) ?? LevelFileBounds.FindPlaceProblem(level);
+        if (found != null)
         {
-            Log.Error("level file '" + fileName + "': field '" + problem.Value.Field + "' " + problem.Value.Message);
-            return null;
+            return Refuse("level file '" + fileName + "': field '" + found.Value.Field + "' " + found.Value.Message, out problem);
         }
 
+        problem = null;
         return level;
+    }
+
+    private static LevelFile? Refuse(string line, out string? problem)
+    {
+        Log.Error(line);
+        problem = line;
+        return null;
     }
 
     private static string FieldOf(string? jsonPath)

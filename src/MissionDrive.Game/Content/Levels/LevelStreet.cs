@@ -47,10 +47,11 @@ internal static class LevelStreet
         var line = SampleRoute(route);
         var crossings = CrossingRoads(level, route);
         var zones = StageZones(level, route);
+        var landmarks = Landmarks(level, route);
         return FrozenStreet.Freeze(parent =>
         {
             RoadArt.Build(line, crossings, mapId, parent);
-            SceneryArt.BuildAlongRoute(line, mapId, level.ScenerySeed, parent, crossings, zones);
+            SceneryArt.BuildAlongRoute(line, mapId, level.ScenerySeed, parent, crossings, zones, landmarks, level.SeaSide);
         });
     }
 
@@ -66,6 +67,20 @@ internal static class LevelStreet
         }
 
         return roads;
+    }
+
+    /// <summary>The level's landmarks, each beside its point of the route.</summary>
+    private static IReadOnlyList<LandmarkSite> Landmarks(LevelFile level, Spline route)
+    {
+        var sites = new LandmarkSite[level.Landmarks.Count];
+        for (var i = 0; i < sites.Length; i++)
+        {
+            var landmark = level.Landmarks[i];
+            var frame = RouteFrame.On(route, landmark.At);
+            sites[i] = new LandmarkSite(landmark.Kind, frame.Position, frame.Right * landmark.Side, landmark.Distance, "landmark Landmarks[" + i + "]");
+        }
+
+        return sites;
     }
 
     /// <summary>The straight road a traffic group drives along: through <paramref name="center"/>, <paramref name="half"/> each way plus the run-out.</summary>

@@ -14,6 +14,7 @@ public static class GameSceneHud
     private static readonly Color Outline = new(24, 30, 60, 230);
     private static readonly Color PillColor = new(24, 30, 60, 150);
     private static readonly Color Gold = new(255, 214, 60);
+    private static readonly Color ProblemRed = new(229, 59, 59);
 
     /// <summary>"LEVEL N" with the job underneath, in the top left corner opposite the keys.</summary>
     public static LevelTitle AddLevelTitle(RectTransform canvasRoot)
@@ -63,6 +64,53 @@ public static class GameSceneHud
         hint.Hand = hand;
         hint.Ripple = ripple;
         return hint;
+    }
+
+    /// <summary>
+    /// The cover shown when the level cannot be loaded: a dimmed screen that takes the touches, a card with the
+    /// problem line and a gold button that goes on with the next level. Hidden until needed.
+    /// </summary>
+    public static UI_LevelProblem AddLevelProblem(RectTransform canvasRoot)
+    {
+        var holder = UiNodes.Create("UI_LevelProblem", canvasRoot.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var widget = holder.AddComponent<UI_LevelProblem>();
+        var panel = UiNodes.Create("Panel", holder.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var dim = panel.AddComponent<Image>();
+        dim.color = Outline.WithAlpha(0.55f);
+
+        var card = UiNodes.Create("Card", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(940, 520)).AddComponent<Image>();
+        card.color = Color.White;
+        card.cornerRadius = 48;
+        card.raycastTarget = false;
+        var band = UiNodes.Create("Band", card.transform, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 34), new Vector2(-96, 22)).AddComponent<Image>();
+        band.color = ProblemRed;
+        band.cornerRadius = 14;
+        band.raycastTarget = false;
+
+        var line = UiNodes.Create("TxtProblem", card.transform, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 175), new Vector2(-110, 230)).AddComponent<Text>();
+        line.fontSize = 44;
+        line.bold = true;
+        line.color = Outline;
+        line.alignment = TextAlignment.MiddleCenter;
+
+        var button = UiNodes.Create("BtnSkip", card.transform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(560, 136));
+        var face = button.AddComponent<Image>();
+        face.color = Gold;
+        face.cornerRadius = 68;
+        var skip = button.AddComponent<Button>();
+        var label = UiNodes.Create("TxtSkip", button.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero).AddComponent<Text>();
+        label.fontSize = 56;
+        label.bold = true;
+        label.color = Color.White;
+        label.outline = true;
+        label.outlineColor = Outline;
+
+        panel.gameObject.SetActive(false);
+        widget.Panel = panel.gameObject;
+        widget.TxtProblem = line;
+        widget.BtnSkip = skip;
+        widget.TxtSkip = label;
+        return widget;
     }
 
     private static Text Label(RectTransform parent, string name, Vector2 position, float size, Color color, TextAlignment alignment)

@@ -38,6 +38,9 @@ public static class GameSceneScreens
         GameSceneCalls.AddMessageCall(play);
         play.gameObject.SetActive(false);
 
+        // Over both screens: a level that cannot be played says so and offers the next one.
+        GameSceneHud.AddLevelProblem(canvasRect);
+
         var moneyCanvas = new GameObject("CanvasMoney");
         moneyCanvas.AddComponent<Canvas>().sortingOrder = MoneySortingOrder;
         var moneyRoot = moneyCanvas.AddComponent<RectTransform>();

@@ -1,0 +1,58 @@
+using System.Globalization;
+using MissionDrive.Engine.Logging;
+using MissionDrive.Game.Hosting;
+
+namespace MissionDrive.Desktop.Runs;
+
+/// <summary>
+/// <c>--verify-levels</c>: the bot plays every level of the range headless, each from a fresh record held in
+/// memory, several levels at a time on threads of their own (each with its own world). The rows come out
+/// in level order, a failed level's first problem under its row, then the tally; the exit status is 0 only
+/// when every level passed.
+/// </summary>
+public static class VerifyLevelsRun
+{
+    public const string Header = "level type       map result     seconds crashes";
+
+    public static int Run(CommandLineOptions options) => Run(options, Console.Out);
+
+    public static int Run(CommandLineOptions options, TextWriter output)
+    {
+        using var data = DataDirSession.Open(options.DataDir, options.Fresh);
+        if (data == null)
+        {
+            return 2;
+        }
+
+        var range = options.VerifyLevels ?? LevelRange.All;
+        Log.Info("verifying levels " + range + (options.Seed.HasValue ? " with seed " + options.Seed.Value.ToString(CultureInfo.InvariantCulture) : string.Empty));
+        var results = LevelTrial.RunAll(Enumerable.Range(range.From, range.Count).ToArray(), options.Seed);
+        output.WriteLine(Header);
+        var passed = 0;
+        foreach (var result in results)
+        {
+            output.WriteLine(Row(result));
+            if (result.Passed)
+            {
+                passed++;
+            }
+            else if (result.Problem != null || result.Errors.Count > 0)
+            {
+                output.WriteLine("      " + (result.Problem ?? result.Errors[0]));
+            }
+        }
+
+        output.WriteLine(passed.ToString(CultureInfo.InvariantCulture) + " passed, " + (results.Length - passed).ToString(CultureInfo.InvariantCulture) + " failed");
+        return passed == results.Length ? 0 : 1;
+    }
+
+    public static string Row(LevelTrialResult r) => string.Format(
+        CultureInfo.InvariantCulture,
+        "{0,5} {1,-10} {2,3} {3,-10} {4,7:0.0} {5,7}",
+        r.Level,
+        r.Type,
+        r.MapId,
+        r.Outcome,
+        r.Seconds,
+        r.Crashes);
+}
