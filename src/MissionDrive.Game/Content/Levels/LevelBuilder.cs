@@ -103,6 +103,12 @@ internal static class LevelBuilder
             case LevelStageKind.Ambulance:
                 stage = BuildAmbulanceStage(stageObject, data, frame, panel, target);
                 break;
+            case LevelStageKind.FireTruck:
+                stage = FireStageBuilder.Build(stageObject, data, frame, panel);
+                break;
+            case LevelStageKind.Police:
+                stage = PoliceStageBuilder.Build(stageObject, data, frame, panel);
+                break;
             default:
                 stage = BuildCarStage(stageObject, data, frame, panel, target);
                 break;
@@ -204,7 +210,7 @@ internal static class LevelBuilder
         trigger.radius = 0.5f;
     }
 
-    private static UI_CharaterEmoji BuildEmoji(Transform owner)
+    internal static UI_CharaterEmoji BuildEmoji(Transform owner)
     {
         var bubble = new GameObject("Emoji", owner);
         bubble.transform.localPosition = new Vector3(0, 2.4f, 0);

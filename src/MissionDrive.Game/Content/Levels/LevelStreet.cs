@@ -57,6 +57,9 @@ internal static class LevelStreet
             {
                 zones.Add(new ClearZone(frame.ToWorld(stage.Target), CharacterClearance));
             }
+
+            FireStageBuilder.AddZones(stage, frame, zones);
+            PoliceStageBuilder.AddZones(stage, frame, zones);
         }
 
         return zones;
