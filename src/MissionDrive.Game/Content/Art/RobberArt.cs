@@ -10,11 +10,10 @@ public static class RobberArt
     public const int MaxRobbers = 5;
     public const int MaxCars = 2;
 
-    /// <summary>How far behind the robbers their cars stand.</summary>
-    public const float CarsBehind = 4.2f;
-
     private const float Spacing = 1.15f;
-    private const float CarSpacing = 5.2f;
+    private const float CarSpacing = 5.4f;
+    private const float CarsBack = 1.4f;
+    private const float BankBack = 6.5f;
 
     private static readonly CarStyle[] Getaways =
     {
@@ -32,8 +31,22 @@ public static class RobberArt
         },
     };
 
-    /// <summary>A gang of <paramref name="robbers"/> with <paramref name="cars"/> cars; <paramref name="look"/> picks the cars and the loot.</summary>
-    public static RobberGroupArt Build(Transform parent, int robbers, int cars, int look)
+    /// <summary>
+    /// Where car <paramref name="index"/> of a gang parks, in the gang's space: at the kerb beside the robbers,
+    /// towards <paramref name="side"/> (+1: along +X, -1: along -X).
+    /// </summary>
+    public static Vector3 CarSpot(int robbers, int index, float side) =>
+        new(side * ((Math.Clamp(robbers, 1, MaxRobbers) * Spacing / 2f) + 3.2f + (index * CarSpacing)), 0, -CarsBack);
+
+    /// <summary>Where the centre of the bank a gang has just robbed stands, past its cars towards <paramref name="side"/>; the bank's front faces +Z.</summary>
+    public static Vector3 BankSpot(int robbers, int cars, float side) =>
+        new(side * ((Math.Clamp(robbers, 1, MaxRobbers) * Spacing / 2f) + (Math.Clamp(cars, 0, MaxCars) * CarSpacing) + 8f), 0, -BankBack);
+
+    /// <summary>
+    /// A gang of <paramref name="robbers"/> with <paramref name="cars"/> cars parked towards <paramref name="side"/>;
+    /// <paramref name="look"/> picks the cars and the loot.
+    /// </summary>
+    public static RobberGroupArt Build(Transform parent, int robbers, int cars, int look, float side)
     {
         var root = ShapeKit.Part(parent, "Robbers", Vector3.Zero);
         var count = Math.Clamp(robbers, 1, MaxRobbers);
@@ -57,10 +70,10 @@ public static class RobberArt
 
         var carList = new List<VehicleRig>();
         var carCount = Math.Clamp(cars, 0, MaxCars);
-        var carLeft = -(carCount - 1) * CarSpacing / 2f;
         for (var i = 0; i < carCount; i++)
         {
-            var car = ShapeKit.Part(root.transform, "Getaway_" + i, new Vector3(carLeft + (i * CarSpacing), 0, -CarsBehind), new Vector3(0, 90 + (i * 12f), 0));
+            // Nose along the kerb, the second one parked a little askew.
+            var car = ShapeKit.Part(root.transform, "Getaway_" + i, CarSpot(count, i, side), new Vector3(0, (side >= 0 ? 90f : -90f) + (i * 9f), 0));
             var parts = new VehicleParts(car);
             CarBody.Build(parts, Getaways[(look + i) % Getaways.Length]);
             ShapeKit.Shadow(car, parts.BodySize);

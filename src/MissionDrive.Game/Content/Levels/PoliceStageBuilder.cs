@@ -16,9 +16,9 @@ internal static class PoliceStageBuilder
     public const float CarMass = 1000f;
 
     private const float GangClearance = 4f;
-    private const float CarClearance = 6.5f;
+    private const float CarClearance = 3.5f;
     private const float BankClearance = 10f;
-    private const float BankBehind = RobberArt.CarsBehind + 8.5f;
+    private const float BubbleScale = 1.8f;
     private const float AimHeight = 1.2f;
 
     public static Stage_Police Build(GameObject stageObject, LevelStage data, RouteFrame frame, GameObject panel)
@@ -49,16 +49,17 @@ internal static class PoliceStageBuilder
         {
             var gang = stage.Robbers[i];
             var at = frame.ToWorld(gang.Offset);
-            var away = Away(frame, gang.Offset[0]);
+            var rotation = FireStageBuilder.FacingStreet(frame, gang.Offset[0]);
+            var ahead = AheadInGang(gang.Offset[0]);
             zones.Add(new ClearZone(at, GangClearance + (0.3f * gang.Count)));
-            if (gang.Cars > 0)
+            for (var c = 0; c < gang.Cars; c++)
             {
-                zones.Add(new ClearZone(at + (away * RobberArt.CarsBehind), CarClearance));
+                zones.Add(new ClearZone(at + Vector3.Transform(RobberArt.CarSpot(gang.Count, c, ahead), rotation), CarClearance));
             }
 
             if (gang.Bank)
             {
-                zones.Add(new ClearZone(at + (away * BankBehind), BankClearance));
+                zones.Add(new ClearZone(at + Vector3.Transform(RobberArt.BankSpot(gang.Count, gang.Cars, ahead), rotation), BankClearance));
             }
         }
     }
@@ -67,11 +68,13 @@ internal static class PoliceStageBuilder
     {
         var holder = new GameObject("Gang_" + index, parent);
         holder.transform.SetPositionAndRotation(frame.ToWorld(data.Offset), FireStageBuilder.FacingStreet(frame, data.Offset[0]));
-        var art = RobberArt.Build(holder.transform, data.Count, data.Cars, data.Look);
+        var ahead = AheadInGang(data.Offset[0]);
+        var art = RobberArt.Build(holder.transform, data.Count, data.Cars, data.Look, ahead);
         if (data.Bank)
         {
+            // Up the street from the gang and its cars, steps at the pavement: seen ahead before the gang is reached.
             var bank = PropArt.BuildBank(holder.transform);
-            bank.transform.localPosition = new Vector3(0, 0, -BankBehind);
+            bank.transform.localPosition = RobberArt.BankSpot(data.Count, data.Cars, ahead);
         }
 
         var gang = holder.AddComponent<C_Robber>();
@@ -93,6 +96,7 @@ internal static class PoliceStageBuilder
         box.size = art.HitSize;
 
         gang.Emoji = LevelBuilder.BuildEmoji(holder.transform);
+        gang.Emoji.transform.localScale = new Vector3(BubbleScale);
         StageMoney.Build(holder, new Vector3(0, 2.6f, 0), 1.3f);
         return gang;
     }
@@ -109,5 +113,6 @@ internal static class PoliceStageBuilder
         return body;
     }
 
-    private static Vector3 Away(RouteFrame frame, float side) => side >= 0 ? frame.Right : -frame.Right;
+    /// <summary>A gang faces the street, so up the street is its +X on the right of the route and its -X on the left.</summary>
+    private static float AheadInGang(float side) => side >= 0 ? 1f : -1f;
 }
