@@ -10,6 +10,14 @@ public class LevelPlayTests
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(12)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(19)]
     public void The_autopilot_wins_the_level(int level)
     {
         using var cap = Log.Capture();
