@@ -100,6 +100,31 @@ public sealed class SteadyFrameAllocationTests : IDisposable
         Assert.Equal(0, bytes);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void Spraying_a_fire_or_shooting_at_robbers_allocates_nothing(int level)
+    {
+        // The shells and their impacts come from the pool; once the first stage has woken them all, firing builds nothing.
+        using var scope = new GameSceneScope(level);
+        scope.Host.PointerDown();
+        scope.Host.Frame();
+        StageApproach.DriveInto(scope, scope.Level.StageFinishList[0]);
+        Assert.True(scope.Host.RunUntil(() => scope.Level.CurrentStageIndex == 1, 5f));
+        scope.Host.PointerUp();
+        scope.Host.Frame();
+        StageApproach.DriveInto(scope, scope.Level.StageFinishList[1]);
+        scope.Host.Step(0.3f);
+        var weapon = ((ArmedVehicle)scope.Vehicle).Weapon!;
+        var shots = weapon.ShotCount;
+
+        var bytes = Measure(scope);
+
+        Assert.True(weapon.IsShooting, "the period ended within the window");
+        Assert.True(weapon.ShotCount > shots + 5);
+        Assert.Equal(0, bytes);
+    }
+
     /// <summary>Runs the measured frames; frames that allocated are listed in the test output.</summary>
     private long Measure(GameSceneScope scope)
     {
