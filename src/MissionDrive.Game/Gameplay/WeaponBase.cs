@@ -22,6 +22,14 @@ public abstract class WeaponBase : MonoBase
     /// <summary>Shots per second.</summary>
     public float FireRate = 4f;
 
+    /// <summary>The sound of a shot, heard on the first shot and every <see cref="ShotSoundEvery"/>th after it; none when empty.</summary>
+    public string? ShotSound;
+
+    public int ShotSoundEvery = 1;
+
+    /// <summary>Share of the sound manager's volume the shot sound plays at.</summary>
+    public float ShotVolume = 1f;
+
     protected float _nextTimeToFire;
     protected Transform? _target;
     protected bool _isShoot;
@@ -83,6 +91,12 @@ public abstract class WeaponBase : MonoBase
         body.angularDrag = 0;
         body.angularVelocity = Vector3.Zero;
         body.AddForce(velocity, ForceMode.VelocityChange);
+        if (ShotSound != null && ShotCount % Math.Max(1, ShotSoundEvery) == 0)
+        {
+            var sounds = SoundManager.Instance;
+            sounds?.PlaySound(ShotSound, sounds.volume * ShotVolume);
+        }
+
         ShotCount++;
         LastShotTime = Time.time;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Pooling;
 using MissionDrive.Engine.Scenes;
@@ -58,6 +59,8 @@ public class FirePoliceStageTests
         }
 
         Assert.InRange(shots.Count, 12, 13);
+        var heard = ((NullAudioBackend)AudioSystem.Backend).Played.Count(p => p.ClipName == weapon.ShotSound);
+        Assert.Equal((shots.Count + weapon.ShotSoundEvery - 1) / weapon.ShotSoundEvery, heard);
         Assert.All(shots, t => Assert.True(t <= ended, "a shot left after the period"));
         scope.Host.Step(2f);
         Assert.Equal(shots.Count, weapon.ShotCount);

@@ -1,3 +1,4 @@
+using MissionDrive.Game.Framework;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Tests.Gameplay;
@@ -115,6 +116,9 @@ public sealed class SteadyFrameAllocationTests : IDisposable
         scope.Host.Frame();
         StageApproach.DriveInto(scope, scope.Level.StageFinishList[1]);
         scope.Host.Step(0.3f);
+
+        // The headless audio backend journals every clip it is asked to play; that record is the test's, not the game's.
+        SoundManager.Instance!.SoundOff();
         var weapon = ((ArmedVehicle)scope.Vehicle).Weapon!;
         var shots = weapon.ShotCount;
 

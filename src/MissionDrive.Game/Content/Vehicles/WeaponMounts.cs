@@ -3,6 +3,7 @@ using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Effects;
+using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Content.Vehicles;
@@ -45,6 +46,9 @@ internal static class WeaponMounts
         tap.WaterShell = ProjectileTemplates.WaterShell;
         tap.LaunchSpeed = WaterLaunchSpeed;
         tap.FireRate = WaterFireRate;
+        tap.ShotSound = SoundNames.Water;
+        tap.ShotSoundEvery = 6;
+        tap.ShotVolume = 0.45f;
         pivot.AddComponent<WeaponAim>().Weapon = tap;
         var flash = pivot.AddComponent<MuzzleFlash>();
         flash.Weapon = tap;
@@ -75,6 +79,8 @@ internal static class WeaponMounts
         gun.Shell = ProjectileTemplates.BulletShell;
         gun.LaunchSpeed = BulletLaunchSpeed;
         gun.FireRate = BulletFireRate;
+        gun.ShotSound = SoundNames.Shot;
+        gun.ShotVolume = 0.7f;
         var aim = pivot.AddComponent<WeaponAim>();
         aim.Weapon = gun;
         aim.ShowWhileShooting = arm;
