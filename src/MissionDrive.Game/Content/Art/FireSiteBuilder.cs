@@ -193,11 +193,9 @@ internal static class FireSiteBuilder
             0f, -0.1f, 1.15f, 2.9f, 4f, 0f,
             -0.6f, 0.1f, 0.85f, 2.1f, -16f, 0f,
             0.62f, 0f, 0.8f, 1.8f, 18f, 0f,
-            0.25f, -0.55f, 0.7f, 1.7f, 9f, 0f,
-            -0.3f, -0.5f, 0.6f, 1.4f, -8f, 0f,
+            0.1f, -0.55f, 0.75f, 1.7f, -9f, 0f,
             0.1f, 0.55f, 0.7f, 1.6f, -6f, 1f,
-            -0.45f, 0.6f, 0.5f, 1.1f, -14f, 1f,
-            0.5f, 0.5f, 0.45f, 1.0f, 12f, 1f,
+            -0.45f, 0.6f, 0.5f, 1.1f, 14f, 1f,
         };
         for (var i = 0; i < tongues.Length; i += 6)
         {
@@ -208,12 +206,12 @@ internal static class FireSiteBuilder
         }
 
         var sparks = ShapeKit.Part(fire.transform, "Sparks", new Vector3(0, 0.8f * scale, 0));
-        var embers = Plume(sparks, Palette.FireCore, rise: 4.5f * scale, sizeStart: 0.14f * scale, sizeEnd: 0.05f * scale, puffs: 6, period: 1.3f);
+        var embers = Plume(sparks, Palette.FireCore, rise: 4.5f * scale, sizeStart: 0.14f * scale, sizeEnd: 0.05f * scale, puffs: 4, period: 1.3f);
         embers.Emissive = true;
         embers.Drift = new Vector3(0.8f, 0, 0.5f) * scale;
         embers.Spread = 0.9f * scale;
         var smoke = ShapeKit.Part(fire.transform, "Smoke", new Vector3(0, 2.6f * scale, -0.3f * scale));
-        Plume(smoke, Palette.Smoke.WithAlpha(0.85f), rise: 7f * scale, sizeStart: 0.9f * scale, sizeEnd: 3f * scale, puffs: 6, period: 3f);
+        Plume(smoke, Palette.Smoke.WithAlpha(0.85f), rise: 7f * scale, sizeStart: 0.9f * scale, sizeEnd: 3f * scale, puffs: 5, period: 3f);
         return fire;
     }
 

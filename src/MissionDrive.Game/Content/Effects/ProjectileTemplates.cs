@@ -50,8 +50,6 @@ public static class ProjectileTemplates
         Shape(streak, ShapeKind.Sphere, new Vector3(0.3f, 0.3f, 1.5f), Vector3.Zero, WaterDeep, emissive: true);
         Shape(streak, ShapeKind.Sphere, new Vector3(0.13f, 0.13f, 1.1f), new Vector3(0.03f, 0.06f, 0.05f), Foam, emissive: true);
         Shape(streak, ShapeKind.Sphere, new Vector3(0.13f), new Vector3(0.26f, 0.05f, -0.3f), WaterLight, emissive: true);
-        Shape(streak, ShapeKind.Sphere, new Vector3(0.1f), new Vector3(-0.22f, -0.12f, 0.4f), Foam, emissive: true);
-        Shape(streak, ShapeKind.Sphere, new Vector3(0.08f), new Vector3(0.1f, -0.25f, -0.7f), WaterLight, emissive: true);
     });
 
     public static readonly Prefab BulletShell = new(BulletShellName, root =>
