@@ -17,7 +17,8 @@ public abstract class ShellBase : Projectile
 
     public Prefab? Impact;
 
-    protected override void Awake()
+    // Wired when the shell is made (pools make theirs ahead), so its first flight allocates nothing.
+    protected ShellBase()
     {
         HitTag = Tags.Target;
         OnHit += Hit;

@@ -58,7 +58,7 @@ public static class RobberArt
             // A loose row, not a parade: every other one a step back and turned a little.
             var at = new Vector3(left + (i * Spacing), 0, i % 2 == 0 ? 0f : -0.5f);
             var robber = ShapeKit.Part(root.transform, "Robber_" + i, at, new Vector3(0, (i % 3 - 1) * 14f, 0));
-            CharacterArt.Build(robber, CharacterLook.Robber);
+            Stripes(CharacterArt.Build(robber, CharacterLook.Robber).Body);
             people.Add(robber);
             effects.Add(DizzyStars(robber.transform));
             if ((i + look) % 2 == 0)
@@ -83,6 +83,15 @@ public static class RobberArt
 
         var width = (count * Spacing) + 0.6f;
         return new RobberGroupArt(root, people, carList, effects, new Vector3(0, 1f, -0.25f), new Vector3(width, 2.1f, 1.8f));
+    }
+
+    /// <summary>The striped jumper every robber wears.</summary>
+    private static void Stripes(Transform body)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            ShapeKit.Box(body.gameObject, new Vector3(0.43f, 0.06f, 0.26f), new Vector3(0, 0.18f + (i * 0.12f), 0), Palette.Snow);
+        }
     }
 
     /// <summary>Three stars circling above a fallen robber's head (he lies on his back, so his head is behind his feet).</summary>

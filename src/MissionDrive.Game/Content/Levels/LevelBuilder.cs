@@ -215,16 +215,12 @@ internal static class LevelBuilder
         var bubble = new GameObject("Emoji", owner);
         bubble.transform.localPosition = new Vector3(0, 2.4f, 0);
         var emoji = bubble.AddComponent<UI_CharaterEmoji>();
-        var colours = new[] { Palette.TaxiYellow, Palette.Sky, Palette.Cherry };
+        bubble.AddComponent<UI_Hud>();
         var names = Enum.GetNames<EmojiType>();
-        for (var i = 0; i < colours.Length; i++)
+        for (var i = 0; i < names.Length; i++)
         {
             var face = new GameObject(names[i], bubble.transform);
-            var shape = face.AddComponent<ShapeRenderer>();
-            shape.Kind = ShapeKind.Sphere;
-            shape.Size = new Vector3(0.5f);
-            shape.Color = colours[i];
-            shape.Emissive = true;
+            EmojiArt.Face(face, (EmojiType)i);
             face.SetActive(false);
             emoji.EmojiList.Add(face);
         }

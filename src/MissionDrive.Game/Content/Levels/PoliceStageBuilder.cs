@@ -18,7 +18,7 @@ internal static class PoliceStageBuilder
     private const float GangClearance = 4f;
     private const float CarClearance = 3.5f;
     private const float BankClearance = 10f;
-    private const float BubbleScale = 1.8f;
+    private const float BubbleScale = 2.4f;
     private const float AimHeight = 1.2f;
 
     public static Stage_Police Build(GameObject stageObject, LevelStage data, RouteFrame frame, GameObject panel)
