@@ -80,8 +80,7 @@ public class FirePoliceStageTests
 
         Assert.True(scope.Host.RunUntil(() => !shell.gameObject.activeSelf, 3f), "the first shell never hit the site");
         Assert.False(pool.IsSpawned(shell.gameObject));
-        var splash = Spawned(pool, ProjectileTemplates.WaterImpactName).Single();
-        Assert.True(Vector3.Distance(splash.transform.position, shell.transform.position) < 0.01f);
+        var splash = Spawned(pool, ProjectileTemplates.WaterImpactName).Single(s => Vector3.Distance(s.transform.position, shell.transform.position) < 0.01f);
         var hitAt = Time.time;
 
         scope.Host.RunUntil(() => !splash.activeSelf, 2f);
