@@ -20,7 +20,7 @@ internal static class FireStageBuilder
         var site = data.FireSite!;
 
         var holder = new GameObject("FireSite", stageObject.transform);
-        holder.transform.SetPositionAndRotation(frame.ToWorld(site.Offset), FacingStreet(frame, site.Offset[0]));
+        holder.transform.SetPositionAndRotation(frame.ToWorld(site.Offset), frame.FacingRouteFrom(site.Offset[0]));
         var art = PropArt.BuildFireSite(holder.transform, site.House, site.Fires);
 
         var hit = new GameObject("HitBox", holder.transform) { tag = Tags.Target };
@@ -45,7 +45,4 @@ internal static class FireStageBuilder
             zones.Add(new ClearZone(frame.ToWorld(stage.FireSite.Offset), SiteClearance));
         }
     }
-
-    /// <summary>Square to the route, front towards it, on whichever side the site stands.</summary>
-    public static Quaternion FacingStreet(RouteFrame frame, float side) => RouteFrame.Facing(side >= 0 ? -frame.Right : frame.Right);
 }

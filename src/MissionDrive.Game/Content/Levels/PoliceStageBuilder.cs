@@ -7,9 +7,9 @@ using MissionDrive.Game.Gameplay;
 namespace MissionDrive.Game.Content.Levels;
 
 /// <summary>
-/// A police stage as the level holds it: each gang stands facing the street with its getaway cars behind it
-/// (loose bodies, so the shoot-out can throw them) and, for a bank job, the bank behind those. The gun aims
-/// at the first gang.
+/// A police stage as the level holds it: each gang stands facing the street with its getaway cars parked at
+/// the kerb beside it (loose bodies, so the shoot-out can throw them) and, for a bank job, the bank up the
+/// street past them. The gun aims at the first gang.
 /// </summary>
 internal static class PoliceStageBuilder
 {
@@ -49,7 +49,7 @@ internal static class PoliceStageBuilder
         {
             var gang = stage.Robbers[i];
             var at = frame.ToWorld(gang.Offset);
-            var rotation = FireStageBuilder.FacingStreet(frame, gang.Offset[0]);
+            var rotation = frame.FacingRouteFrom(gang.Offset[0]);
             var ahead = AheadInGang(gang.Offset[0]);
             zones.Add(new ClearZone(at, GangClearance + (0.3f * gang.Count)));
             for (var c = 0; c < gang.Cars; c++)
@@ -67,7 +67,7 @@ internal static class PoliceStageBuilder
     private static C_Robber BuildGang(Transform parent, LevelRobbers data, int index, RouteFrame frame)
     {
         var holder = new GameObject("Gang_" + index, parent);
-        holder.transform.SetPositionAndRotation(frame.ToWorld(data.Offset), FireStageBuilder.FacingStreet(frame, data.Offset[0]));
+        holder.transform.SetPositionAndRotation(frame.ToWorld(data.Offset), frame.FacingRouteFrom(data.Offset[0]));
         var ahead = AheadInGang(data.Offset[0]);
         var art = RobberArt.Build(holder.transform, data.Count, data.Cars, data.Look, ahead);
         if (data.Bank)
