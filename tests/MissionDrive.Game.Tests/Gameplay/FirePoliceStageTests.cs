@@ -135,7 +135,7 @@ public class FirePoliceStageTests
         stage.OnAction += () =>
         {
             reportFrame = Time.frameCount;
-            fallenAtReport = stage.RobberList.All(g => g.RobberList.All(r => r.IsInState("Die")));
+            fallenAtReport = stage.RobberList.All(g => g.RobberList.All(r => r.IsInState("Die")) && g.GetComponent<Effect_Money>()!.EffectList.All(m => m.activeSelf));
             carsRisingAtReport = cars.All(c => c.velocity.Y > 5f);
         };
 
@@ -152,7 +152,7 @@ public class FirePoliceStageTests
                 return reportFrame >= 0 && Time.frameCount > reportFrame + 90;
             },
             6f);
-        Assert.True(fallenAtReport, "the robbers had not fallen when the stage reported");
+        Assert.True(fallenAtReport, "the robbers had not fallen, or no money flew, when the stage reported");
         Assert.True(carsRisingAtReport, "the cars had not been thrown when the stage reported");
         Assert.Equal(1, scope.Level.CurrentStageIndex);
         Assert.True(highest > 2f, $"the cars rose only {highest} m");
@@ -172,12 +172,13 @@ public class FirePoliceStageTests
         var stage = StageApproach.Stages<Stage_FireTruck>(scope)[0];
         var site = stage.FireTruck!;
         var outAtReport = false;
-        stage.OnAction += () => outAtReport = !site.IsBurning && site.SteamList.All(s => s.activeSelf);
+        var money = site.GetComponent<Effect_Money>()!;
+        stage.OnAction += () => outAtReport = !site.IsBurning && site.SteamList.All(s => s.activeSelf) && money.EffectList.All(m => m.activeSelf);
 
         StageApproach.DriveInto(scope, stage);
         Assert.True(site.IsBurning);
         Assert.True(scope.Host.RunUntil(() => scope.Level.CurrentStageIndex == 1, 4f));
-        Assert.True(outAtReport, "the fire was still burning when the stage reported");
+        Assert.True(outAtReport, "the fire was still burning, or no steam or money showed, when the stage reported");
         Assert.Single(cap.Lines, l => l == "call fire_truck");
         scope.Host.Step(1.05f);
         Assert.Equal(2, cap.Lines.Count(l => l == "call fire_truck"));
