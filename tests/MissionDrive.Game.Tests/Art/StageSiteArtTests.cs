@@ -15,7 +15,8 @@ public class StageSiteArtTests
     {
         using var host = new GameHost();
         var site = PropArt.BuildFireSite(new GameObject("level").transform, kind, fires);
-        var flames = site.Fires.Count(f => f.name == "Fire");
+        var flames = site.Flames.Count;
+        Assert.All(site.Flames, f => Assert.Contains(f, site.Fires));
 
         Assert.Equal(Math.Min(fires, PropArt.MaxFires), flames);
         Assert.Equal(flames + 1, site.Fires.Count);

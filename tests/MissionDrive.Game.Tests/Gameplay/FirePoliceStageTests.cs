@@ -78,9 +78,23 @@ public class FirePoliceStageTests
         var pool = PoolManager.Get(PoolUtils.POOL_KEY)!;
         var shell = Spawned<WaterShell>(pool).Single();
 
-        Assert.True(scope.Host.RunUntil(() => !shell.gameObject.activeSelf, 3f), "the first shell never hit the site");
+        var earlier = new List<GameObject>();
+        var hit = scope.Host.RunUntil(
+            () =>
+            {
+                if (!shell.gameObject.activeSelf)
+                {
+                    return true;
+                }
+
+                earlier = Spawned(pool, ProjectileTemplates.WaterImpactName);
+                return false;
+            },
+            3f);
+        Assert.True(hit, "the shell never hit the site");
         Assert.False(pool.IsSpawned(shell.gameObject));
-        var splash = Spawned(pool, ProjectileTemplates.WaterImpactName).Single(s => Vector3.Distance(s.transform.position, shell.transform.position) < 0.01f);
+        var splash = Spawned(pool, ProjectileTemplates.WaterImpactName).Except(earlier)
+            .Single(s => Vector3.Distance(s.transform.position, shell.transform.position) < 0.01f);
         var hitAt = Time.time;
 
         scope.Host.RunUntil(() => !splash.activeSelf, 2f);
@@ -162,7 +176,7 @@ public class FirePoliceStageTests
     }
 
     [Fact]
-    public void The_fire_goes_out_with_steam_when_the_spraying_ends_and_each_fire_call_comes_in_turn()
+    public void The_flames_shrink_under_the_water_and_go_out_with_steam_when_the_spraying_ends_and_each_fire_call_comes_in_turn()
     {
         using var cap = Log.Capture();
         using var scope = new GameSceneScope(FireLevel);
@@ -176,8 +190,12 @@ public class FirePoliceStageTests
         stage.OnAction += () => outAtReport = !site.IsBurning && site.SteamList.All(s => s.activeSelf) && money.EffectList.All(m => m.activeSelf);
 
         StageApproach.DriveInto(scope, stage);
+        var flame = site.FireList[0].transform;
+        Assert.Equal(1f, flame.localScale.Y);
+        scope.Host.Step(2f);
         Assert.True(site.IsBurning);
-        Assert.True(scope.Host.RunUntil(() => scope.Level.CurrentStageIndex == 1, 4f));
+        Assert.InRange(flame.localScale.Y, 0.4f, 0.8f);
+        Assert.True(scope.Host.RunUntil(() => scope.Level.CurrentStageIndex == 1, 2f));
         Assert.True(outAtReport, "the fire was still burning, or no steam or money showed, when the stage reported");
         Assert.Single(cap.Lines, l => l == "call fire_truck");
         scope.Host.Step(1.05f);

@@ -34,6 +34,7 @@ internal static class FireSiteBuilder
             list.Add(Flames(root.transform, plan.Spots[i].At, plan.Spots[i].Scale));
         }
 
+        var flames = list.ToArray();
         list.Add(glow);
 
         var steam = ShapeKit.Part(root.transform, "Steam", new Vector3(0, plan.Size.Y * 0.6f, plan.Size.Z * 0.2f));
@@ -43,7 +44,7 @@ internal static class FireSiteBuilder
         steam.SetActive(false);
 
         var target = ShapeKit.Part(root.transform, "Target", plan.Aim);
-        return new FireSiteArt(root, target.transform, list, steam, new Vector3(0, plan.Size.Y / 2f, 0), plan.Size + new Vector3(0.6f, 1.5f, 0.6f));
+        return new FireSiteArt(root, target.transform, list, flames, steam, new Vector3(0, plan.Size.Y / 2f, 0), plan.Size + new Vector3(0.6f, 1.5f, 0.6f));
     }
 
     /// <summary>The first piece of each building: a one-storey house with a pitched roof (the classic).</summary>

@@ -28,6 +28,11 @@ internal static class FireStageBuilder
         var box = hit.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.size = art.HitSize;
+        var dousing = hit.AddComponent<FireDousing>();
+        foreach (var flame in art.Flames)
+        {
+            dousing.AddFlame(flame.transform);
+        }
 
         var fire = holder.AddComponent<C_FireTruck>();
         fire.Target = art.Target;

@@ -15,7 +15,7 @@ namespace MissionDrive.Game.Content.Vehicles;
 /// </summary>
 internal static class WeaponMounts
 {
-    public const float WaterLaunchSpeed = 18f;
+    public const float WaterLaunchSpeed = 24f;
     public const float WaterFireRate = 16f;
     public const float BulletLaunchSpeed = 38f;
     public const float BulletFireRate = 5f;
