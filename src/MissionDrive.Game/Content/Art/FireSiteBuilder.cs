@@ -179,14 +179,13 @@ internal static class FireSiteBuilder
     }
 
     /// <summary>
-    /// A fire: a glowing bed under a soft halo, uneven orange tongues leaning every way with yellow cores
+    /// A fire: a glowing bed, uneven orange tongues leaning every way with yellow cores
     /// towards the street, sparks flying up and smoke rolling off the top.
     /// </summary>
     private static GameObject Flames(Transform parent, Vector3 at, float scale)
     {
         var fire = ShapeKit.Part(parent, "Fire", at);
         ShapeKit.Glow(fire, ShapeKind.Sphere, new Vector3(1.9f, 0.6f, 1.9f) * scale, new Vector3(0, 0.2f, 0) * scale, Palette.Fire);
-        ShapeKit.Glow(fire, ShapeKind.Sphere, new Vector3(2.6f, 3f, 2.6f) * scale, new Vector3(0, 1.2f, 0) * scale, Palette.Fire.WithAlpha(0.22f));
         var flicker = fire.AddComponent<FlameFlicker>();
         ReadOnlySpan<float> tongues = stackalloc float[]
         {

@@ -20,7 +20,10 @@ public static class ProjectileTemplates
     public const string BulletImpactName = "BulletImpact";
 
     /// <summary>In flight at once at most, so a firing period builds nothing.</summary>
-    public const int WaterPreload = 20;
+    public const int WaterPreload = 24;
+
+    /// <summary>Splashes live 1.5 s, so more of them are out at once than shells.</summary>
+    public const int SplashPreload = 28;
     public const int BulletPreload = 6;
 
     private static readonly Color WaterDeep = new(120, 190, 250, 170);
@@ -46,9 +49,11 @@ public static class ProjectileTemplates
     public static readonly Prefab WaterShell = new(WaterShellName, root =>
     {
         var streak = Shell<WaterShell>(root, radius: 0.3f, WaterImpact);
-        // Long, overlapping gobs make an unbroken jet; loose drops fly off around it.
-        Shape(streak, ShapeKind.Sphere, new Vector3(0.3f, 0.3f, 1.5f), Vector3.Zero, WaterDeep, emissive: true);
-        Shape(streak, ShapeKind.Sphere, new Vector3(0.13f, 0.13f, 1.1f), new Vector3(0.03f, 0.06f, 0.05f), Foam, emissive: true);
+        // Long, overlapping capsules make an unbroken jet; a loose drop flies off beside it.
+        var jet = new GameObject("Jet", streak.transform);
+        jet.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+        Shape(jet, ShapeKind.Capsule, new Vector3(0.38f, 1.8f, 0.38f), Vector3.Zero, WaterDeep, emissive: true);
+        Shape(jet, ShapeKind.Capsule, new Vector3(0.16f, 1.4f, 0.16f), new Vector3(0.03f, 0.05f, -0.06f), Foam, emissive: true);
         Shape(streak, ShapeKind.Sphere, new Vector3(0.13f), new Vector3(0.26f, 0.05f, -0.3f), WaterLight, emissive: true);
     });
 
@@ -63,7 +68,7 @@ public static class ProjectileTemplates
     public static void AddTo(SpawnPool pool)
     {
         pool.AddTemplate(WaterShell, preload: WaterPreload);
-        pool.AddTemplate(WaterImpact, preload: WaterPreload);
+        pool.AddTemplate(WaterImpact, preload: SplashPreload);
         pool.AddTemplate(BulletShell, preload: BulletPreload);
         pool.AddTemplate(BulletImpact, preload: BulletPreload);
     }

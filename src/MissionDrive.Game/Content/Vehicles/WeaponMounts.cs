@@ -16,7 +16,7 @@ namespace MissionDrive.Game.Content.Vehicles;
 internal static class WeaponMounts
 {
     public const float WaterLaunchSpeed = 24f;
-    public const float WaterFireRate = 16f;
+    public const float WaterFireRate = 18f;
     public const float BulletLaunchSpeed = 38f;
     public const float BulletFireRate = 5f;
 
@@ -47,7 +47,7 @@ internal static class WeaponMounts
         tap.LaunchSpeed = WaterLaunchSpeed;
         tap.FireRate = WaterFireRate;
         tap.ShotSound = SoundNames.Water;
-        tap.ShotSoundEvery = 6;
+        tap.ShotSoundEvery = 7;
         tap.ShotVolume = 0.45f;
         pivot.AddComponent<WeaponAim>().Weapon = tap;
         var flash = pivot.AddComponent<MuzzleFlash>();
