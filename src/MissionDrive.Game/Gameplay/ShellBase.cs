@@ -1,3 +1,4 @@
+using System.Numerics;
 using MissionDrive.Engine.Ballistics;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Scenes;
@@ -28,7 +29,7 @@ public abstract class ShellBase : Projectile
     {
         if (Impact != null)
         {
-            var effect = PoolUtils.Spawn(Impact, transform.position, System.Numerics.Quaternion.Identity);
+            var effect = PoolUtils.Spawn(Impact, transform.position, Quaternion.Identity);
             PoolUtils.Despawn(effect, ImpactSeconds);
         }
 
