@@ -1,21 +1,23 @@
 using System.Numerics;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Engine.Timing;
 
 namespace MissionDrive.Engine.Pooling;
 
 /// <summary>
 /// A named pool of template instances. <see cref="Spawn(string, Vector3, Quaternion, Transform?)"/> hands
 /// out a switched-off instance again (or builds a new one) placed and switched on; <see cref="Despawn(GameObject)"/>
-/// switches it off and puts it back under the pool. Timed despawns run as routines on this component, so
-/// they end with the pool, not with whoever asked for them.
+/// switches it off and puts it back under the pool. Timed despawns are kept and run by this component, so
+/// they end with the pool, not with whoever asked for them; keeping one allocates nothing.
 /// </summary>
 public sealed class SpawnPool : Component
 {
     private readonly List<TemplatePool> _templates = new();
     private readonly Dictionary<GameObject, PooledInstance> _instances = new();
     private readonly List<IPoolable> _hooks = new();
+
+    // Room for the timed despawns of a busy scene (effects and one-shot sounds) from the start.
+    private readonly List<TimedDespawn> _timed = new(32);
     private string? _poolName;
     private string? _registeredName;
     private GameObject? _staging;
@@ -124,10 +126,34 @@ public sealed class SpawnPool : Component
             return;
         }
 
-        StartCoroutine(DespawnLater(instance, record, record.Generation, seconds));
+        _timed.Add(new TimedDespawn(instance, record, record.Generation, gameObject.World.Time.Time + seconds));
     }
 
     protected internal override void Awake() => Register();
+
+    protected internal override void Update()
+    {
+        // Same reckoning as a routine waiting that many seconds of scaled time.
+        var now = gameObject.World.Time.Time + 1e-5f;
+        for (var i = _timed.Count - 1; i >= 0; i--)
+        {
+            var timed = _timed[i];
+            if (now < timed.Due)
+            {
+                continue;
+            }
+
+            _timed[i] = _timed[^1];
+            _timed.RemoveAt(_timed.Count - 1);
+            if (timed.Record.Spawned && timed.Record.Generation == timed.Generation)
+            {
+                Despawn(timed.Instance);
+            }
+        }
+    }
+
+    // A routine of the pool stops when the pool is switched off; so do its timed despawns.
+    protected internal override void OnDisable() => _timed.Clear();
 
     protected internal override void OnDestroy()
     {
@@ -135,15 +161,6 @@ public sealed class SpawnPool : Component
         {
             PoolManager.Unregister(gameObject.World, _registeredName, this);
             _registeredName = null;
-        }
-    }
-
-    private IEnumerator<object?> DespawnLater(GameObject instance, PooledInstance record, int generation, float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        if (record.Spawned && record.Generation == generation)
-        {
-            Despawn(instance);
         }
     }
 

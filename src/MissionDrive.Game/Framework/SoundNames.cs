@@ -16,6 +16,8 @@ public static class SoundNames
     public const string Open = "sfx_open";
     public const string Close = "sfx_close";
     public const string Explosion = "sfx_explosion";
+    public const string Shot = "sfx_shot";
+    public const string Water = "sfx_water";
 
     public const string EngineCar = "sfx_engine_car";
     public const string EngineHeavy = "sfx_engine_heavy";

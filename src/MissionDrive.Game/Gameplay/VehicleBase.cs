@@ -164,7 +164,7 @@ public class VehicleBase : MonoBase
     public virtual void Reborn() => RebornCommon();
 
     /// <summary>Starts the vehicle's own work at a stage (weapons); nothing for most vehicles.</summary>
-    public virtual void Action(Transform target)
+    public virtual void Action(Transform? target)
     {
     }
 

@@ -1,18 +1,19 @@
+using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Game.Gameplay;
 
 /// <summary>A police car: the common crash and revive, and its gun for the police stages.</summary>
-public sealed class Vehicle_Police : VehicleBase
+public sealed class Vehicle_Police : ArmedVehicle
 {
     /// <summary>The gun mounted on the car.</summary>
-    public GameObject? Tap;
+    public PoliceGun? Tap;
 
-    /// <summary>Seconds one police stage shoots.</summary>
-    public float TimeTap = 3f;
+    public override WeaponBase? Weapon => Tap;
 
-    /// <summary>Where the bullets leave the gun.</summary>
-    public Transform? GunTip;
-
-    public Action? OnEndAction;
+    public override void Action(Transform? target)
+    {
+        Log.Info("BAN 1");
+        base.Action(target);
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Content.Levels;
 
 namespace MissionDrive.Game.Hosting;
 
@@ -22,7 +23,10 @@ public sealed class HeadlessSession : IDisposable
 
     public HeadlessSession(bool autoplay, int? level, int? seed)
     {
+        // The session's world reads its level files from where the caller's world does.
+        var levels = LevelCatalog.Directory;
         _host = new GameHost();
+        LevelCatalog.Directory = levels;
         GameStart.Prepare(level, seed);
         _firstScene = GameStart.FirstScene(level);
         _attempts = new AttemptLog(_host.World);

@@ -23,11 +23,7 @@ public static class LevelTrial
         using var cap = Log.Capture();
         using var store = new MemoryPreferenceStore();
         using var use = Preferences.Use(store);
-        var directory = LevelCatalog.Directory;
         using var session = new HeadlessSession(autoplay: true, level, seed);
-
-        // The session's world reads its level files from where the caller's world does.
-        LevelCatalog.Directory = directory;
         session.Start();
         var mission = MissionModels.GetConfig(level);
         var type = mission?.Type ?? VehicleType.Car;

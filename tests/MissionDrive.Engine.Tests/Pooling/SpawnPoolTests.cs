@@ -95,6 +95,30 @@ public class SpawnPoolTests
     }
 
     [Fact]
+    public void Spawning_and_timed_despawns_of_warm_instances_allocate_nothing()
+    {
+        // Effects and one-shot sounds are spawned and handed back on a timer many times a second.
+        using var host = new GameHost();
+        var pool = MakePool("Pools", out _);
+        void Cycle()
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                pool.Despawn(pool.Spawn("CollideExplosion", Vector3.Zero, Quaternion.Identity)!, 0.1f);
+                host.Frames(3);
+            }
+
+            host.Frames(10);
+        }
+
+        Cycle();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Cycle();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, pool.SpawnedCount);
+    }
+
+    [Fact]
     public void Missing_pools_templates_and_strangers_are_reported_once_by_name()
     {
         using var host = new GameHost();

@@ -20,6 +20,8 @@ public class SoundSynthesisTests
         { SoundNames.Open, 0.3f },
         { SoundNames.Close, 0.3f },
         { SoundNames.Explosion, 1.5f },
+        { SoundNames.Shot, 0.5f },
+        { SoundNames.Water, 0.7f },
     };
 
     [Theory]

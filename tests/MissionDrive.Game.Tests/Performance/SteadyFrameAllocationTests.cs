@@ -1,3 +1,4 @@
+using MissionDrive.Game.Framework;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Tests.Gameplay;
@@ -23,7 +24,27 @@ public sealed class SteadyFrameAllocationTests : IDisposable
         _output = output;
         Directory.CreateDirectory(_levels);
         File.WriteAllText(Path.Combine(_levels, "Level_0.json"), StraightLevel);
+        File.WriteAllText(Path.Combine(_levels, "Level_2.json"), TwinStages.Replace("KIND", "FireTruck", StringComparison.Ordinal).Replace("SITE", FireSite, StringComparison.Ordinal));
+        File.WriteAllText(Path.Combine(_levels, "Level_6.json"), TwinStages.Replace("KIND", "Police", StringComparison.Ordinal).Replace("SITE", Gang, StringComparison.Ordinal));
     }
+
+    // Three stages alike on a long straight road (level 2 is a fire mission, level 6 a police one): the first
+    // two make every shell, impact and contact pair the firing needs at most, so the third finds them made.
+    private const string TwinStages = """
+        {
+          "ScenerySeed": 5,
+          "Route": [[0, 0, 0], [0, 0, 300], [0, 0, 600]],
+          "Stages": [
+            { "Kind": "KIND", "At": 0.15, "Index": 0, "InStartList": true, "InFinishList": true, SITE },
+            { "Kind": "KIND", "At": 0.45, "Index": 1, "InStartList": true, "InFinishList": true, SITE },
+            { "Kind": "KIND", "At": 0.75, "Index": 2, "InStartList": true, "InFinishList": true, SITE }
+          ]
+        }
+        """;
+
+    private const string FireSite = "\"FireSite\": { \"Offset\": [9.5, 0, 24], \"Fires\": 4, \"House\": \"Townhouse\" }";
+
+    private const string Gang = "\"Robbers\": [{ \"Offset\": [6.5, 0, 16], \"Count\": 3, \"Cars\": 1 }, { \"Offset\": [6.5, 0, 26], \"Count\": 2, \"Cars\": 1 }]";
 
     // A long straight road: a pick-up a few seconds in, its drop-off and a busy crossing far beyond,
     // bystanders and a key along the way.
@@ -109,6 +130,40 @@ public sealed class SteadyFrameAllocationTests : IDisposable
         var bytes = Measure(scope);
 
         Assert.False(MissionDrive.Game.UI.Screens.UI_Manager.Instance.IsPlay);
+        Assert.Equal(0, bytes);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void Spraying_a_fire_or_shooting_at_robbers_allocates_nothing(int level)
+    {
+        // The shells and their impacts come from the pool; once earlier stages have woken them all, firing builds nothing.
+        using var scope = new GameSceneScope(level, _levels);
+        scope.Host.PointerDown();
+        scope.Host.Frame();
+        for (var i = 0; i < 2; i++)
+        {
+            StageApproach.DriveInto(scope, scope.Level.StageFinishList[i]);
+            Assert.True(scope.Host.RunUntil(() => scope.Level.CurrentStageIndex == i + 1, 5f));
+            scope.Host.PointerUp();
+            scope.Host.Frame();
+        }
+
+        StageApproach.DriveInto(scope, scope.Level.StageFinishList[2]);
+
+        // Past the stage's arrival: its call message and the gang's bubbles are events, not firing.
+        scope.Host.Step(0.45f);
+
+        // The headless audio backend journals every clip it is asked to play; that record is the test's, not the game's.
+        SoundManager.Instance!.SoundOff();
+        var weapon = ((ArmedVehicle)scope.Vehicle).Weapon!;
+        var shots = weapon.ShotCount;
+
+        var bytes = Measure(scope);
+
+        Assert.True(weapon.IsShooting, "the period ended within the window");
+        Assert.True(weapon.ShotCount > shots + 5);
         Assert.Equal(0, bytes);
     }
 

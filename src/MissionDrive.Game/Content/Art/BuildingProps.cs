@@ -99,56 +99,6 @@ internal static class BuildingProps
         return root;
     }
 
-    /// <summary>A house on fire, 9 m square. The flames and the window glow are separate objects so they can go out.</summary>
-    public static FireSiteArt FireSite(Transform parent)
-    {
-        var root = ShapeKit.Part(parent, "FireSite", Vector3.Zero);
-        var house = ShapeKit.Part(root.transform, "House", Vector3.Zero);
-        house.AddComponent<StaticBatch>();
-        const float w = 7f;
-        const float d = 7f;
-        const float h = 4.5f;
-        ShapeKit.Box(house, new Vector3(w, h, d), new Vector3(0, h / 2f, 0), Palette.Cream);
-        var roof = new Vector3(w + 0.4f, 2f, (d / 2f) + 0.3f);
-        var roofCenter = new Vector3(0, h + 1f, roof.Z / 2f);
-        ShapeKit.Add(house, ShapeKind.Wedge, roof, roofCenter, Palette.Soot);
-        var back = ShapeKit.Part(house.transform, "RoofBack", Vector3.Zero, new Vector3(0, 180, 0));
-        ShapeKit.Add(back, ShapeKind.Wedge, roof, roofCenter, Palette.Soot);
-        ShapeKit.Box(house, new Vector3(1.1f, 2.2f, 0.1f), new Vector3(-1.8f, 1.1f, (d / 2f) + 0.04f), Palette.WoodDark);
-        ShapeKit.Flat(house, new Vector3(1.2f, 1.2f, 0.08f), new Vector3(1.6f, 1.8f, (d / 2f) + 0.03f), Palette.Soot);
-        ShapeKit.Flat(house, new Vector3(w + 0.06f, 1.2f, 1.2f), new Vector3(0, 1.8f, 0), Palette.Soot);
-        ShapeKit.Flat(house, new Vector3(2.2f, 1.4f, 0.06f), new Vector3(1.4f, 3.4f, (d / 2f) + 0.02f), Palette.Soot);
-
-        var fires = new List<GameObject>
-        {
-            Flames(root.transform, new Vector3(1.6f, h + 0.6f, 0.8f), 1.3f),
-            Flames(root.transform, new Vector3(-1.4f, h + 0.3f, -1.2f), 1f),
-            Flames(root.transform, new Vector3(1.6f, 2.2f, (d / 2f) + 0.4f), 0.7f),
-        };
-        var glow = ShapeKit.Part(root.transform, "WindowGlow", Vector3.Zero);
-        ShapeKit.Glow(glow, ShapeKind.Box, new Vector3(1.1f, 1.1f, 0.04f), new Vector3(1.6f, 1.8f, (d / 2f) + 0.08f), Palette.Fire);
-        ShapeKit.Glow(glow, ShapeKind.Box, new Vector3(w + 0.1f, 1.1f, 1.1f), new Vector3(0, 1.8f, 0), Palette.Fire);
-        fires.Add(glow);
-
-        var target = ShapeKit.Part(root.transform, "Target", new Vector3(0, 2.5f, d / 2f));
-        return new FireSiteArt(root, target.transform, fires);
-    }
-
-    /// <summary>A fire: a glowing bed, uneven orange tongues, yellow cores on the side facing the street, smoke above.</summary>
-    private static GameObject Flames(Transform parent, Vector3 at, float scale)
-    {
-        var fire = ShapeKit.Part(parent, "Fire", at);
-        ShapeKit.Glow(fire, ShapeKind.Sphere, new Vector3(1.8f, 0.7f, 1.8f) * scale, new Vector3(0, 0.25f, 0) * scale, Palette.Fire);
-        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(1.2f, 2.8f, 1.2f) * scale, new Vector3(0, 1.4f, -0.1f) * scale, Palette.Fire);
-        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(0.9f, 2f, 0.9f) * scale, new Vector3(-0.55f, 1f, 0.1f) * scale, Palette.Fire);
-        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(0.8f, 1.6f, 0.8f) * scale, new Vector3(0.6f, 0.8f, 0) * scale, Palette.Fire);
-        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(0.7f, 1.5f, 0.7f) * scale, new Vector3(0.1f, 0.75f, 0.55f) * scale, Palette.FireCore);
-        ShapeKit.Glow(fire, ShapeKind.Cone, new Vector3(0.5f, 1f, 0.5f) * scale, new Vector3(-0.45f, 0.5f, 0.6f) * scale, Palette.FireCore);
-        ShapeKit.Add(fire, ShapeKind.Sphere, new Vector3(1.4f, 1.1f, 1.4f) * scale, new Vector3(-0.2f, 3.5f, -0.4f) * scale, Palette.Smoke, castsShadow: false);
-        ShapeKit.Add(fire, ShapeKind.Sphere, new Vector3(1f, 0.8f, 1f) * scale, new Vector3(0.3f, 4.4f, -0.8f) * scale, Palette.Smoke, castsShadow: false);
-        return fire;
-    }
-
     private static GameObject Static(Transform parent, string name)
     {
         var root = ShapeKit.Part(parent, name, Vector3.Zero);

@@ -25,9 +25,8 @@ internal static class FireTruckBody
         p.Box(new Vector3(0.9f, 0.05f, 0.08f), new Vector3(0, 2.42f, -0.9f), Palette.Chrome);
         p.Box(new Vector3(0.9f, 0.05f, 0.08f), new Vector3(0, 2.42f, 1f), Palette.Chrome);
 
-        // Water cannon looking forward over the cab.
+        // The turret of the water cannon; the cannon itself turns on it and is mounted by the truck's template.
         ShapeKit.Cylinder(p.Shell, 0.45f, 0.3f, new Vector3(0, 2.45f, 1.3f), Palette.Chrome);
-        ShapeKit.CylinderAlongZ(p.Shell.transform, "Cannon", new Vector3(0, 2.65f, 1.75f), 0.16f, 0.9f, Palette.Chrome);
         ShapeKit.CylinderAlongX(p.Shell.transform, "HoseReel", new Vector3(0, 1.5f, -halfL - 0.15f), 0.8f, 1.2f, Palette.Gold);
 
         p.LightBar(new Vector3(0, 2.55f, halfL - 1.1f), 1.6f);

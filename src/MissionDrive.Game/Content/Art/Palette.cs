@@ -75,6 +75,7 @@ public static class Palette
     public static readonly Color Leaf = Hex(0x57B846);
     public static readonly Color LeafLight = Hex(0x7ED957);
     public static readonly Color Pine = Hex(0x2F9E5A);
+    public static readonly Color AutumnRed = Hex(0xD9553A);
     public static readonly Color AutumnGold = Hex(0xF4C542);
     public static readonly Color Palm = Hex(0x3FA34D);
     public static readonly Color PalmLight = Hex(0x7CC444);

@@ -19,8 +19,13 @@ public static class PropArt
     /// <summary>About 16 m wide and 12 m deep, entrance canopy at the front.</summary>
     public static GameObject BuildHospital(Transform parent) => BuildingProps.Hospital(parent);
 
-    /// <summary>A burning house about 9 m square; see <see cref="FireSiteArt"/>.</summary>
-    public static FireSiteArt BuildFireSite(Transform parent) => BuildingProps.FireSite(parent);
+    /// <summary>A burning house about 9 m square with three fires; see <see cref="FireSiteArt"/>.</summary>
+    public static FireSiteArt BuildFireSite(Transform parent) => FireSiteBuilder.Build(parent, FireHouse.Cottage, 3);
+
+    /// <summary>A burning building of the given kind with 1 to <see cref="MaxFires"/> fires.</summary>
+    public static FireSiteArt BuildFireSite(Transform parent, FireHouse kind, int fires) => FireSiteBuilder.Build(parent, kind, fires);
+
+    public static int MaxFires => FireSiteBuilder.MaxFires;
 
     /// <summary>About 14 m wide and 11 m deep, columns at the front.</summary>
     public static GameObject BuildBank(Transform parent) => BuildingProps.Bank(parent);

@@ -99,6 +99,12 @@ internal static class LevelBuilder
             case LevelStageKind.Truck:
                 stage = CargoStageBuilder.Build(stageObject, data, frame, panel);
                 break;
+            case LevelStageKind.FireTruck:
+                stage = FireStageBuilder.Build(stageObject, data, frame, panel);
+                break;
+            case LevelStageKind.Police:
+                stage = PoliceStageBuilder.Build(stageObject, data, frame, panel);
+                break;
             default:
                 stage = BuildCarStage(stageObject, data, frame, panel, target);
                 break;
@@ -200,21 +206,17 @@ internal static class LevelBuilder
         trigger.radius = 0.5f;
     }
 
-    private static UI_CharaterEmoji BuildEmoji(Transform owner)
+    internal static UI_CharaterEmoji BuildEmoji(Transform owner)
     {
         var bubble = new GameObject("Emoji", owner);
         bubble.transform.localPosition = new Vector3(0, 2.4f, 0);
         var emoji = bubble.AddComponent<UI_CharaterEmoji>();
-        var colours = new[] { Palette.TaxiYellow, Palette.Sky, Palette.Cherry };
+        bubble.AddComponent<UI_Hud>();
         var names = Enum.GetNames<EmojiType>();
-        for (var i = 0; i < colours.Length; i++)
+        for (var i = 0; i < names.Length; i++)
         {
             var face = new GameObject(names[i], bubble.transform);
-            var shape = face.AddComponent<ShapeRenderer>();
-            shape.Kind = ShapeKind.Sphere;
-            shape.Size = new Vector3(0.5f);
-            shape.Color = colours[i];
-            shape.Emissive = true;
+            EmojiArt.Face(face, (EmojiType)i);
             face.SetActive(false);
             emoji.EmojiList.Add(face);
         }

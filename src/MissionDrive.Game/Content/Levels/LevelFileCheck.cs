@@ -169,27 +169,62 @@ internal static class LevelFileCheck
 
                 break;
             case LevelStageKind.FireTruck:
-                if (stage.FireSite == null || !IsVector(stage.FireSite.Offset) || stage.FireSite.Fires < 1)
-                {
-                    return (field + ".FireSite", "needs an Offset and at least one fire");
-                }
-
-                break;
+                return CheckFireSite(stage.FireSite, field + ".FireSite");
             case LevelStageKind.Police:
-                if (stage.Robbers == null || stage.Robbers.Count == 0)
-                {
-                    return (field + ".Robbers", "needs at least one robber group");
-                }
-
-                break;
+                return CheckRobbers(stage.Robbers, field + ".Robbers");
             case LevelStageKind.Truck:
                 return LevelCargoCheck.CheckStage(stage, field);
         }
 
-        // The format describes every stage kind; the game can so far stage taxi and ambulance work only.
-        if (stage.Kind is not (LevelStageKind.Car or LevelStageKind.Ambulance))
+        // The format describes every stage kind; the game cannot stage cargo work yet.
+        if (stage.Kind is not (LevelStageKind.Car or LevelStageKind.Ambulance or LevelStageKind.FireTruck or LevelStageKind.Police))
         {
             return (field + ".Kind", "'" + stage.Kind + "' stages cannot be played in this version");
+        }
+
+        return null;
+    }
+
+    private static (string, string)? CheckFireSite(LevelFireSite? site, string field)
+    {
+        if (site == null || !IsVector(site.Offset))
+        {
+            return (field + ".Offset", "must be three numbers [x, y, z]");
+        }
+
+        if (site.Fires < 1 || site.Fires > PropArt.MaxFires)
+        {
+            return (field + ".Fires", "must be 1 to " + PropArt.MaxFires + ", was " + site.Fires);
+        }
+
+        return null;
+    }
+
+    private static (string, string)? CheckRobbers(IReadOnlyList<LevelRobbers>? gangs, string field)
+    {
+        if (gangs == null || gangs.Count == 0)
+        {
+            return (field, "needs at least one robber group");
+        }
+
+        for (var i = 0; i < gangs.Count; i++)
+        {
+            var gang = gangs[i];
+            var at = field + "[" + i + "]";
+            if (!IsVector(gang.Offset))
+            {
+                return (at + ".Offset", "must be three numbers [x, y, z]");
+            }
+
+            if (gang.Count < 1 || gang.Count > RobberArt.MaxRobbers)
+            {
+                return (at + ".Count", "must be 1 to " + RobberArt.MaxRobbers + ", was " + gang.Count);
+            }
+
+            if (gang.Cars < 0 || gang.Cars > RobberArt.MaxCars)
+            {
+                return (at + ".Cars", "must be 0 to " + RobberArt.MaxCars + ", was " + gang.Cars);
+            }
         }
 
         return null;

@@ -114,6 +114,8 @@ internal static class LevelStreet
             }
 
             CargoStageBuilder.AddZones(stage, frame, zones);
+            FireStageBuilder.AddZones(stage, frame, zones);
+            PoliceStageBuilder.AddZones(stage, frame, zones);
         }
 
         return zones;

@@ -38,6 +38,9 @@ internal readonly struct RouteFrame
 
     public Vector3 ToWorld(float[] offset) => ToWorld(offset[0], offset[1], offset[2]);
 
+    /// <summary>Square to the route with its front towards it, for something standing on the side of <paramref name="side"/> (its x offset).</summary>
+    public Quaternion FacingRouteFrom(float side) => Facing(side >= 0 ? -Right : Right);
+
     /// <summary>The frame's rotation turned to face <paramref name="direction"/> on the ground.</summary>
     public static Quaternion Facing(Vector3 direction) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(direction.X, direction.Z));
 }

@@ -16,6 +16,7 @@ public static class GameScenePools
         effects.AddTemplate(EffectTemplates.StarExplosion, preload: 2);
         effects.AddTemplate(EffectTemplates.CollideExplosion, preload: 1);
         effects.AddTemplate(EffectTemplates.KeyCollect, preload: 2);
+        ProjectileTemplates.AddTo(effects);
 
         var sounds = new GameObject(PoolUtils.POOL_SOUND_KEY, parent).AddComponent<SpawnPool>();
         sounds.poolName = PoolUtils.POOL_SOUND_KEY;

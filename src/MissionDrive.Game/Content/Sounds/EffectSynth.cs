@@ -19,6 +19,8 @@ internal static class EffectSynth
         SoundNames.Open => Sweep(330f, 3f),
         SoundNames.Close => Sweep(990f, 1f / 3f),
         SoundNames.Explosion => Explosion(),
+        SoundNames.Shot => Shot(),
+        SoundNames.Water => Water(),
         SoundNames.EngineCar => EngineLoop(45, 0.9f, 2200f),
         SoundNames.EngineHeavy => EngineLoop(32, 1.2f, 1400f),
         SoundNames.EnginePropeller => BladeLoop(24, 140),
@@ -161,6 +163,27 @@ internal static class EffectSynth
         Synth.Note(buffer, 0, 0.9f, 9000f, new Voice(Waveform.Noise, 0.6f, Envelope.Hit with { Decay = 0.9f, Release = 0.2f }) { GlideTo = 0.04f, Seed = 77 });
         Synth.Note(buffer, 0, 0.5f, 70f, new Voice(Waveform.Sine, 0.7f, Envelope.Hit with { Decay = 0.5f, Release = 0.1f }) { GlideTo = 0.4f });
         Filters.LowPass(buffer, 2500f);
+        return Finish(buffer);
+    }
+
+    // A sharp crack over a short low thump, with a slap back off the houses.
+    private static float[] Shot()
+    {
+        var buffer = Buffer(0.4f);
+        Synth.Note(buffer, 0, 0.08f, 7000f, new Voice(Waveform.Noise, 0.8f, Envelope.Hit with { Decay = 0.07f, Release = 0.03f }) { GlideTo = 0.3f, Seed = 23 });
+        Synth.Note(buffer, 0, 0.12f, 140f, new Voice(Waveform.Sine, 0.6f, Envelope.Hit with { Decay = 0.12f }) { GlideTo = 0.45f });
+        Filters.Echo(buffer, 0.07f, 0.25f);
+        Filters.LowPass(buffer, 5000f);
+        return Finish(buffer);
+    }
+
+    // The rush of the water cannon: soft hissing noise that swells in and fades, dulled like spray.
+    private static float[] Water()
+    {
+        var buffer = Buffer(0.6f);
+        Synth.Note(buffer, 0, 0.45f, 5000f, new Voice(Waveform.Noise, 0.5f, Envelope.Organ with { Attack = 0.08f, Release = 0.12f }) { Seed = 41 });
+        Synth.Note(buffer, 0.05f, 0.35f, 2500f, new Voice(Waveform.Noise, 0.3f, Envelope.Organ with { Attack = 0.1f, Release = 0.1f }) { Seed = 42 });
+        Filters.LowPass(buffer, 2200f);
         return Finish(buffer);
     }
 

@@ -18,6 +18,9 @@ public static class VehicleTemplates
     /// <summary>Mass that the crash impulse throws about 5 units up.</summary>
     public const float Mass = 300f;
 
+    /// <summary>How long the fire truck sprays and the police car shoots at one stage.</summary>
+    public const float FiringSeconds = 3f;
+
     /// <summary>All templates, in catalogue order.</summary>
     public static List<VehicleTemplate> All()
     {
@@ -79,13 +82,13 @@ public static class VehicleTemplates
                 return root.AddComponent<Vehicle_Ambulance>();
             case VehicleType.FireTruck:
                 var fire = root.AddComponent<Vehicle_FireTruck>();
-                fire.Tap = rig.WeaponPoint.gameObject;
-                fire.GunTip = rig.WeaponPoint;
+                fire.Tap = WeaponMounts.FireCannon(rig);
+                fire.TimeTap = FiringSeconds;
                 return fire;
             case VehicleType.Police:
                 var police = root.AddComponent<Vehicle_Police>();
-                police.Tap = rig.WeaponPoint.gameObject;
-                police.GunTip = rig.WeaponPoint;
+                police.Tap = WeaponMounts.Pistol(rig);
+                police.TimeTap = FiringSeconds;
                 return police;
             case VehicleType.Truck:
                 var truck = root.AddComponent<Vehicle_Truck>();

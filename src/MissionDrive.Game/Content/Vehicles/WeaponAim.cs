@@ -1,0 +1,57 @@
+using System.Numerics;
+using MissionDrive.Engine.Ballistics;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Game.Gameplay;
+
+namespace MissionDrive.Game.Content.Vehicles;
+
+/// <summary>
+/// Turns a weapon's mount along the arc it fires while it shoots and back to rest afterwards, and shows
+/// <see cref="ShowWhileShooting"/> (an officer's arm out of the window) only while it is at work.
+/// </summary>
+public sealed class WeaponAim : Component
+{
+    private const float TurnRate = 10f;
+
+    public WeaponBase? Weapon;
+
+    public GameObject? ShowWhileShooting;
+
+    private Quaternion _rest = Quaternion.Identity;
+
+    protected override void Awake() => _rest = transform.localRotation;
+
+    protected override void LateUpdate()
+    {
+        if (Weapon == null)
+        {
+            return;
+        }
+
+        var shooting = Weapon.IsShooting && Weapon.Target != null;
+        if (ShowWhileShooting != null && ShowWhileShooting.activeSelf != shooting)
+        {
+            ShowWhileShooting.SetActive(shooting);
+        }
+
+        var goal = shooting ? LocalAim(Weapon.Target!.position) : _rest;
+        var dt = gameObject.World.Time.DeltaTime;
+        var blend = 1f - MathF.Exp(-TurnRate * dt);
+        transform.localRotation = Quaternion.Normalize(Quaternion.Slerp(transform.localRotation, goal, blend));
+    }
+
+    private Quaternion LocalAim(Vector3 target)
+    {
+        var from = transform.position;
+        var arc = Ballistic.LaunchVelocities(from, target, Weapon!.LaunchSpeed, gameObject.World.Physics.Gravity.Y);
+        var direction = arc.Reachable ? arc.Flatter : target - from;
+        if (direction.LengthSquared() < 1e-6f)
+        {
+            return transform.localRotation;
+        }
+
+        var world = Transform.LookRotation(direction, Vector3.UnitY);
+        var parent = transform.parent;
+        return parent == null ? world : Quaternion.Inverse(parent.rotation) * world;
+    }
+}
