@@ -11,7 +11,8 @@ namespace MissionDrive.Game.Hosting;
 
 /// <summary>
 /// A bot that plays through the same input as a player: before every frame it forecasts the traffic
-/// at the crossings ahead and holds the pointer down on the play area or lets go.
+/// at the crossings ahead and holds the pointer down on the play area or lets go; an open popup is
+/// answered first, by the taps of <see cref="PopupPolicy"/>.
 /// </summary>
 public sealed class Autopilot : IDisposable
 {
@@ -21,6 +22,7 @@ public sealed class Autopilot : IDisposable
     private readonly InputState _input;
     private readonly GameHost? _host;
     private readonly DrivePlanner _planner = new();
+    private readonly PopupPolicy _popups;
     private readonly List<Vehicle_Enemy> _cars = new();
     private TrafficLaneForecast[] _lanes = new TrafficLaneForecast[8];
     private bool[] _crossesRoute = new bool[8];
@@ -43,9 +45,13 @@ public sealed class Autopilot : IDisposable
     public Autopilot(InputState input)
     {
         _input = input;
+        _popups = new PopupPolicy(input);
     }
 
     public bool IsHolding => _holding;
+
+    /// <summary>How the bot answers the popups.</summary>
+    public PopupPolicy Popups => _popups;
 
     public void Dispose()
     {
@@ -61,6 +67,14 @@ public sealed class Autopilot : IDisposable
         // Like a player, it keeps its finger off while an ad or the consent form covers the game.
         if (AdPlatform.Current.Screen.IsCovered)
         {
+            _popups.WhileCovered();
+            SetHolding(false, 0);
+            return;
+        }
+
+        if (_popups.Answer(_holding))
+        {
+            // The driving finger comes off first; the popup gets its taps from the next frame on.
             SetHolding(false, 0);
             return;
         }

@@ -51,6 +51,10 @@ public static class GameSceneBuilder
         GameSceneFeedback.AddSoundManager(feedback.transform);
         GameSceneFeedback.AddPools(feedback.transform);
         GameSceneFeedback.AddTrailsManager(feedback.transform);
+        var showcase = GameSceneFeedback.AddTrailShowcase(feedback.transform);
+        var stand = showcase.AddComponent<TrailShowcaseStand>();
+        stand.Panel = showcase.Panel;
+        stand.ScreenPoint = WinPopupLayout.ShowcasePoint;
 
         var canvasObject = new GameObject("Canvas");
         canvasObject.AddComponent<Canvas>();
