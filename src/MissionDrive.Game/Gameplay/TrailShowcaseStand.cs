@@ -20,7 +20,7 @@ public sealed class TrailShowcaseStand : MonoBase
     /// <summary>Metres in front of the camera.</summary>
     public float Distance = 6f;
 
-    public float Radius = 1.2f;
+    public float Radius = 0.55f;
 
     public float TurnsPerSecond = 0.45f;
 

@@ -11,7 +11,7 @@ public static class PopupGoldClaimBuilder
 
     public static PopupGoldClaim Build(Transform canvas)
     {
-        var frame = PopupFrameBuilder.Build(canvas, "PopupGoldClaim", Title, new Vector2(920, 1000));
+        var frame = PopupFrameBuilder.Build(canvas, "PopupGoldClaim", Title, new Vector2(920, 960));
         frame.Panel.anchoredPosition = WinPopupLayout.PanelPosition;
         frame.Popup.FadeValue = WinPopupLayout.OverlayAlpha;
         var popup = frame.Root.AddComponent<PopupGoldClaim>();
@@ -19,14 +19,14 @@ public static class PopupGoldClaimBuilder
         var body = frame.Body.transform;
 
         PopupParts.Label(body, "TxtHeading", "Mission complete!", new Vector2(0, -330), new Vector2(800, 80), 54, PopupStyle.TextDark);
-        popup.TxtGold = PopupParts.RewardPlate(body, "Reward", new Vector2(0, -150), new Vector2(600, 200));
+        popup.TxtGold = PopupParts.RewardPlate(body, "Reward", new Vector2(0, -160), new Vector2(600, 190));
 
-        var claim = PopupParts.AdButton(body, "ButtonClaim", "+0", new Vector2(0, 90), popup.OnClickClaim, "\u00d7" + PopupGoldClaim.Multiplier);
+        var claim = PopupParts.AdButton(body, "ButtonClaim", "+0", new Vector2(0, 60), popup.OnClickClaim, "\u00d7" + PopupGoldClaim.Multiplier);
         popup.TxtGoldX5 = PopupParts.CoinLabel(claim);
         popup.ButtonClaim = claim.gameObject;
 
-        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 290), popup.OnClickNoThanks).gameObject;
-        var next = UiButtonBuilder.Create(body, "ButtonContinue", "CONTINUE", ButtonLook.Blue, new Vector2(0, 290), PopupParts.NoThanksSize, popup.OnClickContinue);
+        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 260), popup.OnClickNoThanks).gameObject;
+        var next = UiButtonBuilder.Create(body, "ButtonContinue", "CONTINUE", ButtonLook.Blue, new Vector2(0, 260), PopupParts.NoThanksSize, popup.OnClickContinue);
         next.gameObject.SetActive(false);
         popup.ButtonContinue = next.gameObject;
         return popup;

@@ -17,25 +17,25 @@ public static class PopupTrailsPercentBuilder
 
     public static PopupTrailsPercent Build(Transform canvas)
     {
-        var frame = PopupFrameBuilder.Build(canvas, "PopupTrailsPercent", Title, new Vector2(920, 1040));
+        var frame = PopupFrameBuilder.Build(canvas, "PopupTrailsPercent", Title, new Vector2(920, 1000));
         frame.Panel.anchoredPosition = WinPopupLayout.PanelPosition;
         frame.Popup.FadeValue = WinPopupLayout.OverlayAlpha;
         var popup = frame.Root.AddComponent<PopupTrailsPercent>();
         popup.PopupBase = frame.Popup;
         var body = frame.Body.transform;
 
-        popup.TxtPercent = PopupParts.Label(body, "TxtPercent", PopupTrailsPercent.PercentPrefix + "0%", new Vector2(0, -360), new Vector2(820, 80), 60, PopupStyle.TextDark);
-        popup.BarPercent = Bar(body, new Vector2(0, -270));
+        popup.TxtPercent = PopupParts.Label(body, "TxtPercent", PopupTrailsPercent.PercentPrefix + "0%", new Vector2(0, -345), new Vector2(820, 80), 60, PopupStyle.TextDark);
+        popup.BarPercent = Bar(body, new Vector2(0, -260));
 
-        PopupParts.Label(body, "TxtHeading", "Mission reward", new Vector2(0, -165), new Vector2(800, 60), 44, PopupStyle.TextDark);
-        popup.TxtGold = PopupParts.RewardPlate(body, "Reward", new Vector2(0, -40), new Vector2(560, 170));
+        PopupParts.Label(body, "TxtHeading", "Mission reward", new Vector2(0, -168), new Vector2(800, 60), 44, PopupStyle.TextDark);
+        popup.TxtGold = PopupParts.RewardPlate(body, "Reward", new Vector2(0, -70), new Vector2(540, 150));
 
-        var claim = PopupParts.AdButton(body, "ButtonClaimX5", "+0", new Vector2(0, 170), popup.OnClickClaimX5, "\u00d7" + PopupGoldClaim.Multiplier);
+        var claim = PopupParts.AdButton(body, "ButtonClaimX5", "+0", new Vector2(0, 90), popup.OnClickClaimX5, "\u00d7" + PopupGoldClaim.Multiplier);
         popup.TxtGoldX5 = PopupParts.CoinLabel(claim);
         popup.ButtonClaimX5 = claim.gameObject;
 
-        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 355), popup.OnClickNoThanks).gameObject;
-        var next = UiButtonBuilder.Create(body, "ButtonContinue", "CONTINUE", ButtonLook.Blue, new Vector2(0, 355), PopupParts.NoThanksSize, popup.OnClickContinue);
+        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 275), popup.OnClickNoThanks).gameObject;
+        var next = UiButtonBuilder.Create(body, "ButtonContinue", "CONTINUE", ButtonLook.Blue, new Vector2(0, 275), PopupParts.NoThanksSize, popup.OnClickContinue);
         next.gameObject.SetActive(false);
         popup.ButtonContinue = next.gameObject;
         return popup;

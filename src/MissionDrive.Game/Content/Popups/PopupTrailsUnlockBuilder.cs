@@ -30,9 +30,9 @@ public static class PopupTrailsUnlockBuilder
             popup.TrailNames.Add(TrailStyles.All[i].Name.ToUpperInvariant());
         }
 
-        popup.ButtonClaim = PopupParts.AdButton(body, "ButtonClaim", "COLLECT", new Vector2(0, 90), popup.OnClickCollect).gameObject;
-        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 270), popup.OnClickNoThanks).gameObject;
-        var next = UiButtonBuilder.Create(body, "ButtonContinue", "CONTINUE", ButtonLook.Blue, new Vector2(0, 270), PopupParts.NoThanksSize, popup.OnClickContinue);
+        popup.ButtonClaim = PopupParts.AdButton(body, "ButtonClaim", "COLLECT", new Vector2(0, 70), popup.OnClickCollect).gameObject;
+        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 250), popup.OnClickNoThanks).gameObject;
+        var next = UiButtonBuilder.Create(body, "ButtonContinue", "CONTINUE", ButtonLook.Blue, new Vector2(0, 250), PopupParts.NoThanksSize, popup.OnClickContinue);
         next.gameObject.SetActive(false);
         popup.ButtonContinue = next.gameObject;
         return popup;
