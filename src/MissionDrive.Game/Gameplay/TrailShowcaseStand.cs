@@ -7,7 +7,8 @@ namespace MissionDrive.Game.Gameplay;
 
 /// <summary>
 /// Holds the win screen's trail showcase in front of the camera, at a point of the screen above the win
-/// popups, and swings it round a small circle so the trail it shows draws a ring in the air.
+/// popups, and swings it round a small circle so the trail it shows draws a ring in the air. It keeps its
+/// place while the showcase is hidden too, so an unlock burst starts where the ring will be.
 /// </summary>
 public sealed class TrailShowcaseStand : MonoBase
 {
@@ -18,25 +19,17 @@ public sealed class TrailShowcaseStand : MonoBase
     public Vector2 ScreenPoint = new(540, 420);
 
     /// <summary>Metres in front of the camera.</summary>
-    public float Distance = 6f;
+    public float Distance = 12f;
 
-    public float Radius = 0.55f;
+    public float Radius = 0.7f;
 
-    public float TurnsPerSecond = 0.45f;
-
-    /// <summary>What the stand carries while it is switched on.</summary>
-    public GameObject? Panel;
+    public float TurnsPerSecond = 0.7f;
 
     private CameraBrain? _brain;
     private float _angle;
 
     protected override void LateUpdate()
     {
-        if (Panel == null || !Panel.activeSelf)
-        {
-            return;
-        }
-
         if (_brain == null || !_brain.IsAlive)
         {
             _brain = gameObject.World.FindObjectOfType<CameraBrain>();

@@ -19,6 +19,9 @@ public sealed class Autopilot : IDisposable
     // Kept between a traffic car's body and the vehicle's on top of their sizes.
     private const float Clearance = 1.2f;
 
+    // A player looks at a new level for a moment before the first touch (a popup may open on its first frame).
+    private const float LookSeconds = 0.5f;
+
     private readonly InputState _input;
     private readonly GameHost? _host;
     private readonly DrivePlanner _planner = new();
@@ -32,6 +35,7 @@ public sealed class Autopilot : IDisposable
     private SpeedProfile _profile;
     private float _profileStart;
     private int _releases;
+    private float _driveFrom;
 
     /// <summary>Plays on a headless host, deciding before each of its frames.</summary>
     public Autopilot(GameHost host)
@@ -95,7 +99,17 @@ public sealed class Autopilot : IDisposable
             _profile = new SpeedProfile(0, 0, 1);
             _profileStart = Time.time;
             _releases = vehicle.ReleaseCount;
+            if (!level.IsStarted)
+            {
+                _driveFrom = Time.unscaledTime + LookSeconds;
+            }
+
             Survey(level, vehicle);
+        }
+
+        if (Time.unscaledTime < _driveFrom)
+        {
+            return;
         }
 
         if (vehicle.ReleaseCount != _releases)

@@ -22,9 +22,9 @@ public static class PopupCarClaimBuilder
         popup.PopupBase = frame.Popup;
         var body = frame.Body.transform;
 
-        PopupParts.Label(body, "TxtHeading", "A new ride for your garage!", new Vector2(0, -400), new Vector2(820, 70), 50, PopupStyle.TextDark);
+        PopupParts.Label(body, "TxtHeading", "A new ride for your garage!", new Vector2(0, -435), new Vector2(820, 70), 50, PopupStyle.TextDark);
 
-        var stage = new Vector2(0, -140);
+        var stage = new Vector2(0, -110);
         var shop = PopupParts.Plate(body, "CarShop", stage, new Vector2(520, 520), GlowOuter, 260);
         PopupParts.Plate(shop.transform, "Glow", Vector2.Zero, new Vector2(380, 380), GlowInner, 190);
         for (var i = 0; i < VehicleModels.DataList.Count; i++)
@@ -45,8 +45,8 @@ public static class PopupCarClaimBuilder
         shop.gameObject.SetActive(false);
         popup.CarShop = shop.gameObject;
 
-        popup.ButtonClaim = PopupParts.AdButton(body, "ButtonClaim", "CLAIM", new Vector2(0, 230), popup.OnClickClaim).gameObject;
-        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 410), popup.Hide).gameObject;
+        popup.ButtonClaim = PopupParts.AdButton(body, "ButtonClaim", "CLAIM", new Vector2(0, 255), popup.OnClickClaim).gameObject;
+        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 425), popup.Hide).gameObject;
         popup.ButtonNoThanks.SetActive(false);
         return popup;
     }

@@ -26,14 +26,16 @@ public static class PopupChestBuilder
 
     public static PopupChest Build(Transform canvas)
     {
-        var frame = PopupFrameBuilder.Build(canvas, "PopupChest", Title, new Vector2(960, 1560));
+        var frame = PopupFrameBuilder.Build(canvas, "PopupChest", Title, new Vector2(960, 1540));
         frame.Panel.anchoredPosition = new Vector2(0, 50);
         var popup = frame.Root.AddComponent<PopupChest>();
         popup.PopupBase = frame.Popup;
         var body = frame.Body.transform;
 
-        var keys = PopupParts.Plate(body, "KeyPanel", new Vector2(0, -610), new Vector2(420, 136), KeyPlaque, 68);
-        popup.KeyPanel = keys.gameObject;
+        // The keys left and the hint sit where the offer and the decline show once the keys run out.
+        var keyPanel = UiNodes.Create("KeyPanel", body, PopupParts.Centre, PopupParts.Centre, new Vector2(0, 420), new Vector2(860, 300));
+        popup.KeyPanel = keyPanel.gameObject;
+        var keys = PopupParts.Plate(keyPanel.transform, "Keys", new Vector2(0, -60), new Vector2(420, 136), KeyPlaque, 68);
         for (var i = 0; i < PopupChest.KeysPerChest; i++)
         {
             var x = (i - 1) * 120f;
@@ -41,19 +43,19 @@ public static class PopupChestBuilder
             popup.KeyList.Add(PopupParts.Icon(keys.transform, "Key" + i, PopupParts.KeySprite, new Vector2(x, 0), 108).gameObject);
         }
 
-        PopupParts.Label(body, "TxtHint", "Each key opens a chest!", new Vector2(0, -500), new Vector2(860, 64), 46, PopupStyle.TextDark);
+        PopupParts.Label(keyPanel.transform, "TxtHint", "Each key opens a chest!", new Vector2(0, 70), new Vector2(860, 64), 46, PopupStyle.TextDark);
 
         var atlas = new SpriteAtlas("vehicles", VehicleSprites());
         for (var i = 0; i < GiftModels.GoldDataList.Count; i++)
         {
             var column = i % Columns;
             var row = i / Columns;
-            var position = new Vector2((column - 1) * (TileSize + TileGap), -250 + (row * (TileSize + TileGap)));
+            var position = new Vector2((column - 1) * (TileSize + TileGap), -480 + (row * (TileSize + TileGap)));
             popup.Slots.Add(Slot(body, i, position, atlas));
         }
 
-        popup.ButtonAddMore = PopupParts.AdButton(body, "ButtonAddMore", "+3 KEYS", new Vector2(0, 470), popup.OnClickX3Key).gameObject;
-        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 630), popup.OnClickNoThanks).gameObject;
+        popup.ButtonAddMore = PopupParts.AdButton(body, "ButtonAddMore", "+3 KEYS", new Vector2(0, 390), popup.OnClickX3Key).gameObject;
+        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 575), popup.OnClickNoThanks).gameObject;
         popup.ButtonAddMore.SetActive(false);
         popup.ButtonNoThanks.SetActive(false);
         return popup;

@@ -19,7 +19,7 @@ public static class PopupGoldClaimBuilder
         var body = frame.Body.transform;
 
         PopupParts.Label(body, "TxtHeading", "Mission complete!", new Vector2(0, -330), new Vector2(800, 80), 54, PopupStyle.TextDark);
-        popup.TxtGold = PopupParts.RewardPlate(body, "Reward", new Vector2(0, -160), new Vector2(600, 190));
+        popup.TxtGold = PopupParts.RewardPlate(body, "Reward", new Vector2(0, -160), new Vector2(520, 190));
 
         var claim = PopupParts.AdButton(body, "ButtonClaim", "+0", new Vector2(0, 60), popup.OnClickClaim, "\u00d7" + PopupGoldClaim.Multiplier);
         popup.TxtGoldX5 = PopupParts.CoinLabel(claim);

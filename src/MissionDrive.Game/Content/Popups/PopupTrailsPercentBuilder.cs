@@ -28,7 +28,7 @@ public static class PopupTrailsPercentBuilder
         popup.BarPercent = Bar(body, new Vector2(0, -260));
 
         PopupParts.Label(body, "TxtHeading", "Mission reward", new Vector2(0, -168), new Vector2(800, 60), 44, PopupStyle.TextDark);
-        popup.TxtGold = PopupParts.RewardPlate(body, "Reward", new Vector2(0, -70), new Vector2(540, 150));
+        popup.TxtGold = PopupParts.RewardPlate(body, "Reward", new Vector2(0, -70), new Vector2(470, 150));
 
         var claim = PopupParts.AdButton(body, "ButtonClaimX5", "+0", new Vector2(0, 90), popup.OnClickClaimX5, "\u00d7" + PopupGoldClaim.Multiplier);
         popup.TxtGoldX5 = PopupParts.CoinLabel(claim);

@@ -11,7 +11,7 @@ public static class WinPopupLayout
     public static readonly Vector2 PanelPosition = new(0, 170);
 
     /// <summary>The showcase's place on the canvas, above the panels.</summary>
-    public static readonly Vector2 ShowcasePoint = new(540, 390);
+    public static readonly Vector2 ShowcasePoint = new(540, 420);
 
     public const float OverlayAlpha = 0.5f;
 }

@@ -53,7 +53,6 @@ public static class GameSceneBuilder
         GameSceneFeedback.AddTrailsManager(feedback.transform);
         var showcase = GameSceneFeedback.AddTrailShowcase(feedback.transform);
         var stand = showcase.AddComponent<TrailShowcaseStand>();
-        stand.Panel = showcase.Panel;
         stand.ScreenPoint = WinPopupLayout.ShowcasePoint;
 
         var canvasObject = new GameObject("Canvas");
