@@ -21,9 +21,9 @@ public sealed class TrailShowcaseStand : MonoBase
     /// <summary>Metres in front of the camera.</summary>
     public float Distance = 12f;
 
-    public float Radius = 0.7f;
+    public float Radius = 0.9f;
 
-    public float TurnsPerSecond = 0.7f;
+    public float TurnsPerSecond = 1.2f;
 
     private CameraBrain? _brain;
     private float _angle;
