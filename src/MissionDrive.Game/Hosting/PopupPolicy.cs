@@ -39,6 +39,14 @@ public sealed class PopupPolicy
     private float _adTappedAt = -1f;
     private bool _tapHeld;
     private LevelManager? _revivedIn;
+    private PopupFailed? _failed;
+    private PopupRate? _rate;
+    private PopupChest? _chest;
+    private PopupTrailsUnlock? _unlock;
+    private PopupTrailsPercent? _percent;
+    private PopupGoldClaim? _gold;
+    private PopupCarClaim? _car;
+    private PopupLoadAds? _loadAds;
 
     public PopupPolicy(InputState input)
     {
@@ -122,49 +130,74 @@ public sealed class PopupPolicy
         return true;
     }
 
-    private static object? OpenPopup()
+    private object? OpenPopup()
     {
-        if (PopupLoadAds.HasInstance && PopupLoadAds.Instance.IsShow)
+        FindPopups();
+        if (_loadAds != null && _loadAds.IsAlive && _loadAds.IsShow)
         {
-            return PopupLoadAds.Instance;
+            return _loadAds;
         }
 
-        if (!PopupFailed.HasInstance)
+        if (_failed == null)
         {
             return null;
         }
 
-        if (PopupFailed.Instance.IsShow)
+        if (_failed.IsShow)
         {
-            return PopupFailed.Instance;
+            return _failed;
         }
 
-        if (PopupRate.Instance.IsShow)
+        if (_rate!.IsShow)
         {
-            return PopupRate.Instance;
+            return _rate;
         }
 
-        if (PopupChest.Instance.IsShow)
+        if (_chest!.IsShow)
         {
-            return PopupChest.Instance;
+            return _chest;
         }
 
-        if (PopupTrailsUnlock.Instance.IsShow)
+        if (_unlock!.IsShow)
         {
-            return PopupTrailsUnlock.Instance;
+            return _unlock;
         }
 
-        if (PopupTrailsPercent.Instance.IsShow)
+        if (_percent!.IsShow)
         {
-            return PopupTrailsPercent.Instance;
+            return _percent;
         }
 
-        if (PopupGoldClaim.Instance.IsShow)
+        if (_gold!.IsShow)
         {
-            return PopupGoldClaim.Instance;
+            return _gold;
         }
 
-        return PopupCarClaim.Instance.IsShow ? PopupCarClaim.Instance : null;
+        return _car!.IsShow ? _car : null;
+    }
+
+    // Looked up once per game scene rather than searched for every frame.
+    private void FindPopups()
+    {
+        if (_failed != null && _failed.IsAlive)
+        {
+            return;
+        }
+
+        _failed = null;
+        if (!PopupFailed.HasInstance)
+        {
+            return;
+        }
+
+        _failed = PopupFailed.Instance;
+        _rate = PopupRate.Instance;
+        _chest = PopupChest.Instance;
+        _unlock = PopupTrailsUnlock.Instance;
+        _percent = PopupTrailsPercent.Instance;
+        _gold = PopupGoldClaim.Instance;
+        _car = PopupCarClaim.Instance;
+        _loadAds = PopupLoadAds.HasInstance ? PopupLoadAds.Instance : null;
     }
 
     private void AnswerFailed(PopupFailed failed, float now)
