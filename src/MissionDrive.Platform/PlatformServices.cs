@@ -3,6 +3,7 @@ using MissionDrive.Platform.Analytics;
 using MissionDrive.Platform.Attribution;
 using MissionDrive.Platform.Events;
 using MissionDrive.Platform.GameServices;
+using MissionDrive.Platform.Review;
 using MissionDrive.Platform.Settings;
 
 namespace MissionDrive.Platform;
@@ -17,13 +18,14 @@ public sealed class PlatformServices : IDisposable
     [ThreadStatic]
     private static PlatformServices? _current;
 
-    public PlatformServices(GameSettings settings, EventSink events, IAnalyticsSdk analytics, IAttributionSdk attribution, IGameServices gameServices)
+    public PlatformServices(GameSettings settings, EventSink events, IAnalyticsSdk analytics, IAttributionSdk attribution, IGameServices gameServices, IReviewService? review = null)
     {
         Settings = settings;
         Events = events;
         Analytics = analytics;
         Attribution = attribution;
         GameServices = gameServices;
+        Review = review ?? new LocalReview();
     }
 
     /// <summary>The services of this thread.</summary>
@@ -38,6 +40,9 @@ public sealed class PlatformServices : IDisposable
     public IAttributionSdk Attribution { get; }
 
     public IGameServices GameServices { get; }
+
+    /// <summary>The app store's in-app review.</summary>
+    public IReviewService Review { get; }
 
     /// <summary>The local services over <paramref name="dataDir"/>: its settings and its event file.</summary>
     public static PlatformServices Open(string dataDir) => Open(dataDir, GameSettings.Load(dataDir));

@@ -3,6 +3,7 @@ using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Gameplay;
 
@@ -90,9 +91,10 @@ public sealed class LevelManager : SingletonGame<LevelManager>
 
     private static void HandOver()
     {
-        if (!GameSave.IsRate && MissionModels.GetData.CurrentLevel == 3)
+        if (!GameSave.IsRate && MissionModels.GetData.CurrentLevel == PopupRate.RateLevel)
         {
-            WinFlow.ShowRate();
+            // Keys picked up in this level are not banked on this path, and no chest is offered.
+            PopupRate.Instance.Show();
             return;
         }
 
@@ -104,11 +106,11 @@ public sealed class LevelManager : SingletonGame<LevelManager>
 
         if (MissionModels.GetData.NumberKey >= 3)
         {
-            WinFlow.ShowChest();
+            PopupChest.Instance.Show();
         }
         else
         {
-            WinFlow.ShowTrailsPercent();
+            PopupTrailsPercent.Instance.Init();
         }
     }
 }

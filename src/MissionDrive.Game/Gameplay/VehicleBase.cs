@@ -5,6 +5,7 @@ using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.Tweening;
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Gameplay;
 
@@ -168,7 +169,7 @@ public class VehicleBase : MonoBase
     {
     }
 
-    /// <summary>The crash: off the route, thrown up, and 2 s later at rest with the fail step.</summary>
+    /// <summary>The crash: off the route, thrown up, and 2 s later at rest with the fail popup open.</summary>
     protected void CrashCommon()
     {
         if (Follow != null)
@@ -216,6 +217,6 @@ public class VehicleBase : MonoBase
             Body.velocity = Vector3.Zero;
         }
 
-        FailFlow.Show();
+        PopupFailed.Instance.Show();
     }
 }

@@ -11,17 +11,22 @@ namespace MissionDrive.Game.Hosting;
 
 /// <summary>
 /// A bot that plays through the same input as a player: before every frame it forecasts the traffic
-/// at the crossings ahead and holds the pointer down on the play area or lets go.
+/// at the crossings ahead and holds the pointer down on the play area or lets go; an open popup is
+/// answered first, by the taps of <see cref="PopupPolicy"/>.
 /// </summary>
 public sealed class Autopilot : IDisposable
 {
     // Kept between a traffic car's body and the vehicle's on top of their sizes.
     private const float Clearance = 1.2f;
 
+    // A player looks at a new level for a moment before the first touch (a popup may open on its first frame).
+    private const float LookSeconds = 0.5f;
+
     private readonly InputState _input;
     private readonly GameHost? _host;
     private readonly DrivePlanner _planner = new();
     private readonly GarageVisit _garage;
+    private readonly PopupPolicy _popups;
     private readonly List<Vehicle_Enemy> _cars = new();
     private TrafficLaneForecast[] _lanes = new TrafficLaneForecast[8];
     private bool[] _crossesRoute = new bool[8];
@@ -31,6 +36,7 @@ public sealed class Autopilot : IDisposable
     private SpeedProfile _profile;
     private float _profileStart;
     private int _releases;
+    private float _driveFrom;
 
     /// <summary>Plays on a headless host, deciding before each of its frames.</summary>
     public Autopilot(GameHost host)
@@ -45,9 +51,13 @@ public sealed class Autopilot : IDisposable
     {
         _input = input;
         _garage = new GarageVisit(input);
+        _popups = new PopupPolicy(input);
     }
 
     public bool IsHolding => _holding;
+
+    /// <summary>How the bot answers the popups.</summary>
+    public PopupPolicy Popups => _popups;
 
     public void Dispose()
     {
@@ -63,6 +73,14 @@ public sealed class Autopilot : IDisposable
         // Like a player, it keeps its finger off while an ad or the consent form covers the game.
         if (AdPlatform.Current.Screen.IsCovered)
         {
+            _popups.WhileCovered();
+            SetHolding(false, 0);
+            return;
+        }
+
+        if (_popups.Answer(_holding))
+        {
+            // The driving finger comes off first; the popup gets its taps from the next frame on.
             SetHolding(false, 0);
             return;
         }
@@ -90,7 +108,17 @@ public sealed class Autopilot : IDisposable
             _profile = new SpeedProfile(0, 0, 1);
             _profileStart = Time.time;
             _releases = vehicle.ReleaseCount;
+            if (!level.IsStarted)
+            {
+                _driveFrom = Time.unscaledTime + LookSeconds;
+            }
+
             Survey(level, vehicle);
+        }
+
+        if (Time.unscaledTime < _driveFrom)
+        {
+            return;
         }
 
         if (vehicle.ReleaseCount != _releases)

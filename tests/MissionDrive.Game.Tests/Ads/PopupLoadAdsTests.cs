@@ -1,4 +1,5 @@
 using MissionDrive.Game.Ads;
+using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Platform.Ads;
@@ -14,7 +15,9 @@ public class PopupLoadAdsTests
         run.UntilAdsReady();
         var popup = PopupLoadAds.Instance;
 
-        WinFlow.ShowTrailsPercent();
+        // A win's last step: the level is passed, then the scene reloads behind the loading-ads popup.
+        MissionModels.PassLevel();
+        LevelReload.AfterLoadingAds();
         run.Host.Frame();
         Assert.True(popup.IsShow);
         Assert.Null(run.Platform.Screen.FullScreen);
@@ -42,7 +45,7 @@ public class PopupLoadAdsTests
             AdsCapping.Instance.Capping();
         }
 
-        FailFlow.Show();
+        LevelReload.AfterLoadingAds();
         run.Seconds(2f);
 
         Assert.Null(run.Platform.Screen.FullScreen);
@@ -55,7 +58,7 @@ public class PopupLoadAdsTests
         using var run = new AdsRun(level: 4);
         run.Host.LoadScene(Constants.GameScene);
 
-        FailFlow.Show();
+        LevelReload.AfterLoadingAds();
         run.Host.Frames(3);
 
         Assert.False(PopupLoadAds.HasInstance);

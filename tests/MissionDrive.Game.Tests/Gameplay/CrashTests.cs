@@ -1,7 +1,8 @@
 using System.Numerics;
-using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Tests.Services;
+using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 
@@ -19,7 +20,7 @@ public class CrashTests
     [Fact]
     public void Touching_traffic_explodes_at_the_contact_throws_the_vehicle_up_stops_the_group_and_fails_exactly_2_s_later_once()
     {
-        using var cap = Log.Capture();
+        using var services = new ServicesScope();
         using var scope = new GameSceneScope(0);
         scope.Host.PointerDown();
         scope.Host.Step(0.5f);
@@ -36,14 +37,15 @@ public class CrashTests
         scope.Host.Step(0.3f);
         Assert.True(scope.Vehicle.transform.position.Y > 0.5f);
 
-        // A second touch: another explosion, no second fail step.
+        // A second touch: another explosion, no second fail popup.
         PutCarInFront(scope, group, 1);
         scope.Host.Frames(3);
         Assert.Equal(2, scope.Host.World.Objects.Count(o => o.activeInHierarchy && o.name == PoolConstants.CollideExplosion));
-        scope.Host.RunUntil(() => cap.Contains("fail step"), 2.5f);
+        scope.Host.RunUntil(() => PopupFailed.Instance.IsShow, 2.5f);
         var failedAt = MissionDrive.Engine.Timing.Time.time;
         Assert.InRange(failedAt - crashedAt, 1.95f, 2.05f);
-        Assert.Single(cap.Lines, l => l.Contains("fail step", StringComparison.Ordinal));
+        scope.Host.Step(2.5f);
+        Assert.Single(services.EventNames, n => n == "Lose_0");
     }
 
     [Fact]
@@ -72,7 +74,6 @@ public class CrashTests
     [InlineData(18)]
     public void An_aeroplane_or_helicopter_only_explodes(int id)
     {
-        using var cap = Log.Capture();
         using var scope = new GameSceneScope(0);
         var template = scope.Manager.VehicleList.Find(t => t.Id == id)!;
         var flyer = GameObject.Instantiate(template.Prefab).GetComponent<VehicleBase>()!;
@@ -84,6 +85,6 @@ public class CrashTests
         scope.Host.Step(2.5f);
         Assert.True(flyer.IsDeath);
         Assert.True(flyer.Follow!.follow);
-        Assert.False(cap.Contains("fail step"));
+        Assert.False(PopupFailed.Instance.IsShow);
     }
 }

@@ -2,7 +2,9 @@ using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
+using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 
@@ -11,7 +13,6 @@ public class StageTests
     [Fact]
     public void Three_finish_stages_win_on_the_third_report_and_hand_over_exactly_2_s_later()
     {
-        using var cap = Log.Capture();
         using var scope = new GameSceneScope(0);
         scope.Host.PointerDown();
         scope.Host.Frame();
@@ -24,11 +25,14 @@ public class StageTests
         Assert.True(scope.Level.IsWin);
         Assert.True(TouchToMove.Instance.IsStop);
         var wonAt = Time.time;
-        scope.Host.RunUntil(() => cap.Contains("win hand-over"), 3f);
+        scope.Host.RunUntil(() => PopupTrailsPercent.Instance.IsShow, 3f);
         Assert.InRange(Time.time - wonAt, 1.95f, 2.05f);
         finish[0].OnAction!.Invoke();
         scope.Host.Step(2.5f);
-        Assert.Single(cap.Lines, l => l.Contains("win hand-over", StringComparison.Ordinal));
+
+        // One hand-over: the trail-progress step counted one play and passed the level once.
+        Assert.Equal(1, GameModels.GetData.NumberPlay);
+        Assert.Equal(1, MissionModels.GetData.CurrentLevel);
     }
 
     [Fact]

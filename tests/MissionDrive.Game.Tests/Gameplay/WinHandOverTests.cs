@@ -1,7 +1,7 @@
-using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 
@@ -17,17 +17,17 @@ public sealed class WinHandOverTests : IDisposable
         File.Copy(first, Path.Combine(_levels, "Level_3.json"));
     }
 
+    // A chest spends the saved keys as it opens: the count after a chest hand-over is 0.
     [Theory]
     [InlineData(0, false, 0, 2, "trail progress", 1)]
     [InlineData(0, false, 1, 1, "trail progress", 2)]
-    [InlineData(0, false, 2, 1, "chest", 3)]
+    [InlineData(0, false, 2, 1, "chest", 0)]
     [InlineData(0, false, 2, 0, "trail progress", 2)]
     [InlineData(3, false, 2, 1, "rate prompt", 2)]
-    [InlineData(3, true, 2, 1, "chest", 3)]
+    [InlineData(3, true, 2, 1, "chest", 0)]
     public void The_win_banks_at_most_one_key_and_hands_over_to_the_right_popup(
         int level, bool rated, int savedKeys, int picked, string popup, int keysAfter)
     {
-        using var cap = Log.Capture();
         using var scope = new GameSceneScope(level, _levels);
         if (rated)
         {
@@ -46,8 +46,14 @@ public sealed class WinHandOverTests : IDisposable
             finish[i].OnAction!.Invoke();
         }
 
-        Assert.True(scope.Host.RunUntil(() => cap.Contains("win hand-over"), 3f));
-        Assert.Single(cap.Lines, l => l == "win hand-over: " + popup);
+        var popups = new Dictionary<string, Func<bool>>
+        {
+            ["trail progress"] = () => PopupTrailsPercent.Instance.IsShow,
+            ["chest"] = () => PopupChest.Instance.IsShow,
+            ["rate prompt"] = () => PopupRate.Instance.IsShow,
+        };
+        Assert.True(scope.Host.RunUntil(() => popups.Values.Any(open => open()), 3f));
+        Assert.Equal(new[] { popup }, popups.Where(p => p.Value()).Select(p => p.Key));
         Assert.Equal(keysAfter, MissionModels.GetData.NumberKey);
     }
 

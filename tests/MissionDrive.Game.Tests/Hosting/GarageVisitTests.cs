@@ -114,12 +114,16 @@ public class GarageVisitTests
             var level = LevelManager.Instance;
             level.Win();
 
-            // The hand-over passes the level: keep to the first two levels, whose files every build has.
+            // Keep to the first two levels.
             MissionModels.GetData.CurrentLevel = 0;
             scope.Host.Frame();
             Assert.False(visit.Step());
             Assert.Equal(win, visit.Wins);
             Assert.Equal(win == GarageVisit.WinsPerVisit, visit.IsArmed);
+
+            // The reward popups wait for a player's answer; the test ends each attempt as their chain would.
+            MissionModels.PassLevel();
+            LevelReload.Now();
             Assert.True(scope.Host.RunUntil(() => LevelManager.HasInstance && LevelManager.Instance != level, 5f));
         }
 

@@ -4,6 +4,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Services;
 using MissionDrive.Game.Tests.Gameplay;
+using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Tests.Services;
 
@@ -96,12 +97,12 @@ public class GameAnalyticTests
     }
 
     [Fact]
-    public void The_fail_step_reports_Lose_with_the_level()
+    public void The_fail_popup_reports_Lose_with_the_level()
     {
         using var services = new ServicesScope();
         using var scope = new GameSceneScope(1);
 
-        FailFlow.Show();
+        PopupFailed.Instance.Show();
 
         Assert.Equal(new[] { "Play_1", "Lose_1" }, services.EventNames);
     }

@@ -22,6 +22,7 @@ public static class GarageSprites
     public const string Close = "close";
 
     /// <summary>The rewarded-ad mark: a play button on a screen.</summary>
+    /// <summary>The ad buttons' video badge, drawn with the item icons.</summary>
     public const string Video = "video";
 
     /// <summary>The no-trail slot's icon.</summary>

@@ -53,6 +53,9 @@ public static class GameSceneBuilder
         GameSceneAudio.AddSoundManager(feedback.transform);
         GameScenePools.AddPools(feedback.transform);
         GameSceneTrails.AddTrailsManager(feedback.transform);
+        var showcase = GameSceneTrails.AddTrailShowcase(feedback.transform);
+        var stand = showcase.AddComponent<TrailShowcaseStand>();
+        stand.ScreenPoint = WinPopupLayout.ShowcasePoint;
 
         var screens = GameSceneScreens.Build();
         GameScenePopups.Build(screens);

@@ -25,7 +25,6 @@ internal static class GarageIconArt
             (GarageSprites.Trails, TrailsTab),
             (GarageSprites.Lock, Lock),
             (GarageSprites.Check, Check),
-            (GarageSprites.Video, Video),
             (GarageSprites.NoTrail, NoTrail),
         };
         Action<IconCanvas>[] trails = { Cloud, Rainbow, Flames, Stars, Bubbles, Leaves, Neon, Sparks };
@@ -87,17 +86,6 @@ internal static class GarageIconArt
         c.Line(42, 72, 80, 28, 15 + (2 * o), IconCanvas.Ink);
         c.Line(22, 52, 42, 72, 15, White);
         c.Line(42, 72, 80, 28, 15, White);
-    }
-
-    /// <summary>A small screen with a play mark: watch an ad.</summary>
-    private static void Video(IconCanvas c)
-    {
-        var o = c.Outline;
-        c.InkRound(8, 20, 84, 60, 14, White);
-        c.Round(8, 62, 84, 18, 9, new Color(214, 224, 240, 255));
-        c.Triangle(38 - o, 33 - (1.6f * o), 38 - o, 67 + (1.6f * o), 68 + (2 * o), 50, IconCanvas.Ink);
-        c.Triangle(38, 33, 38, 67, 68, 50, new Color(62, 152, 250, 255));
-        c.Triangle(41, 39, 41, 49, 51, 44, Shine);
     }
 
     private static void NoTrail(IconCanvas c)

@@ -23,6 +23,7 @@ public static class IconArt
         ("replay", Replay),
         ("hand", Hand),
         (Platform.Ads.SecondNetwork.SecondNetworkStandIn.NativeImageTexture, NativeAd),
+        ("video", Video),
     };
 
     private static void Coin(IconCanvas c)
@@ -151,6 +152,18 @@ public static class IconArt
         c.Round(40, 9, 5, 18, 2.5f, new Color(255, 255, 255, 120));
         c.Round(36, 88, 46, 10, 3, IconCanvas.Ink);
         c.Round(39, 89, 40, 8, 3, new Color(90, 170, 255, 255));
+    }
+
+    /// <summary>The badge of a button that plays a rewarded ad: a video camera with a play mark.</summary>
+    public static void Video(IconCanvas c)
+    {
+        var o = c.Outline;
+        var red = new Color(240, 72, 72, 255);
+        c.Triangle(66 - o, 50, 92 + o, 28 - (o * 1.6f), 92 + o, 72 + (o * 1.6f), IconCanvas.Ink);
+        c.InkRound(8, 26, 62, 48, 10, White);
+        c.Triangle(68, 50, 90, 32, 90, 68, White);
+        c.Triangle(29, 37, 29, 63, 51, 50, red);
+        c.Round(14, 30, 22, 6, 3, new Color(200, 210, 230, 255));
     }
 
     private static Vector2 AngleEnd(float cx, float cy, float r, float degrees)

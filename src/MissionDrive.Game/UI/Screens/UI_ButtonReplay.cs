@@ -1,6 +1,4 @@
-using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.UI.Screens;
@@ -11,9 +9,5 @@ namespace MissionDrive.Game.UI.Screens;
 /// </summary>
 public sealed class UI_ButtonReplay : SingletonGame<UI_ButtonReplay>
 {
-    public void OnClick()
-    {
-        PopupLoadAds.ShowBeforeReload();
-        SceneManager.LoadScene(Constants.GameScene);
-    }
+    public void OnClick() => LevelReload.AfterLoadingAds();
 }

@@ -1,0 +1,72 @@
+using MissionDrive.Game.Data;
+using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Hosting;
+using MissionDrive.Game.Tests.Rewards;
+using MissionDrive.Game.UI.Popups;
+using MissionDrive.Platform.Ads.Screen;
+
+namespace MissionDrive.Game.Tests.Hosting;
+
+public class PopupPolicyTests
+{
+    [Fact]
+    public void The_bot_opens_every_chest_it_can_takes_every_other_offer_by_ad_and_collapses_the_banner_in_its_way()
+    {
+        using var scope = new RewardScope(withBanner: true);
+        using var bot = new Autopilot(scope.Host);
+        var scene = PopupChest.Instance;
+        PopupChest.Instance.Show();
+        var expanded = false;
+        var collapses = 0;
+        scope.Host.RunUntil(() =>
+        {
+            var big = scope.Platform.Screen.Strips.Any(s => s.IsShown && s.Kind == StripKind.CollapsibleBanner);
+            collapses += expanded && !big ? 1 : 0;
+            expanded = big;
+            return !scene.IsAlive;
+        }, 60f);
+
+        // Offer 1: more keys by ad, so six chests; offer 2: the decline; offer 3: trail progress x5 by ad.
+        Assert.False(scene.IsAlive, "the chain did not reach the next level");
+        Assert.Equal(3, bot.Popups.Offers);
+        Assert.Equal(2, bot.Popups.AdsTapped);
+        Assert.Equal(1, MissionModels.GetData.CurrentLevel);
+        Assert.True(GameModels.GetData.Money >= (6 * 100) + 75, "money " + GameModels.GetData.Money);
+        Assert.True(collapses >= 1, "the expanded banner was never collapsed");
+    }
+
+    [Fact]
+    public void The_bot_revives_by_ad_once_per_attempt_and_declines_the_next_crash()
+    {
+        using var scope = new RewardScope(level: 1);
+        using var bot = new Autopilot(scope.Host);
+        scope.Host.Step(1f);
+        var level = scope.Level;
+        var vehicle = scope.Vehicle;
+
+        vehicle.TrafficCollide = level.TrafficList[0];
+        vehicle.Death();
+        Assert.True(scope.Host.RunUntil(() => PopupFailed.Instance.IsShow, 3f));
+        Assert.True(scope.Host.RunUntil(() => !PopupFailed.Instance.IsShow, 5f));
+        Assert.False(vehicle.IsDeath);
+        Assert.Equal(1, bot.Popups.AdsTapped);
+
+        vehicle.TrafficCollide = level.TrafficList[1];
+        vehicle.Death();
+        Assert.True(scope.Host.RunUntil(() => !level.IsAlive, 8f), "the second crash did not start the level again");
+        Assert.Equal(1, bot.Popups.AdsTapped);
+        Assert.Equal(1, MissionModels.GetData.CurrentLevel);
+    }
+
+    [Fact]
+    public void The_bot_never_rates()
+    {
+        using var scope = new RewardScope(level: 3);
+        using var bot = new Autopilot(scope.Host);
+        PopupRate.Instance.Show();
+
+        Assert.True(scope.Host.RunUntil(() => PopupTrailsUnlock.Instance.IsShow, 6f));
+        Assert.Equal(0, ((Platform.Review.LocalReview)scope.Services.Review).Launches);
+        Assert.Equal(0, bot.Popups.AdsTapped);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using MissionDrive.Game.Ads;
+using MissionDrive.Game.Data;
+using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.UI.Popups;
+
+namespace MissionDrive.Game.Tests.Rewards;
+
+public class FailTests
+{
+    // Drives into the first crossing's traffic and waits for the fail popup.
+    private static PopupFailed Crash(RewardScope scope)
+    {
+        scope.Host.PointerDown();
+        scope.Host.Step(0.5f);
+        var car = scope.Level.TrafficList[0].VehicleList[0];
+        car.Halt();
+        var v = scope.Vehicle.transform;
+        car.transform.position = v.position + (v.forward * 2.5f);
+        Assert.True(scope.Host.RunUntil(() => scope.Vehicle.IsDeath, 1f));
+        scope.Host.PointerUp();
+        Assert.True(scope.Host.RunUntil(() => PopupFailed.Instance.IsShow, 2.5f));
+        scope.Host.Step(0.5f);
+        return PopupFailed.Instance;
+    }
+
+    [Fact]
+    public void The_circle_drains_over_MaxTime_while_the_number_stays_and_the_revive_still_works_after()
+    {
+        using var scope = new RewardScope(level: 1);
+        var popup = Crash(scope);
+        Assert.Equal(5, popup.MaxTime);
+        Assert.Equal("5", popup.TxtTime!.text);
+        Assert.True(popup.ButtonContinue!.activeSelf);
+        Assert.True(popup.ButtonNoThanks!.activeSelf);
+        Assert.False(popup.ButtonRebornNoAds!.activeSelf);
+        Assert.Contains("Lose_1", scope.EventNames);
+
+        scope.Host.Step(2f);
+        Assert.InRange(popup.CircleTime!.fillAmount, 0.05f, 0.95f);
+        scope.Host.Step(2.6f);
+        Assert.Equal(0f, popup.CircleTime.fillAmount);
+        Assert.Equal("5", popup.TxtTime.text);
+        Assert.True(popup.IsShow);
+
+        var crashedAt = scope.Vehicle.Follow!.Percent;
+        scope.Tap(popup.ButtonContinue);
+        scope.WatchAd();
+
+        Assert.False(popup.IsShow);
+        Assert.False(scope.Vehicle.IsDeath);
+        Assert.True(scope.Vehicle.Follow.follow);
+        Assert.True(Vector3.Distance(scope.Level.Spline!.EvaluatePosition(crashedAt), scope.Vehicle.transform.position) < 1f);
+        Assert.All(scope.Level.TrafficList[0].VehicleList, c => Assert.False(c.gameObject.activeSelf));
+    }
+
+    [Fact]
+    public void A_reward_reported_with_another_id_revives_nothing()
+    {
+        using var scope = new RewardScope();
+        var popup = Crash(scope);
+        popup.OnClickClaim();
+        var callback = AdsManager.Instance.RewardCallback!;
+
+        foreach (var other in new[] { AdsRewardID.X5Money, AdsRewardID.X5MoneyB, AdsRewardID.AddMoreKey, AdsRewardID.ClaimVehicle })
+        {
+            callback(other);
+        }
+
+        Assert.True(popup.IsShow);
+        Assert.True(scope.Vehicle.IsDeath);
+        scope.WatchAd();
+        Assert.False(scope.Vehicle.IsDeath);
+    }
+
+    [Fact]
+    public void Declining_starts_the_same_level_again()
+    {
+        using var scope = new RewardScope(level: 1);
+        var popup = Crash(scope);
+        var vehicle = scope.Vehicle;
+
+        scope.Tap(popup.ButtonNoThanks);
+
+        Assert.False(popup.IsAlive);
+        Assert.Equal(1, MissionModels.GetData.CurrentLevel);
+        Assert.Equal(1, GameManager.Instance.CurrentMission!.Level);
+        Assert.NotSame(vehicle, scope.Vehicle);
+        Assert.False(PopupFailed.Instance.IsShow);
+        Assert.Equal(2, scope.EventNames.Count(n => n == "Play_1"));
+    }
+}
