@@ -60,6 +60,15 @@ public static class BenchRun
         }
 
         var figures = new BenchFigures();
+        var speeds = new List<double>();
+        for (var rep = 0; rep < 3; rep++)
+        {
+            var plays = LevelPlayTimer.PlayLevels(Enumerable.Range(0, 20), run.Seed);
+            speeds.Add(plays.Sum(p => p.GameSeconds) / plays.Sum(p => p.WallSeconds));
+            foreach (var p in plays) Log.Info("bench: level " + p.Level + " " + p.Frames + " frames " + (p.GameSeconds / p.WallSeconds).ToString("0") + "x won " + p.Won);
+        }
+
+        figures.AddSpread("sim_speed", speeds, "x");
         Play(run, frames, figures);
         using (var session = new HeadlessSession(autoplay: false, run.Level, run.Seed))
         {

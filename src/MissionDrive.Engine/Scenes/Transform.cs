@@ -190,6 +190,7 @@ public sealed class Transform
         parent?._children.Remove(this);
         parent = newParent;
         newParent?._children.Add(this);
+        gameObject.RefreshActiveInHierarchy();
         if (worldPositionStays)
         {
             rotation = worldRot;
@@ -225,6 +226,7 @@ public sealed class Transform
     {
         parent?._children.Remove(this);
         parent = null;
+        gameObject.RefreshActiveInHierarchy();
     }
 
     /// <summary>A rotation whose forward (+Z) is <paramref name="forwardDir"/> and whose up is as close to <paramref name="upDir"/> as it can be.</summary>
