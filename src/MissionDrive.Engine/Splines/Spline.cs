@@ -14,8 +14,9 @@ public sealed class Spline
     private const int MaxSamplesPerSegment = 512;
     private const float DuplicateDistance = 1e-4f;
 
-    // Sample segments per bounding sphere for the nearest-point search.
+    // Sample segments per bounding sphere for the nearest-point search, and spheres per sphere around them.
     private const int ChunkSegments = 16;
+    private const int GroupChunks = 16;
 
     private readonly Vector3[] _points;
     private readonly Vector3[] _extended;
@@ -25,6 +26,8 @@ public sealed class Spline
     private readonly Vector3[] _samples;
     private readonly Vector3[] _chunkCentres;
     private readonly float[] _chunkRadii;
+    private readonly Vector3[] _groupCentres;
+    private readonly float[] _groupRadii;
 
     public Spline(IReadOnlyList<Vector3> controlPoints)
     {
@@ -39,6 +42,8 @@ public sealed class Spline
             _samples = new[] { n == 1 ? _points[0] : Vector3.Zero };
             _chunkCentres = Array.Empty<Vector3>();
             _chunkRadii = Array.Empty<float>();
+            _groupCentres = Array.Empty<Vector3>();
+            _groupRadii = Array.Empty<float>();
             return;
         }
 
@@ -78,7 +83,8 @@ public sealed class Spline
         }
 
         Length = _distances[total - 1];
-        (_chunkCentres, _chunkRadii) = BoundChunks(_samples);
+        (_chunkCentres, _chunkRadii) = Bound(_samples, ChunkSegments);
+        (_groupCentres, _groupRadii) = Bound(_samples, ChunkSegments * GroupChunks);
     }
 
     /// <summary>The control points the curve passes through, repeats removed.</summary>
@@ -118,28 +124,28 @@ public sealed class Spline
 
         // The chunk whose sphere comes closest gives a gap no answer can exceed; then, in sample order so
         // ties go to the earliest as a full scan would, only the chunks whose spheres come within it are searched.
-        var nearestChunk = 0;
-        var nearestReach = float.MaxValue;
-        for (var c = 0; c < _chunkCentres.Length; c++)
-        {
-            var reach = Vector3.Distance(point, _chunkCentres[c]) - _chunkRadii[c];
-            if (reach < nearestReach)
-            {
-                nearestReach = reach;
-                nearestChunk = c;
-            }
-        }
-
+        var nearestGroup = Nearest(_groupCentres, _groupRadii, point, 0, _groupCentres.Length);
+        var firstChunk = nearestGroup * GroupChunks;
+        var nearestChunk = Nearest(_chunkCentres, _chunkRadii, point, firstChunk, Math.Min(firstChunk + GroupChunks, _chunkCentres.Length));
         var best = double.MaxValue;
         var bestDistance = 0.0;
         SearchChunk(nearestChunk, point, ref best, ref bestDistance);
         var limit = Math.Sqrt(best);
         best = double.MaxValue;
-        for (var c = 0; c < _chunkCentres.Length; c++)
+        for (var g = 0; g < _groupCentres.Length; g++)
         {
-            if (Vector3.Distance(point, _chunkCentres[c]) - _chunkRadii[c] <= limit)
+            if (Reach(_groupCentres[g], _groupRadii[g], point) > limit)
             {
-                SearchChunk(c, point, ref best, ref bestDistance);
+                continue;
+            }
+
+            var last = Math.Min((g + 1) * GroupChunks, _chunkCentres.Length);
+            for (var c = g * GroupChunks; c < last; c++)
+            {
+                if (Reach(_chunkCentres[c], _chunkRadii[c], point) <= limit)
+                {
+                    SearchChunk(c, point, ref best, ref bestDistance);
+                }
             }
         }
 
@@ -157,17 +163,17 @@ public sealed class Spline
         return Math.Clamp(fromPercent + (distance / Length), 0, 1);
     }
 
-    /// <summary>A sphere around each run of <see cref="ChunkSegments"/> sample segments, a little larger than it must be.</summary>
-    private static (Vector3[] Centres, float[] Radii) BoundChunks(Vector3[] samples)
+    /// <summary>A sphere around each run of <paramref name="segments"/> sample segments, a little larger than it must be.</summary>
+    private static (Vector3[] Centres, float[] Radii) Bound(Vector3[] samples, int segments)
     {
-        var segments = samples.Length - 1;
-        var count = (segments + ChunkSegments - 1) / ChunkSegments;
+        var total = samples.Length - 1;
+        var count = (total + segments - 1) / segments;
         var centres = new Vector3[count];
         var radii = new float[count];
         for (var c = 0; c < count; c++)
         {
-            var first = c * ChunkSegments;
-            var last = Math.Min(first + ChunkSegments, segments);
+            var first = c * segments;
+            var last = Math.Min(first + segments, total);
             var min = samples[first];
             var max = samples[first];
             for (var i = first + 1; i <= last; i++)
@@ -188,6 +194,26 @@ public sealed class Spline
         }
 
         return (centres, radii);
+    }
+
+    /// <summary>How close to <paramref name="point"/> anything inside the sphere can be.</summary>
+    private static float Reach(Vector3 centre, float radius, Vector3 point) => Vector3.Distance(point, centre) - radius;
+
+    private static int Nearest(Vector3[] centres, float[] radii, Vector3 point, int from, int to)
+    {
+        var nearest = from;
+        var nearestReach = float.MaxValue;
+        for (var i = from; i < to; i++)
+        {
+            var reach = Reach(centres[i], radii[i], point);
+            if (reach < nearestReach)
+            {
+                nearestReach = reach;
+                nearest = i;
+            }
+        }
+
+        return nearest;
     }
 
     private void SearchChunk(int chunk, Vector3 point, ref double best, ref double bestDistance)
