@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using MissionDrive.Desktop.Audio;
 using MissionDrive.Desktop.Input;
 using MissionDrive.Desktop.Rendering;
@@ -14,6 +16,9 @@ namespace MissionDrive.Desktop.Window;
 /// <summary>The open window and its frame loop: input in, one world step, one drawn frame.</summary>
 internal sealed class GameWindow : IDisposable
 {
+    /// <summary>Opens the log line that gives the time from the process's start to its first presented frame.</summary>
+    public const string FirstFrameLabel = "first frame presented ";
+
     private const float LongestStep = 0.1f;
 
     private readonly GameWindowOptions _options;
@@ -57,12 +62,14 @@ internal sealed class GameWindow : IDisposable
         var world = _world!;
         var frames = 0;
         var stats = new FrameStats(4096, _options.Frames > 0 ? Math.Min(60, _options.Frames / 2) : 120);
+        var drawMs = _options.DrawTimed != null ? new List<double>(Math.Max(_options.Frames, 0)) : null;
         while (!Raylib.WindowShouldClose())
         {
             var lastFrame = _options.Frames > 0 && frames + 1 >= _options.Frames;
             stats.BeginFrame();
             Step(world);
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var drawStart = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             _renderer!.Draw(world, box);
             stats.EndFrame();
@@ -77,6 +84,12 @@ internal sealed class GameWindow : IDisposable
             }
 
             Raylib.EndDrawing();
+            drawMs?.Add(Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
+            if (frames == 0)
+            {
+                LogFirstFrame();
+            }
+
             frames++;
             if (lastFrame)
             {
@@ -84,10 +97,38 @@ internal sealed class GameWindow : IDisposable
             }
         }
 
+        if (drawMs != null)
+        {
+            _options.DrawTimed!(new DrawTimes(drawMs, DrawClearedFrames(_options.ClearedFrames)));
+        }
+
         Log.Info(stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
             + world.Render.Shapes.Count + " shapes, " + world.Render.Batches.Count + " merged batches");
         Log.Info("window closed after " + frames + " frames");
         return 0;
+    }
+
+    /// <summary>The time from the process's start to its first presented frame, for the start-up figure.</summary>
+    private static void LogFirstFrame()
+    {
+        using var process = Process.GetCurrentProcess();
+        var ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        Log.Info(FirstFrameLabel + ms.ToString("0", CultureInfo.InvariantCulture) + " ms after the process started");
+    }
+
+    private static double[] DrawClearedFrames(int count)
+    {
+        var times = new double[Math.Max(0, count)];
+        for (var i = 0; i < times.Length && !Raylib.WindowShouldClose(); i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(SkyBackdrop.Bars);
+            Raylib.EndDrawing();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return times;
     }
 
     private void Open()
@@ -183,6 +224,12 @@ internal sealed class GameWindow : IDisposable
 
     private void ApplyFrameRate(int rate)
     {
+        // Timed drawing runs as fast as it can: a wait for the next frame would count as drawing.
+        if (_options.DrawTimed != null)
+        {
+            rate = 0;
+        }
+
         if (rate == _appliedFrameRate)
         {
             return;
