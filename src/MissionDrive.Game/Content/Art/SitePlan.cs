@@ -7,7 +7,7 @@ internal sealed class SitePlan
 {
     private const float OutlineSpacing = 0.5f;
 
-    private readonly List<IReadOnlyList<Vector3>> _roads = new();
+    private readonly RoadGrid _roads;
     private readonly IReadOnlyList<ClearZone> _zones;
     private readonly float _halfWidth;
     private readonly List<Footprint> _taken = new();
@@ -15,24 +15,13 @@ internal sealed class SitePlan
 
     public SitePlan(IReadOnlyList<Vector3> route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, IReadOnlyList<ClearZone> zones, float halfWidth)
     {
-        _roads.Add(route);
-        _roads.AddRange(crossings);
+        _roads = new RoadGrid(crossings.Prepend(route));
         _zones = zones;
         _halfWidth = halfWidth;
     }
 
     /// <summary>Horizontal distance to the centre line of the nearest road.</summary>
-    public float RoadDistance(Vector2 p)
-    {
-        var point = new Vector3(p.X, 0, p.Y);
-        var best = float.PositiveInfinity;
-        for (var i = 0; i < _roads.Count; i++)
-        {
-            best = MathF.Min(best, Polyline.DistanceXZ(_roads[i], point));
-        }
-
-        return best;
-    }
+    public float RoadDistance(Vector2 p) => _roads.Distance(p);
 
     /// <summary>
     /// Takes the footprint if all of it keeps <paramref name="kerbGap"/> from every road's edge, stays out of the
