@@ -21,6 +21,9 @@ internal sealed class GameWindow : IDisposable
 
     private const float LongestStep = 0.1f;
 
+    // Baking time a frame may give to sprites it does not show yet.
+    private const double SpriteBudgetMs = 4;
+
     private readonly GameWindowOptions _options;
     private readonly string _dataDir;
     private readonly string? _screenshotPath;
@@ -35,6 +38,9 @@ internal sealed class GameWindow : IDisposable
     private SpriteTextures? _sprites;
     private RaylibAudioBackend? _audio;
     private CaptureDirectory? _captureDirectory;
+    private SpriteRecipes? _recipes;
+    private SpriteBaker? _baker;
+    private double _bakeMs;
     private bool _windowOpen;
     private int _appliedFrameRate = -1;
 
@@ -68,6 +74,7 @@ internal sealed class GameWindow : IDisposable
             var lastFrame = _options.Frames > 0 && frames + 1 >= _options.Frames;
             stats.BeginFrame();
             Step(world);
+            BakeSprites(world, firstFrame: frames == 0);
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             var drawStart = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
@@ -155,7 +162,9 @@ internal sealed class GameWindow : IDisposable
         _renderer = new FrameRenderer(new TextPainter(_fonts.Font), _sprites);
         if (_options.MakeSprites != null)
         {
-            MakeSprites(_options.MakeSprites, _sprites, _renderer.Scene);
+            _recipes = new SpriteRecipes();
+            _options.MakeSprites(_recipes);
+            _baker = new SpriteBaker(_sprites, _renderer.Scene);
         }
 
 
@@ -177,16 +186,44 @@ internal sealed class GameWindow : IDisposable
         _options.Started?.Invoke(_world);
     }
 
-    private static void MakeSprites(Action<ISpriteBaker> make, SpriteTextures sprites, SceneRenderer scene)
+    /// <summary>
+    /// Bakes the waiting sprites this frame is about to show, then (after the first frame) more of the
+    /// others while the frame's baking budget lasts; once all are baked the baker goes.
+    /// </summary>
+    private void BakeSprites(World world, bool firstFrame)
     {
-        var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        using (var baker = new SpriteBaker(sprites, scene))
+        if (_recipes == null || _baker == null)
         {
-            make(baker);
+            return;
         }
 
-        var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        Log.Info("sprites: " + sprites.Count + " generated in " + ms.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms");
+        var started = Stopwatch.GetTimestamp();
+        var items = world.Ui.BuildDrawList();
+        for (var i = 0; i < items.Length; i++)
+        {
+            var name = items[i].Graphic switch
+            {
+                MissionDrive.Engine.UI.Image image => image.sprite,
+                MissionDrive.Engine.UI.RawImage raw => raw.texture,
+                _ => null,
+            };
+            if (name != null)
+            {
+                _recipes.BakeIfPending(name, _baker);
+            }
+        }
+
+        while (!firstFrame && Stopwatch.GetElapsedTime(started).TotalMilliseconds < SpriteBudgetMs && _recipes.BakeNext(_baker))
+        {
+        }
+
+        _bakeMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        if (_recipes.PendingCount == 0)
+        {
+            _baker.Dispose();
+            _baker = null;
+            Log.Info("sprites: " + _sprites!.Count + " generated in " + _bakeMs.ToString("0", CultureInfo.InvariantCulture) + " ms, between frames");
+        }
     }
 
     private void Step(World world)
@@ -247,6 +284,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         _audio?.Dispose();
+        _baker?.Dispose();
         _renderer?.Dispose();
         _sprites?.Dispose();
         _fonts?.Dispose();
