@@ -11,6 +11,7 @@ internal sealed class SitePlan
     private readonly IReadOnlyList<ClearZone> _zones;
     private readonly float _halfWidth;
     private readonly List<Footprint> _taken = new();
+    private readonly List<float> _takenRadii = new();
     private readonly List<Vector2> _outline = new();
 
     public SitePlan(IReadOnlyList<Vector3> route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, IReadOnlyList<ClearZone> zones, float halfWidth)
@@ -29,8 +30,17 @@ internal sealed class SitePlan
     /// </summary>
     public bool TryTake(Footprint footprint, float kerbGap, float spacing)
     {
+        // Centres farther apart than this never overlap by the box test (it reaches at most the half
+        // diagonal of one box, and the other's half diagonal and the gap times the square root of two).
+        var radius = footprint.HalfSize.Length();
         for (var i = 0; i < _taken.Count; i++)
         {
+            var reach = _takenRadii[i] + (1.415f * (radius + MathF.Max(0f, spacing)));
+            if (Vector2.DistanceSquared(_taken[i].Center, footprint.Center) > reach * reach)
+            {
+                continue;
+            }
+
             if (_taken[i].Overlaps(footprint, spacing))
             {
                 return false;
@@ -67,6 +77,7 @@ internal sealed class SitePlan
         }
 
         _taken.Add(footprint);
+        _takenRadii.Add(radius);
         return true;
     }
 }
