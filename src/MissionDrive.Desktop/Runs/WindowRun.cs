@@ -28,6 +28,8 @@ public static class WindowRun
             return 2;
         }
 
+        // The street is made on a worker while the window, its fonts and shaders come up.
+        GameStart.PrefetchFirstStreet(options.Level);
         AttemptLog? attempts = null;
         Autopilot? bot = null;
         try

@@ -1,5 +1,6 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
+using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 
@@ -28,5 +29,19 @@ public static class GameStart
 
         GameSceneBuilder.Register();
         ServicesHolder.Build(World.Current);
+    }
+
+    /// <summary>
+    /// Starts making the street of the level the game will open on (<paramref name="level"/>, else the saved
+    /// one) on a worker thread, so a host can open its window meanwhile; the level's load then finds it made.
+    /// </summary>
+    public static void PrefetchFirstStreet(int? level)
+    {
+        var mission = level ?? KivSave.KivConfig.MissionData?.CurrentLevel ?? 0;
+        var config = MissionModels.GetConfig(mission);
+        if (config != null)
+        {
+            LevelCatalog.PrefetchStreet(config.Level);
+        }
     }
 }
