@@ -19,6 +19,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly LitShader _shader;
     private readonly MeshCache _meshes;
     private readonly BatchCache _batches;
+    private readonly MovingBatchCache _moving;
     private readonly RouteRenderer _routes = new();
     private Material _material;
 
@@ -27,6 +28,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shader = new LitShader();
         _meshes = new MeshCache();
         _batches = new BatchCache(_meshes);
+        _moving = new MovingBatchCache(_meshes);
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
     }
@@ -53,6 +55,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         DrawParticles(render);
         DrawShapes(render, viewProjection, opaque: false);
         _batches.EndFrame();
+        _moving.EndFrame();
         End(viewport);
     }
 
@@ -86,6 +89,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 continue;
             }
 
+            if (batch.MovesAsOne)
+            {
+                DrawMoving(batch, viewProjection);
+                continue;
+            }
+
             var chunks = _batches.Get(batch).Chunks;
             for (var c = 0; c < chunks.Count; c++)
             {
@@ -104,6 +113,29 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shader.SetEmissive(0);
     }
 
+    private void DrawMoving(StaticBatch batch, in Matrix4x4 viewProjection)
+    {
+        var placement = batch.transform.localToWorldMatrix;
+        var meshes = _moving.Get(batch, placement);
+        var draw = RaySpace.DrawMatrix(placement);
+        for (var m = 0; m < meshes.Meshes.Count; m++)
+        {
+            var (min, max) = meshes.Bounds[m];
+            if (!Frustum.MayShowUnitShape(viewProjection, BoxMatrix(min, max) * placement))
+            {
+                continue;
+            }
+
+            _shader.SetEmissive(meshes.Emissive[m] ? 1 : 0);
+            Raylib.DrawMesh(meshes.Meshes[m], _material, draw);
+            LastMergedDraws++;
+        }
+    }
+
+    /// <summary>The unit cube stretched over a box, so the view test of unit shapes serves merged meshes too.</summary>
+    private static Matrix4x4 BoxMatrix(Vector3 min, Vector3 max) =>
+        Matrix4x4.CreateScale(Vector3.Max(max - min, new Vector3(1e-3f))) * Matrix4x4.CreateTranslation((min + max) / 2);
+
     private void DrawShapes(RenderWorld render, in Matrix4x4 viewProjection, bool opaque)
     {
         var shapes = render.Shapes;
@@ -116,7 +148,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var shape = shapes[i];
             var color = shape.Color;
-            if (shape.Batch != null || !shape.Visible || color.a == 0 || (color.a == 255) != opaque)
+            if ((shape.Batch != null && !(shape.Batch.MovesAsOne && Separate(shape))) || !shape.Visible || color.a == 0 || (color.a == 255) != opaque)
             {
                 continue;
             }
@@ -138,6 +170,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Rlgl.EnableDepthMask();
         }
     }
+
+    /// <summary>A member of a moving batch drawn on its own: it moves against the batch, or it is see-through.</summary>
+    private bool Separate(ShapeRenderer shape) => shape.Color.a != 255 || _moving.IsLoose(shape) || !shape.Batch!.gameObject.activeInHierarchy;
 
     private void DrawShadows(RenderWorld render)
     {
@@ -211,6 +246,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         _batches.Dispose();
+        _moving.Dispose();
         _meshes.Dispose();
 
         // The material's shader belongs to the lit shader and its texture is raylib's default: free the maps only.
