@@ -39,9 +39,11 @@ public static class ReloadGrowth
 
     private static Snapshot Take(World world)
     {
+        // An aggressive collection also hands back the memory the heap keeps in reserve, so resident memory
+        // counts what is still in use on both sides of the comparison.
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         using var process = Process.GetCurrentProcess();
         process.Refresh();
         return new Snapshot(GC.GetTotalMemory(forceFullCollection: true), process.WorkingSet64, world.Census());
