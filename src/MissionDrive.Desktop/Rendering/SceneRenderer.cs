@@ -21,6 +21,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly BatchCache _batches;
     private readonly MovingBatchCache _moving;
     private readonly RouteRenderer _routes = new();
+    private readonly List<NearChunk> _nearFirst = new();
     private Material _material;
 
     public SceneRenderer()
@@ -48,7 +49,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         LastMergedDraws = 0;
 
         var viewProjection = Frustum.ViewProjection(view, viewport.Width / (float)viewport.Height, NearPlane, FarPlane);
-        DrawBatches(render, viewProjection);
+        DrawBatches(render, viewProjection, view.Position);
         DrawShapes(render, viewProjection, opaque: true);
         _routes.Draw(world, viewProjection);
         DrawShadows(render);
@@ -77,10 +78,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, viewport.TargetWidth, viewport.TargetHeight);
     }
 
-    private void DrawBatches(RenderWorld render, in Matrix4x4 viewProjection)
+    private void DrawBatches(RenderWorld render, in Matrix4x4 viewProjection, Vector3 eye)
     {
         var batches = render.Batches;
         SetColor(new RlColor(255, 255, 255, 255));
+        _nearFirst.Clear();
         for (var i = 0; i < batches.Count; i++)
         {
             var batch = batches[i];
@@ -99,15 +101,21 @@ internal sealed unsafe class SceneRenderer : IDisposable
             for (var c = 0; c < chunks.Count; c++)
             {
                 var chunk = chunks[c];
-                if (!Frustum.MayShow(viewProjection, chunk.Min, chunk.Max))
+                if (Frustum.MayShow(viewProjection, chunk.Min, chunk.Max))
                 {
-                    continue;
+                    _nearFirst.Add(new NearChunk(Vector3.DistanceSquared(eye, Vector3.Clamp(eye, chunk.Min, chunk.Max)), chunk));
                 }
-
-                _shader.SetEmissive(chunk.Emissive ? 1 : 0);
-                Raylib.DrawMesh(chunk.Mesh, _material, Matrix4x4.Identity);
-                LastMergedDraws++;
             }
+        }
+
+        // Nearest first: what stands in front hides what is behind before it is shaded, which software GL pays per pixel.
+        _nearFirst.Sort(NearChunk.ByDistance);
+        for (var i = 0; i < _nearFirst.Count; i++)
+        {
+            var chunk = _nearFirst[i].Chunk;
+            _shader.SetEmissive(chunk.Emissive ? 1 : 0);
+            Raylib.DrawMesh(chunk.Mesh, _material, Matrix4x4.Identity);
+            LastMergedDraws++;
         }
 
         _shader.SetEmissive(0);
@@ -237,6 +245,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         _shader.SetEmissive(0);
+    }
+
+    private readonly record struct NearChunk(float Distance, BatchChunk Chunk)
+    {
+        public static readonly Comparison<NearChunk> ByDistance = static (a, b) => a.Distance.CompareTo(b.Distance);
     }
 
     private void SetColor(RlColor color) => _material.Maps[0].Color = color;

@@ -43,6 +43,14 @@ public static class WindowBench
         figures.AddSpread("render_ms", render, "ms");
         figures.AddSpread("clear_ms", clear, "ms");
         figures.Add("render_clear_ratio", Median(render) / Math.Max(Median(clear), 1e-6), "ratio");
+
+        // Processor time over all threads: software GL shades on many threads, and on a busy machine the wall
+        // time of a frame says more about the other programs than about the frame.
+        var renderCpu = RunMeans(times.SceneCpuMs.Skip(WarmFrames).ToArray());
+        var clearCpu = RunMeans(times.ClearedCpuMs.ToArray());
+        figures.AddSpread("render_cpu_ms", renderCpu, "ms");
+        figures.AddSpread("clear_cpu_ms", clearCpu, "ms");
+        figures.Add("render_clear_cpu_ratio", Median(renderCpu) / Math.Max(Median(clearCpu), 1e-6), "ratio");
         var startup = new List<double>();
         for (var i = 0; i < StartupRuns; i++)
         {

@@ -69,6 +69,8 @@ internal sealed class GameWindow : IDisposable
         var frames = 0;
         var stats = new FrameStats(4096, _options.Frames > 0 ? Math.Min(60, _options.Frames / 2) : 120);
         var drawMs = _options.DrawTimed != null ? new List<double>(Math.Max(_options.Frames, 0)) : null;
+        var drawCpuMs = _options.DrawTimed != null ? new List<double>(Math.Max(_options.Frames, 0)) : null;
+        using var process = Process.GetCurrentProcess();
         while (!Raylib.WindowShouldClose())
         {
             var lastFrame = _options.Frames > 0 && frames + 1 >= _options.Frames;
@@ -76,6 +78,7 @@ internal sealed class GameWindow : IDisposable
             Step(world);
             BakeSprites(world, firstFrame: frames == 0);
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var cpuStart = drawCpuMs != null ? CpuMs(process) : 0;
             var drawStart = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             _renderer!.Draw(world, box);
@@ -92,6 +95,7 @@ internal sealed class GameWindow : IDisposable
 
             Raylib.EndDrawing();
             drawMs?.Add(Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
+            drawCpuMs?.Add(drawCpuMs != null ? CpuMs(process) - cpuStart : 0);
             if (frames == 0)
             {
                 LogFirstFrame();
@@ -106,7 +110,8 @@ internal sealed class GameWindow : IDisposable
 
         if (drawMs != null)
         {
-            _options.DrawTimed!(new DrawTimes(drawMs, DrawClearedFrames(_options.ClearedFrames)));
+            var cleared = DrawClearedFrames(_options.ClearedFrames, process);
+            _options.DrawTimed!(new DrawTimes(drawMs, cleared.Wall, drawCpuMs!, cleared.Cpu));
         }
 
         Log.Info(stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
@@ -123,19 +128,28 @@ internal sealed class GameWindow : IDisposable
         Log.Info(FirstFrameLabel + ms.ToString("0", CultureInfo.InvariantCulture) + " ms after the process started");
     }
 
-    private static double[] DrawClearedFrames(int count)
+    private static (double[] Wall, double[] Cpu) DrawClearedFrames(int count, Process process)
     {
-        var times = new double[Math.Max(0, count)];
-        for (var i = 0; i < times.Length && !Raylib.WindowShouldClose(); i++)
+        var wall = new double[Math.Max(0, count)];
+        var cpu = new double[wall.Length];
+        for (var i = 0; i < wall.Length && !Raylib.WindowShouldClose(); i++)
         {
+            var cpuStart = CpuMs(process);
             var start = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(SkyBackdrop.Bars);
             Raylib.EndDrawing();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            wall[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            cpu[i] = CpuMs(process) - cpuStart;
         }
 
-        return times;
+        return (wall, cpu);
+    }
+
+    private static double CpuMs(Process process)
+    {
+        process.Refresh();
+        return process.TotalProcessorTime.TotalMilliseconds;
     }
 
     private void Open()
