@@ -94,8 +94,12 @@ internal sealed class GameWindow : IDisposable
             }
 
             Raylib.EndDrawing();
-            drawMs?.Add(Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
-            drawCpuMs?.Add(drawCpuMs != null ? CpuMs(process) - cpuStart : 0);
+            if (drawMs != null && drawCpuMs != null)
+            {
+                drawMs.Add(Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
+                drawCpuMs.Add(CpuMs(process) - cpuStart);
+            }
+
             if (frames == 0)
             {
                 LogFirstFrame();
@@ -108,10 +112,10 @@ internal sealed class GameWindow : IDisposable
             }
         }
 
-        if (drawMs != null)
+        if (drawMs != null && drawCpuMs != null)
         {
             var cleared = DrawClearedFrames(_options.ClearedFrames, process);
-            _options.DrawTimed!(new DrawTimes(drawMs, cleared.Wall, drawCpuMs!, cleared.Cpu));
+            _options.DrawTimed!(new DrawTimes(drawMs, cleared.Wall, drawCpuMs, cleared.Cpu));
         }
 
         Log.Info(stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
