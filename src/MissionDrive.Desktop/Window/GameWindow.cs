@@ -159,6 +159,10 @@ internal sealed class GameWindow : IDisposable
     private void Open()
     {
         _captureDirectory = CaptureDirectory.Enter(_dataDir);
+
+        // The glyphs are rasterised on a worker while the window opens.
+        var fontCandidates = FontLibrary.Candidates(_fontPaths);
+        var fontAtlas = FontLibrary.RasteriseAsync(fontCandidates);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Math.Max(_options.Width, 64), Math.Max(_options.Height, 64), _options.Title);
@@ -175,7 +179,7 @@ internal sealed class GameWindow : IDisposable
             _audio = new RaylibAudioBackend();
         }
 
-        _fonts = FontLibrary.Load(FontLibrary.Candidates(_fontPaths));
+        _fonts = FontLibrary.Load(fontAtlas, fontCandidates.Count);
         _sprites = new SpriteTextures();
         _renderer = new FrameRenderer(new TextPainter(_fonts.Font), _sprites);
         if (_options.MakeSprites != null)
