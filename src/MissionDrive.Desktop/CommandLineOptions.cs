@@ -15,11 +15,10 @@ public sealed record CommandLineOptions
         "  --level N         start at saved level N (0-19)\n" +
         "  --seed S          fix every random choice\n" +
         "  --screenshot FILE write a PNG of the last frame (window only, so not with --headless)\n" +
-        "  --bench           the bot plays level 0 (or --level) for 1800 frames (or --frames) at the fixed\n" +
-        "                    step, a press is timed to the vehicle's first move and the scene is reloaded\n" +
-        "                    20 times, then the run is drawn in the window (unless --headless); ends with\n" +
-        "                    one figure per line, 'name value unit'; a fresh temporary data directory\n" +
-        "                    unless --data-dir\n" +
+        "  --bench           print the performance figures: the bot plays every level with a file (only\n" +
+        "                    --level if given; each for at most --frames if given), allocation, reloads,\n" +
+        "                    saves, then the window figures (unless --headless); ends with one figure per\n" +
+        "                    line, 'name value unit'; a fresh temporary data directory unless --data-dir\n" +
         "  --verbose         developer lines (stage reports, calls, frame figures) on the terminal too;\n" +
         "                    the log file in the data directory always has them\n" +
         "  --verify-levels [A-B]\n" +

@@ -41,30 +41,40 @@ internal sealed class FontLibrary : IDisposable
         return list;
     }
 
-    public static FontLibrary Load(IReadOnlyList<string> candidates)
+    /// <summary>Rasterises the first candidate that gives glyphs on a worker thread, so the window can open meanwhile.</summary>
+    public static Task<FontAtlas?> RasteriseAsync(IReadOnlyList<string> candidates) => Task.Run(() =>
     {
         var codepoints = Codepoints();
         foreach (var path in candidates)
         {
-            if (!File.Exists(path))
+            if (File.Exists(path) && FontAtlas.Rasterise(path, RasterSize, codepoints) is { } atlas)
             {
-                continue;
+                return atlas;
             }
-
-            var font = Raylib.LoadFontEx(path, RasterSize, codepoints, codepoints.Length);
-            if (font.Texture.Id == 0 || font.GlyphCount == 0)
-            {
-                continue;
-            }
-
-            var texture = font.Texture;
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            font.Texture = texture;
-            return new FontLibrary(font, path);
         }
 
-        Log.Warning("no TTF font found (tried " + candidates.Count + " paths); using the built-in font");
+        return null;
+    });
+
+    /// <summary>The font rasterised by <see cref="RasteriseAsync"/>, made drawable on the window's thread once it is ready.</summary>
+    public static FontLibrary Load(Task<FontAtlas?> rasterised, int candidateCount)
+    {
+        var atlas = rasterised.GetAwaiter().GetResult();
+        if (atlas != null)
+        {
+            var font = atlas.ToFont();
+            var texture = font.Texture;
+            if (texture.Mipmaps <= 1)
+            {
+                Raylib.GenTextureMipmaps(ref texture);
+            }
+
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            font.Texture = texture;
+            return new FontLibrary(font, atlas.Path);
+        }
+
+        Log.Warning("no TTF font found (tried " + candidateCount + " paths); using the built-in font");
         return new FontLibrary(Raylib.GetFontDefault(), null);
     }
 

@@ -19,7 +19,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly LitShader _shader;
     private readonly MeshCache _meshes;
     private readonly BatchCache _batches;
+    private readonly MovingBatchCache _moving;
     private readonly RouteRenderer _routes = new();
+    private readonly List<NearChunk> _nearFirst = new();
     private Material _material;
 
     public SceneRenderer()
@@ -27,6 +29,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shader = new LitShader();
         _meshes = new MeshCache();
         _batches = new BatchCache(_meshes);
+        _moving = new MovingBatchCache(_meshes);
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
     }
@@ -46,13 +49,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         LastMergedDraws = 0;
 
         var viewProjection = Frustum.ViewProjection(view, viewport.Width / (float)viewport.Height, NearPlane, FarPlane);
-        DrawBatches(render, viewProjection);
+        DrawBatches(render, viewProjection, view.Position);
         DrawShapes(render, viewProjection, opaque: true);
         _routes.Draw(world, viewProjection);
         DrawShadows(render);
         DrawParticles(render);
         DrawShapes(render, viewProjection, opaque: false);
         _batches.EndFrame();
+        _moving.EndFrame();
         End(viewport);
     }
 
@@ -74,10 +78,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, viewport.TargetWidth, viewport.TargetHeight);
     }
 
-    private void DrawBatches(RenderWorld render, in Matrix4x4 viewProjection)
+    private void DrawBatches(RenderWorld render, in Matrix4x4 viewProjection, Vector3 eye)
     {
         var batches = render.Batches;
         SetColor(new RlColor(255, 255, 255, 255));
+        _nearFirst.Clear();
         for (var i = 0; i < batches.Count; i++)
         {
             var batch = batches[i];
@@ -86,23 +91,58 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 continue;
             }
 
+            if (batch.MovesAsOne)
+            {
+                DrawMoving(batch, viewProjection);
+                continue;
+            }
+
             var chunks = _batches.Get(batch).Chunks;
             for (var c = 0; c < chunks.Count; c++)
             {
                 var chunk = chunks[c];
-                if (!Frustum.MayShow(viewProjection, chunk.Min, chunk.Max))
+                if (Frustum.MayShow(viewProjection, chunk.Min, chunk.Max))
                 {
-                    continue;
+                    _nearFirst.Add(new NearChunk(Vector3.DistanceSquared(eye, Vector3.Clamp(eye, chunk.Min, chunk.Max)), chunk));
                 }
-
-                _shader.SetEmissive(chunk.Emissive ? 1 : 0);
-                Raylib.DrawMesh(chunk.Mesh, _material, Matrix4x4.Identity);
-                LastMergedDraws++;
             }
+        }
+
+        // Nearest first: what stands in front hides what is behind before it is shaded, which software GL pays per pixel.
+        _nearFirst.Sort(NearChunk.ByDistance);
+        for (var i = 0; i < _nearFirst.Count; i++)
+        {
+            var chunk = _nearFirst[i].Chunk;
+            _shader.SetEmissive(chunk.Emissive ? 1 : 0);
+            Raylib.DrawMesh(chunk.Mesh, _material, Matrix4x4.Identity);
+            LastMergedDraws++;
         }
 
         _shader.SetEmissive(0);
     }
+
+    private void DrawMoving(StaticBatch batch, in Matrix4x4 viewProjection)
+    {
+        var placement = batch.transform.localToWorldMatrix;
+        var meshes = _moving.Get(batch, placement);
+        var draw = RaySpace.DrawMatrix(placement);
+        for (var m = 0; m < meshes.Meshes.Count; m++)
+        {
+            var (min, max) = meshes.Bounds[m];
+            if (!Frustum.MayShowUnitShape(viewProjection, BoxMatrix(min, max) * placement))
+            {
+                continue;
+            }
+
+            _shader.SetEmissive(meshes.Emissive[m] ? 1 : 0);
+            Raylib.DrawMesh(meshes.Meshes[m], _material, draw);
+            LastMergedDraws++;
+        }
+    }
+
+    /// <summary>The unit cube stretched over a box, so the view test of unit shapes serves merged meshes too.</summary>
+    private static Matrix4x4 BoxMatrix(Vector3 min, Vector3 max) =>
+        Matrix4x4.CreateScale(Vector3.Max(max - min, new Vector3(1e-3f))) * Matrix4x4.CreateTranslation((min + max) / 2);
 
     private void DrawShapes(RenderWorld render, in Matrix4x4 viewProjection, bool opaque)
     {
@@ -116,7 +156,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var shape = shapes[i];
             var color = shape.Color;
-            if (shape.Batch != null || !shape.Visible || color.a == 0 || (color.a == 255) != opaque)
+            if ((shape.Batch != null && !(shape.Batch.MovesAsOne && Separate(shape))) || !shape.Visible || color.a == 0 || (color.a == 255) != opaque)
             {
                 continue;
             }
@@ -138,6 +178,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Rlgl.EnableDepthMask();
         }
     }
+
+    /// <summary>A member of a moving batch drawn on its own: it moves against the batch, or it is see-through.</summary>
+    private bool Separate(ShapeRenderer shape) => shape.Color.a != 255 || _moving.IsLoose(shape) || !shape.Batch!.gameObject.activeInHierarchy;
 
     private void DrawShadows(RenderWorld render)
     {
@@ -204,6 +247,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shader.SetEmissive(0);
     }
 
+    private readonly record struct NearChunk(float Distance, BatchChunk Chunk)
+    {
+        public static readonly Comparison<NearChunk> ByDistance = static (a, b) => a.Distance.CompareTo(b.Distance);
+    }
+
     private void SetColor(RlColor color) => _material.Maps[0].Color = color;
 
     private static RlColor ToRay(EngineColor c) => new(c.r, c.g, c.b, c.a);
@@ -211,6 +259,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         _batches.Dispose();
+        _moving.Dispose();
         _meshes.Dispose();
 
         // The material's shader belongs to the lit shader and its texture is raylib's default: free the maps only.

@@ -1,23 +1,32 @@
 using System.Globalization;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Hosting;
+using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Desktop.Runs;
 
 /// <summary>
-/// The bench: the bot plays a level headless for a fixed number of frames at the fixed step; then a press
-/// is timed to the vehicle's first move and the scene is reloaded again and again. With a window the same
-/// run is then drawn and the window logs its frame figures (a developer line: the log file, or the terminal with --verbose). The run ends with the figures, one per line
-/// (<see cref="BenchFigures"/>) on standard output. It plays in a fresh data directory of its own unless
-/// one is given, so the player's save is left alone.
+/// The bench. Headless: the bot plays every level that has a file (the simulation speed), then level 0 (or
+/// --level) for a fixed number of frames; the allocation per frame while driving, idle and under an open popup;
+/// a press timed to the vehicle's first move; scene reloads timed and repeated to see what they leave behind;
+/// a record save against a plain file write. Unless --headless, the window figures follow (<see cref="WindowBench"/>).
+/// Each repeated figure is the median of its runs with their spread (<see cref="BenchFigures.AddSpread"/>).
+/// Developer lines go to the log file, or the terminal with --verbose. The run ends with the figures, one per line on standard output. It plays in a fresh data directory of its
+/// own unless one is given, so the player's save is left alone.
 /// </summary>
 public static class BenchRun
 {
     public const int DefaultFrames = 1800;
     public const int WarmFrames = 120;
+    public const int Runs = 3;
+    public const int AllocationFrames = 300;
     public const int Reloads = 20;
+    public const int GrowthBaseline = 10;
+    public const int GrowthReloads = 200;
+    public const int Saves = 50;
     public const string FiguresLabel = "bench figures: ";
 
     public static int Run(CommandLineOptions options)
@@ -28,13 +37,13 @@ public static class BenchRun
         var run = options with { DataDir = ownDir ?? options.DataDir, Fresh = options.Fresh || ownDir != null, Autoplay = true, Level = level, Frames = frames };
         try
         {
-            var figures = RunHeadless(run, frames);
+            var figures = RunHeadless(run, options.Frames, options.Level);
             if (figures == null)
             {
                 return 2;
             }
 
-            var exit = options.Headless ? 0 : WindowRun.Run(run);
+            var exit = options.Headless || WindowBench.Measure(run, figures) ? 0 : 2;
             foreach (var line in figures.Lines)
             {
                 Console.Out.WriteLine(line);
@@ -51,7 +60,7 @@ public static class BenchRun
         }
     }
 
-    private static BenchFigures? RunHeadless(CommandLineOptions run, int frames)
+    private static BenchFigures? RunHeadless(CommandLineOptions run, int? frameCap, int? onlyLevel)
     {
         using var data = DataDirSession.Open(run.DataDir, run.Fresh);
         if (data == null)
@@ -60,7 +69,9 @@ public static class BenchRun
         }
 
         var figures = new BenchFigures();
-        Play(run, frames, figures);
+        SimulationSpeed(run, frameCap, onlyLevel, figures);
+        Play(run, run.Frames ?? DefaultFrames, figures);
+        Allocations(run, figures);
         using (var session = new HeadlessSession(autoplay: false, run.Level, run.Seed))
         {
             session.Start();
@@ -72,10 +83,52 @@ public static class BenchRun
 
             figures.Add("press_to_move_frames", moved ?? -1, "frames");
             figures.AddSpread("scene_reload_ms", ReloadTimer.Measure(session.Host, Constants.GameScene, Reloads), "ms");
+            var growth = ReloadGrowth.Measure(session.Host, Constants.GameScene, GrowthBaseline, GrowthReloads);
+            Log.Info("bench: after reload " + GrowthBaseline + " " + growth.Before + ", after reload " + GrowthReloads + " " + growth.After);
+            figures.Add("heap_growth_mb", growth.HeapMb, "mb");
+            figures.Add("rss_growth_mb", growth.ResidentMb, "mb");
+            figures.AddSpread("save_ms", SaveTimer.SaveMs(Saves), "ms");
+            figures.AddSpread("file_write_ms", SaveTimer.FileWriteMs(data.DataDir, Saves), "ms");
         }
 
         return figures;
     }
+
+    /// <summary>
+    /// Game seconds per wall second while the bot plays every level with a file (or only --level) to its win
+    /// (or for --frames frames each). A first pass warms the code up and is given on its own as the cold figure.
+    /// </summary>
+    private static void SimulationSpeed(CommandLineOptions run, int? frameCap, int? onlyLevel, BenchFigures figures)
+    {
+        var levels = onlyLevel.HasValue ? new[] { onlyLevel.Value } : Enumerable.Range(0, LevelCatalog.LevelCount).ToArray();
+        var cold = LevelPlayTimer.PlayLevels(levels, run.Seed, frameCap);
+        if (cold.Count == 0)
+        {
+            Log.Error("bench: no level file to play, so no simulation speed");
+            return;
+        }
+
+        var speeds = new List<double>();
+        var last = cold;
+        for (var i = 0; i < Runs; i++)
+        {
+            last = LevelPlayTimer.PlayLevels(levels, run.Seed, frameCap);
+            speeds.Add(Speed(last));
+        }
+
+        foreach (var play in last)
+        {
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "bench: level {0}: {1} frames, {2:0.0} game s at {3:0}x, {4}, {5} crashes", play.Level, play.Frames, play.GameSeconds, play.GameSeconds / play.WallSeconds, play.Won ? "won" : "not won", play.Crashes));
+        }
+
+        figures.AddSpread("sim_speed", speeds, "x");
+        figures.Add("sim_speed_cold", Speed(cold), "x");
+        figures.Add("sim_levels", last.Count, "levels");
+        figures.Add("sim_levels_skipped", levels.Length - last.Count, "levels");
+        figures.Add("sim_wins", last.Count(p => p.Won), "levels");
+    }
+
+    private static double Speed(List<LevelPlay> plays) => plays.Sum(p => p.GameSeconds) / Math.Max(plays.Sum(p => p.WallSeconds), 1e-9);
 
     private static void Play(CommandLineOptions run, int frames, BenchFigures figures)
     {
@@ -98,8 +151,6 @@ public static class BenchRun
         figures.Add("play_frames", frames, "frames");
         figures.Add("update_ms_mean", mean, "ms");
         figures.Add("update_ms_p95", p95, "ms");
-        figures.Add("alloc_bytes_per_frame", stats.SteadyFrames > 0 ? (double)stats.SteadyAllocatedBytes / stats.SteadyFrames : 0, "bytes");
-        figures.Add("alloc_bytes_steady", stats.SteadyAllocatedBytes, "bytes");
         for (var generation = 0; generation < 3; generation++)
         {
             figures.Add("gc_gen" + generation + "_steady", stats.SteadyCollections(generation), "collections");
@@ -107,5 +158,24 @@ public static class BenchRun
 
         figures.Add("wins", session.Wins, "count");
         figures.Add("crashes", session.Crashes, "count");
+    }
+
+    /// <summary>Bytes per frame while the bot drives, on the idle start before the first press, and with a popup open.</summary>
+    private static void Allocations(CommandLineOptions run, BenchFigures figures)
+    {
+        using (var driving = new HeadlessSession(autoplay: true, run.Level, run.Seed))
+        {
+            driving.Start();
+            driving.Host.Frames(WarmFrames);
+            figures.AddSpread("alloc_per_frame_driving", AllocationProbe.Runs(driving.Host, Runs, AllocationFrames), "bytes");
+        }
+
+        using var idle = new HeadlessSession(autoplay: false, run.Level, run.Seed);
+        idle.Start();
+        idle.Host.Frames(WarmFrames);
+        figures.AddSpread("alloc_per_frame_idle", AllocationProbe.Runs(idle.Host, Runs, AllocationFrames), "bytes");
+        PopupConfirm.Instance.Show("Bench", "A popup stays open while its frames are measured.", null, null);
+        idle.Host.Frames(WarmFrames);
+        figures.AddSpread("alloc_per_frame_popup", AllocationProbe.Runs(idle.Host, Runs, AllocationFrames), "bytes");
     }
 }

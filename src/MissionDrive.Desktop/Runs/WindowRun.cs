@@ -13,11 +13,14 @@ namespace MissionDrive.Desktop.Runs;
 /// <summary>Runs the game in its window, with the bot at the controls when asked.</summary>
 public static class WindowRun
 {
+    public static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     public static int Run(CommandLineOptions options)
     {
         // Without a display the native window library crashes the process instead of failing.
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (!HasDisplay())
         {
             Log.Error("no display to open the window on: run under a desktop or xvfb-run, or pass --headless");
             return 2;
@@ -32,6 +35,9 @@ public static class WindowRun
         // With the bot at the wheel nobody closes the ads: the automatic viewer does.
         using var ads = AdPlatform.Use(new AdPlatform(data.Settings.Ads, autoViewer: options.Autoplay));
         using var adEvents = AdsEvents.Use(new AnalyticsAdsEventReporter());
+
+        // The street is made on a worker while the window, its fonts and shaders come up.
+        GameStart.PrefetchFirstStreet(options.Level);
         AttemptLog? attempts = null;
         Autopilot? bot = null;
         try

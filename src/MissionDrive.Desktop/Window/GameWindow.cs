@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using MissionDrive.Desktop.Audio;
 using MissionDrive.Desktop.Input;
 using MissionDrive.Desktop.Rendering;
@@ -14,7 +16,13 @@ namespace MissionDrive.Desktop.Window;
 /// <summary>The open window and its frame loop: input in, one world step, one drawn frame.</summary>
 internal sealed class GameWindow : IDisposable
 {
+    /// <summary>Opens the log line that gives the time from the process's start to its first presented frame.</summary>
+    public const string FirstFrameLabel = "first frame presented ";
+
     private const float LongestStep = 0.1f;
+
+    // Baking time a frame may give to sprites it does not show yet.
+    private const double SpriteBudgetMs = 4;
 
     private readonly GameWindowOptions _options;
     private readonly string _dataDir;
@@ -30,6 +38,9 @@ internal sealed class GameWindow : IDisposable
     private SpriteTextures? _sprites;
     private RaylibAudioBackend? _audio;
     private CaptureDirectory? _captureDirectory;
+    private SpriteRecipes? _recipes;
+    private SpriteBaker? _baker;
+    private double _bakeMs;
     private bool _windowOpen;
     private int _appliedFrameRate = -1;
 
@@ -57,12 +68,18 @@ internal sealed class GameWindow : IDisposable
         var world = _world!;
         var frames = 0;
         var stats = new FrameStats(4096, _options.Frames > 0 ? Math.Min(60, _options.Frames / 2) : 120);
+        var drawMs = _options.DrawTimed != null ? new List<double>(Math.Max(_options.Frames, 0)) : null;
+        var drawCpuMs = _options.DrawTimed != null ? new List<double>(Math.Max(_options.Frames, 0)) : null;
+        using var process = Process.GetCurrentProcess();
         while (!Raylib.WindowShouldClose())
         {
             var lastFrame = _options.Frames > 0 && frames + 1 >= _options.Frames;
             stats.BeginFrame();
             Step(world);
+            BakeSprites(world, firstFrame: frames == 0);
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            var cpuStart = drawCpuMs != null ? CpuMs(process) : 0;
+            var drawStart = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
             _renderer!.Draw(world, box);
             stats.EndFrame();
@@ -77,11 +94,28 @@ internal sealed class GameWindow : IDisposable
             }
 
             Raylib.EndDrawing();
+            if (drawMs != null && drawCpuMs != null)
+            {
+                drawMs.Add(Stopwatch.GetElapsedTime(drawStart).TotalMilliseconds);
+                drawCpuMs.Add(CpuMs(process) - cpuStart);
+            }
+
+            if (frames == 0)
+            {
+                LogFirstFrame();
+            }
+
             frames++;
             if (lastFrame)
             {
                 break;
             }
+        }
+
+        if (drawMs != null && drawCpuMs != null)
+        {
+            var cleared = DrawClearedFrames(_options.ClearedFrames, process);
+            _options.DrawTimed!(new DrawTimes(drawMs, cleared.Wall, drawCpuMs, cleared.Cpu));
         }
 
         Log.Debug(stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
@@ -90,9 +124,45 @@ internal sealed class GameWindow : IDisposable
         return 0;
     }
 
+    /// <summary>The time from the process's start to its first presented frame, for the start-up figure.</summary>
+    private static void LogFirstFrame()
+    {
+        using var process = Process.GetCurrentProcess();
+        var ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        Log.Info(FirstFrameLabel + ms.ToString("0", CultureInfo.InvariantCulture) + " ms after the process started");
+    }
+
+    private static (double[] Wall, double[] Cpu) DrawClearedFrames(int count, Process process)
+    {
+        var wall = new double[Math.Max(0, count)];
+        var cpu = new double[wall.Length];
+        for (var i = 0; i < wall.Length && !Raylib.WindowShouldClose(); i++)
+        {
+            var cpuStart = CpuMs(process);
+            var start = Stopwatch.GetTimestamp();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(SkyBackdrop.Bars);
+            Raylib.EndDrawing();
+            wall[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            cpu[i] = CpuMs(process) - cpuStart;
+        }
+
+        return (wall, cpu);
+    }
+
+    private static double CpuMs(Process process)
+    {
+        process.Refresh();
+        return process.TotalProcessorTime.TotalMilliseconds;
+    }
+
     private void Open()
     {
         _captureDirectory = CaptureDirectory.Enter(_dataDir);
+
+        // The glyphs are rasterised on a worker while the window opens.
+        var fontCandidates = FontLibrary.Candidates(_fontPaths);
+        var fontAtlas = FontLibrary.RasteriseAsync(fontCandidates);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(Math.Max(_options.Width, 64), Math.Max(_options.Height, 64), _options.Title);
@@ -109,15 +179,16 @@ internal sealed class GameWindow : IDisposable
             _audio = new RaylibAudioBackend();
         }
 
-        _fonts = FontLibrary.Load(FontLibrary.Candidates(_fontPaths));
+        _fonts = FontLibrary.Load(fontAtlas, fontCandidates.Count);
         _sprites = new SpriteTextures();
         var text = new TextPainter(_fonts.Font);
         _renderer = new FrameRenderer(text, _sprites);
         if (_options.MakeSprites != null)
         {
-            MakeSprites(_options.MakeSprites, _sprites, _renderer.Scene, text);
+            _recipes = new SpriteRecipes();
+            _options.MakeSprites(_recipes);
+            _baker = new SpriteBaker(_sprites, _renderer.Scene, text);
         }
-
 
         // The window's world shares the data dir's store and stays current while the window is open.
         _world = new World();
@@ -137,16 +208,44 @@ internal sealed class GameWindow : IDisposable
         _options.Started?.Invoke(_world);
     }
 
-    private static void MakeSprites(Action<ISpriteBaker> make, SpriteTextures sprites, SceneRenderer scene, TextPainter text)
+    /// <summary>
+    /// Bakes the waiting sprites this frame is about to show, then (after the first frame) more of the
+    /// others while the frame's baking budget lasts; once all are baked the baker goes.
+    /// </summary>
+    private void BakeSprites(World world, bool firstFrame)
     {
-        var started = System.Diagnostics.Stopwatch.GetTimestamp();
-        using (var baker = new SpriteBaker(sprites, scene, text))
+        if (_recipes == null || _baker == null)
         {
-            make(baker);
+            return;
         }
 
-        var ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        Log.Debug("sprites: " + sprites.Count + " generated in " + ms.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms");
+        var started = Stopwatch.GetTimestamp();
+        var items = world.Ui.BuildDrawList();
+        for (var i = 0; i < items.Length; i++)
+        {
+            var name = items[i].Graphic switch
+            {
+                MissionDrive.Engine.UI.Image image => image.sprite,
+                MissionDrive.Engine.UI.RawImage raw => raw.texture,
+                _ => null,
+            };
+            if (name != null)
+            {
+                _recipes.BakeIfPending(name, _baker);
+            }
+        }
+
+        while (!firstFrame && Stopwatch.GetElapsedTime(started).TotalMilliseconds < SpriteBudgetMs && _recipes.BakeNext(_baker))
+        {
+        }
+
+        _bakeMs += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        if (_recipes.PendingCount == 0)
+        {
+            _baker.Dispose();
+            _baker = null;
+            Log.Debug("sprites: " + _sprites!.Count + " generated in " + _bakeMs.ToString("0", CultureInfo.InvariantCulture) + " ms, between frames");
+        }
     }
 
     private void Step(World world)
@@ -184,6 +283,12 @@ internal sealed class GameWindow : IDisposable
 
     private void ApplyFrameRate(int rate)
     {
+        // Timed drawing runs as fast as it can: a wait for the next frame would count as drawing.
+        if (_options.DrawTimed != null)
+        {
+            rate = 0;
+        }
+
         if (rate == _appliedFrameRate)
         {
             return;
@@ -201,6 +306,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         _audio?.Dispose();
+        _baker?.Dispose();
         _renderer?.Dispose();
         _sprites?.Dispose();
         _fonts?.Dispose();

@@ -47,4 +47,14 @@ public sealed class GameWindowOptions
 
     /// <summary>Called every frame after the window's input is applied and before the world steps.</summary>
     public Action<World>? BeforeFrame { get; init; }
+
+    /// <summary>
+    /// When set, frames are not held to the frame rate, each frame's drawing (from the start of the drawing to
+    /// the presented frame) is timed, <see cref="ClearedFrames"/> empty cleared frames follow the run's frames,
+    /// and both lists of times are handed over here when the run ends.
+    /// </summary>
+    public Action<DrawTimes>? DrawTimed { get; init; }
+
+    /// <summary>Empty frames, only cleared, drawn after the run's frames when <see cref="DrawTimed"/> is set.</summary>
+    public int ClearedFrames { get; init; }
 }

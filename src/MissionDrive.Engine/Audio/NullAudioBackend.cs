@@ -5,14 +5,18 @@ namespace MissionDrive.Engine.Audio;
 /// <summary>
 /// Plays nothing and logs every voice with its times on the world's real-time clock, so tests can
 /// assert what played, when and for how long. Past <see cref="MaxEntries"/> the oldest finished voices
-/// are dropped, so a long headless run does not grow without end.
+/// are dropped, so a long headless run does not grow without end; and every <see cref="SweepEvery"/> voices
+/// the finished voices of destroyed sources go, so the log never keeps a scene that was unloaded alive.
 /// </summary>
 public sealed class NullAudioBackend : IAudioBackend
 {
     public const int MaxEntries = 4096;
 
+    public const int SweepEvery = 64;
+
     private readonly TimeState _clock;
     private readonly List<PlayedClip> _played = new();
+    private int _addedSinceSweep;
 
     public NullAudioBackend(TimeState clock)
     {
@@ -111,25 +115,47 @@ public sealed class NullAudioBackend : IAudioBackend
 
     private void Add(PlayedClip entry)
     {
+        if (++_addedSinceSweep >= SweepEvery)
+        {
+            _addedSinceSweep = 0;
+            DropEndedOfDestroyedSources();
+        }
+
         _played.Add(entry);
         if (_played.Count <= MaxEntries)
         {
             return;
         }
 
-        var now = Now;
+        var at = Now;
         var write = 0;
         var drop = _played.Count - (MaxEntries / 2);
         for (var read = 0; read < _played.Count; read++)
         {
             var e = _played[read];
-            if (drop > 0 && !e.IsSoundingAt(now) && !e.IsPaused)
+            if (drop > 0 && !e.IsSoundingAt(at) && !e.IsPaused)
             {
                 drop--;
                 continue;
             }
 
             _played[write++] = e;
+        }
+
+        _played.RemoveRange(write, _played.Count - write);
+    }
+
+    private void DropEndedOfDestroyedSources()
+    {
+        var now = Now;
+        var write = 0;
+        for (var read = 0; read < _played.Count; read++)
+        {
+            var e = _played[read];
+            if (e.Source.IsAlive || e.IsSoundingAt(now))
+            {
+                _played[write++] = e;
+            }
         }
 
         _played.RemoveRange(write, _played.Count - write);

@@ -17,6 +17,10 @@ public sealed class PhysicsWorld
     private readonly ContactTracker _contacts = new();
     private int _nextColliderId;
 
+    // Counts changes that can move a collider to another body: bodies and colliders coming and going, reparenting.
+    private int _structure;
+    private int _attachedAt = -1;
+
     internal PhysicsWorld(World world)
     {
         _world = world;
@@ -78,6 +82,7 @@ public sealed class PhysicsWorld
         collider.PreviousCenter = collider.WorldShape.Center;
         collider.Velocity = Vector3.Zero;
         _colliders.Add(collider);
+        _structure++;
     }
 
     internal void Unregister(Collider collider)
@@ -91,6 +96,7 @@ public sealed class PhysicsWorld
         _contacts.Drop(collider);
         collider.Id = -1;
         collider.attachedRigidbody = null;
+        _structure++;
     }
 
     internal void Register(Rigidbody body)
@@ -99,6 +105,7 @@ public sealed class PhysicsWorld
         {
             body.Registered = true;
             _bodies.Add(body);
+            _structure++;
         }
     }
 
@@ -109,6 +116,7 @@ public sealed class PhysicsWorld
             body.Registered = false;
             body.Colliders.Clear();
             _bodies.Remove(body);
+            _structure++;
         }
     }
 
@@ -147,9 +155,18 @@ public sealed class PhysicsWorld
         _contacts.Dispatch();
     }
 
-    /// <summary>Bodies come and go and objects change parents, so colliders look up their body every step.</summary>
+    /// <summary>An object changed parents: its colliders may belong to another body now.</summary>
+    internal void HierarchyChanged() => _structure++;
+
+    /// <summary>Bodies come and go and objects change parents, so after any such change colliders look up their body again.</summary>
     private void AttachColliders()
     {
+        if (_attachedAt == _structure)
+        {
+            return;
+        }
+
+        _attachedAt = _structure;
         for (var i = 0; i < _bodies.Count; i++)
         {
             _bodies[i].Colliders.Clear();

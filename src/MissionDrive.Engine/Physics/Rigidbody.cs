@@ -281,8 +281,7 @@ public sealed class Rigidbody : Component
     private void WritePose()
     {
         var t = transform;
-        t.rotation = _rotation;
-        t.position = _position;
+        t.SetPositionAndRotation(_position, _rotation);
         _writtenVersion = t.Version;
     }
 

@@ -6,7 +6,8 @@ namespace MissionDrive.Engine.Rendering;
 /// Marks a scenery root whose shapes do not move, so the renderer can merge them into a few meshes and
 /// rebuild those only when <see cref="Version"/> changes. Moving a member after it joined needs
 /// <see cref="MarkChanged"/>. Scenery that was frozen once comes as <see cref="Baked"/>, drawn with the
-/// members, placed by the batch's own transform.
+/// members, placed by the batch's own transform. A batch that <see cref="MovesAsOne"/> (a vehicle's body)
+/// is merged around its own transform and drawn wherever that goes.
 /// </summary>
 public sealed class StaticBatch : Component, IRegistryEntry
 {
@@ -46,6 +47,13 @@ public sealed class StaticBatch : Component, IRegistryEntry
     }
 
     public IReadOnlyList<ShapeRenderer> Members => _members;
+
+    /// <summary>
+    /// The shapes move with the batch's transform rather than stand still: they are merged around it and drawn
+    /// wherever it goes, and the renderer leaves out of the merge, for good, any member it sees move against it
+    /// (wheels, rotors, a load being lifted off).
+    /// </summary>
+    public bool MovesAsOne { get; set; }
 
     /// <summary>Frozen shapes drawn as part of the batch, relative to its transform; shared, never changed.</summary>
     public ShapeSet? Baked

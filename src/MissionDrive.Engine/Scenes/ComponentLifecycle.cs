@@ -158,7 +158,7 @@ internal sealed class ComponentLifecycle
 
     public void RunUpdate(bool late)
     {
-        var ordered = _contents.InUpdateOrder();
+        var ordered = _contents.InUpdateOrder(late);
         var count = ordered.Count;
         for (var i = 0; i < count; i++)
         {

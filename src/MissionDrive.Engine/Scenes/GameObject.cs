@@ -5,6 +5,8 @@ public sealed class GameObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private bool _activeInHierarchy = true;
+    private bool _isDestroyed;
 
     public GameObject(string name = "GameObject", Transform? parent = null)
         : this(World.Current, name, parent)
@@ -33,9 +35,18 @@ public sealed class GameObject
 
     public bool activeSelf => _activeSelf;
 
-    public bool activeInHierarchy => _activeSelf && !IsDestroyed && (transform.parent == null || transform.parent.gameObject.activeInHierarchy);
+    /// <summary>Kept up to date by every switch, reparenting and destruction, so the frame's passes read it for free.</summary>
+    public bool activeInHierarchy => _activeInHierarchy;
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _isDestroyed;
+        internal set
+        {
+            _isDestroyed = value;
+            RefreshActiveInHierarchy();
+        }
+    }
 
     /// <summary>Objects marked here survive a scene load.</summary>
     public bool PersistsAcrossLoads { get; internal set; }
@@ -54,6 +65,7 @@ public sealed class GameObject
 
         var wasActive = activeInHierarchy;
         _activeSelf = value;
+        RefreshActiveInHierarchy();
         if (wasActive != activeInHierarchy)
         {
             World.Lifecycle.OnHierarchyActiveChanged(this);
@@ -150,6 +162,24 @@ public sealed class GameObject
     public bool CompareTag(string value) => string.Equals(tag, value, StringComparison.Ordinal);
 
     internal void RemoveComponent(Component component) => _components.Remove(component);
+
+    /// <summary>Recomputes whether the object is active in the hierarchy, and below it where that changed.</summary>
+    internal void RefreshActiveInHierarchy()
+    {
+        var parent = transform.parent;
+        var value = _activeSelf && !_isDestroyed && (parent == null || parent.gameObject._activeInHierarchy);
+        if (value == _activeInHierarchy)
+        {
+            return;
+        }
+
+        _activeInHierarchy = value;
+        var children = transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].gameObject.RefreshActiveInHierarchy();
+        }
+    }
 
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public static void Destroy(GameObject? target) => target?.World.Destruction.Queue(target);

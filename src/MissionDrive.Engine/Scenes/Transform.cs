@@ -13,7 +13,9 @@ public sealed class Transform
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _world = Matrix4x4.Identity;
+    private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
+    private bool _rotationDirty = true;
 
     internal Transform(GameObject owner)
     {
@@ -113,7 +115,17 @@ public sealed class Transform
 
     public Quaternion rotation
     {
-        get => parent == null ? _localRotation : Quaternion.Normalize(parent.rotation * _localRotation);
+        get
+        {
+            if (_rotationDirty)
+            {
+                _worldRotation = parent == null ? _localRotation : Quaternion.Normalize(parent.rotation * _localRotation);
+                _rotationDirty = false;
+            }
+
+            return _worldRotation;
+        }
+
         set => localRotation = parent == null ? value : Quaternion.Inverse(parent.rotation) * value;
     }
 
@@ -130,10 +142,12 @@ public sealed class Transform
 
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
 
+    /// <summary>Both at once, so the nodes below are told of the change once.</summary>
     public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
     {
-        rotation = worldRotation;
-        position = worldPosition;
+        _localRotation = Quaternion.Normalize(parent == null ? worldRotation : Quaternion.Inverse(parent.rotation) * worldRotation);
+        _localPosition = parent == null ? worldPosition : parent.InverseTransformPoint(worldPosition);
+        MarkDirty();
     }
 
     public void LookAt(Vector3 worldTarget) => LookAt(worldTarget, Vector3.UnitY);
@@ -190,6 +204,8 @@ public sealed class Transform
         parent?._children.Remove(this);
         parent = newParent;
         newParent?._children.Add(this);
+        gameObject.RefreshActiveInHierarchy();
+        gameObject.World.Physics.HierarchyChanged();
         if (worldPositionStays)
         {
             rotation = worldRot;
@@ -225,6 +241,8 @@ public sealed class Transform
     {
         parent?._children.Remove(this);
         parent = null;
+        gameObject.RefreshActiveInHierarchy();
+        gameObject.World.Physics.HierarchyChanged();
     }
 
     /// <summary>A rotation whose forward (+Z) is <paramref name="forwardDir"/> and whose up is as close to <paramref name="upDir"/> as it can be.</summary>
@@ -250,6 +268,7 @@ public sealed class Transform
     private void MarkDirty()
     {
         _dirty = true;
+        _rotationDirty = true;
         Version++;
         for (var i = 0; i < _children.Count; i++)
         {

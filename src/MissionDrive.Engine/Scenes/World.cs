@@ -112,6 +112,17 @@ public sealed class World
 
     internal static void Restore(World? previous) => _current = previous;
 
+    /// <summary>Counts what the world holds now.</summary>
+    public WorldCensus Census() => new(
+        Contents.Objects.Count,
+        Contents.Components.Count,
+        Tweens.Count,
+        Routines.Count,
+        Physics.ColliderCount,
+        Render.Shapes.Count,
+        Render.Batches.Count,
+        State<Pooling.PoolRegistry>().Pools.Count);
+
     /// <summary>This world's instance of <typeparamref name="T"/>, made on first use: state of the game's own that belongs to one world.</summary>
     public T State<T>() where T : class, new() => _slots.Get<T>();
 

@@ -1,8 +1,9 @@
 namespace MissionDrive.Engine.Scenes;
 
 /// <summary>
-/// The objects and components of one world. Components are kept twice: in creation order for queries,
-/// and in update order (<see cref="Component.UpdateOrder"/>, then creation) for the frame's passes.
+/// The objects and components of one world. Components are kept in creation order for queries, and those
+/// with an Update or LateUpdate of their own also in update order (<see cref="Component.UpdateOrder"/>,
+/// then creation) for the frame's passes, so the passes never visit scenery that has nothing to do.
 /// </summary>
 internal sealed class WorldContents
 {
@@ -12,7 +13,8 @@ internal sealed class WorldContents
     private static readonly Comparison<Component> ByUpdateOrder = static (a, b) =>
         a.AddedOrder != b.AddedOrder ? a.AddedOrder.CompareTo(b.AddedOrder) : a.AddedIndex.CompareTo(b.AddedIndex);
 
-    private readonly List<Component> _ordered = new();
+    private readonly List<Component> _updating = new();
+    private readonly List<Component> _lateUpdating = new();
     private readonly List<Component> _arrived = new();
     private long _sequence;
 
@@ -30,57 +32,81 @@ internal sealed class WorldContents
     }
 
     /// <summary>
-    /// The components in update order. Components added since the last call are merged in now, so a
-    /// component added during a pass waits for the next pass (it has not started yet anyway).
+    /// The components with an Update (or, when <paramref name="late"/>, a LateUpdate) of their own, in update
+    /// order. Components added since the last call are merged in now, so a component added during a pass
+    /// waits for the next pass (it has not started yet anyway).
     /// </summary>
-    public List<Component> InUpdateOrder()
+    public List<Component> InUpdateOrder(bool late)
     {
         if (_arrived.Count > 0)
         {
             Merge();
         }
 
-        return _ordered;
+        return late ? _lateUpdating : _updating;
     }
 
-    /// <summary>Drops dead components from both orders.</summary>
+    /// <summary>Drops dead components from every list.</summary>
     public void Compact()
     {
         RemoveDead(Components);
-        RemoveDead(_ordered);
+        RemoveDead(_updating);
+        RemoveDead(_lateUpdating);
         RemoveDead(_arrived);
     }
 
     private void Merge()
     {
-        if (_arrived.Count > InsertLimit)
+        var many = _arrived.Count > InsertLimit;
+        for (var i = 0; i < _arrived.Count; i++)
         {
-            _ordered.AddRange(_arrived);
-            _ordered.Sort(ByUpdateOrder);
-        }
-        else
-        {
-            for (var i = 0; i < _arrived.Count; i++)
+            var c = _arrived[i];
+            if (!c.IsAlive)
             {
-                var c = _arrived[i];
-                if (c.IsAlive)
-                {
-                    _ordered.Insert(UpperBound(c.AddedOrder), c);
-                }
+                continue;
             }
+
+            var hooks = UpdateHooks.Of(c.GetType());
+            if (hooks.Update)
+            {
+                Place(_updating, c, many);
+            }
+
+            if (hooks.LateUpdate)
+            {
+                Place(_lateUpdating, c, many);
+            }
+        }
+
+        if (many)
+        {
+            _updating.Sort(ByUpdateOrder);
+            _lateUpdating.Sort(ByUpdateOrder);
         }
 
         _arrived.Clear();
     }
 
-    // First place whose order is above the given one: arrivals are the newest, so they go after their equals.
-    private int UpperBound(int order)
+    private static void Place(List<Component> list, Component c, bool sortLater)
     {
-        int low = 0, high = _ordered.Count;
+        if (sortLater)
+        {
+            list.Add(c);
+        }
+        else
+        {
+            list.Insert(UpperBound(list, c.AddedOrder), c);
+        }
+    }
+
+    // First place whose order is above the given one: arrivals are the newest, so they go after their equals.
+    private static int UpperBound(List<Component> ordered, int order)
+    {
+        int low = 0, high = ordered.Count;
         while (low < high)
         {
             var mid = (low + high) >>> 1;
-            if (_ordered[mid].AddedOrder <= order)
+            if (ordered[mid].AddedOrder <= order)
             {
                 low = mid + 1;
             }

@@ -14,12 +14,20 @@ public sealed class Spline
     private const int MaxSamplesPerSegment = 512;
     private const float DuplicateDistance = 1e-4f;
 
+    // Sample segments per bounding sphere for the nearest-point search, and spheres per sphere around them.
+    private const int ChunkSegments = 16;
+    private const int GroupChunks = 16;
+
     private readonly Vector3[] _points;
     private readonly Vector3[] _extended;
     private readonly float[] _knots;
     private readonly double[] _distances;
     private readonly double[] _parameters;
     private readonly Vector3[] _samples;
+    private readonly Vector3[] _chunkCentres;
+    private readonly float[] _chunkRadii;
+    private readonly Vector3[] _groupCentres;
+    private readonly float[] _groupRadii;
 
     public Spline(IReadOnlyList<Vector3> controlPoints)
     {
@@ -32,6 +40,10 @@ public sealed class Spline
             _distances = new double[] { 0 };
             _parameters = new double[] { 0 };
             _samples = new[] { n == 1 ? _points[0] : Vector3.Zero };
+            _chunkCentres = Array.Empty<Vector3>();
+            _chunkRadii = Array.Empty<float>();
+            _groupCentres = Array.Empty<Vector3>();
+            _groupRadii = Array.Empty<float>();
             return;
         }
 
@@ -71,6 +83,8 @@ public sealed class Spline
         }
 
         Length = _distances[total - 1];
+        (_chunkCentres, _chunkRadii) = Bound(_samples, ChunkSegments);
+        (_groupCentres, _groupRadii) = Bound(_samples, ChunkSegments * GroupChunks);
     }
 
     /// <summary>The control points the curve passes through, repeats removed.</summary>
@@ -108,19 +122,30 @@ public sealed class Spline
             return 0;
         }
 
+        // The chunk whose sphere comes closest gives a gap no answer can exceed; then, in sample order so
+        // ties go to the earliest as a full scan would, only the chunks whose spheres come within it are searched.
+        var nearestGroup = Nearest(_groupCentres, _groupRadii, point, 0, _groupCentres.Length);
+        var firstChunk = nearestGroup * GroupChunks;
+        var nearestChunk = Nearest(_chunkCentres, _chunkRadii, point, firstChunk, Math.Min(firstChunk + GroupChunks, _chunkCentres.Length));
         var best = double.MaxValue;
         var bestDistance = 0.0;
-        for (var i = 0; i < _samples.Length - 1; i++)
+        SearchChunk(nearestChunk, point, ref best, ref bestDistance);
+        var limit = Math.Sqrt(best);
+        best = double.MaxValue;
+        for (var g = 0; g < _groupCentres.Length; g++)
         {
-            var a = _samples[i];
-            var ab = _samples[i + 1] - a;
-            var lengthSquared = ab.LengthSquared();
-            var f = lengthSquared > 0 ? Math.Clamp(Vector3.Dot(point - a, ab) / lengthSquared, 0f, 1f) : 0f;
-            var gap = Vector3.DistanceSquared(point, a + (ab * f));
-            if (gap < best)
+            if (Reach(_groupCentres[g], _groupRadii[g], point) > limit)
             {
-                best = gap;
-                bestDistance = _distances[i] + ((_distances[i + 1] - _distances[i]) * f);
+                continue;
+            }
+
+            var last = Math.Min((g + 1) * GroupChunks, _chunkCentres.Length);
+            for (var c = g * GroupChunks; c < last; c++)
+            {
+                if (Reach(_chunkCentres[c], _chunkRadii[c], point) <= limit)
+                {
+                    SearchChunk(c, point, ref best, ref bestDistance);
+                }
             }
         }
 
@@ -136,6 +161,78 @@ public sealed class Spline
         }
 
         return Math.Clamp(fromPercent + (distance / Length), 0, 1);
+    }
+
+    /// <summary>A sphere around each run of <paramref name="segments"/> sample segments, a little larger than it must be.</summary>
+    private static (Vector3[] Centres, float[] Radii) Bound(Vector3[] samples, int segments)
+    {
+        var total = samples.Length - 1;
+        var count = (total + segments - 1) / segments;
+        var centres = new Vector3[count];
+        var radii = new float[count];
+        for (var c = 0; c < count; c++)
+        {
+            var first = c * segments;
+            var last = Math.Min(first + segments, total);
+            var min = samples[first];
+            var max = samples[first];
+            for (var i = first + 1; i <= last; i++)
+            {
+                min = Vector3.Min(min, samples[i]);
+                max = Vector3.Max(max, samples[i]);
+            }
+
+            var centre = (min + max) / 2;
+            var radius = 0f;
+            for (var i = first; i <= last; i++)
+            {
+                radius = MathF.Max(radius, Vector3.Distance(centre, samples[i]));
+            }
+
+            centres[c] = centre;
+            radii[c] = (radius * 1.001f) + 1e-3f;
+        }
+
+        return (centres, radii);
+    }
+
+    /// <summary>How close to <paramref name="point"/> anything inside the sphere can be.</summary>
+    private static float Reach(Vector3 centre, float radius, Vector3 point) => Vector3.Distance(point, centre) - radius;
+
+    private static int Nearest(Vector3[] centres, float[] radii, Vector3 point, int from, int to)
+    {
+        var nearest = from;
+        var nearestReach = float.MaxValue;
+        for (var i = from; i < to; i++)
+        {
+            var reach = Reach(centres[i], radii[i], point);
+            if (reach < nearestReach)
+            {
+                nearestReach = reach;
+                nearest = i;
+            }
+        }
+
+        return nearest;
+    }
+
+    private void SearchChunk(int chunk, Vector3 point, ref double best, ref double bestDistance)
+    {
+        var first = chunk * ChunkSegments;
+        var last = Math.Min(first + ChunkSegments, _samples.Length - 1);
+        for (var i = first; i < last; i++)
+        {
+            var a = _samples[i];
+            var ab = _samples[i + 1] - a;
+            var lengthSquared = ab.LengthSquared();
+            var f = lengthSquared > 0 ? Math.Clamp(Vector3.Dot(point - a, ab) / lengthSquared, 0f, 1f) : 0f;
+            var gap = Vector3.DistanceSquared(point, a + (ab * f));
+            if (gap < best)
+            {
+                best = gap;
+                bestDistance = _distances[i] + ((_distances[i + 1] - _distances[i]) * f);
+            }
+        }
     }
 
     private static Vector3[] WithoutRepeats(IReadOnlyList<Vector3> points)

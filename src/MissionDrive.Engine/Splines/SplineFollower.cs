@@ -13,6 +13,13 @@ public sealed class SplineFollower : Component
     private SplineComputer? _spline;
     private bool _endRaised;
 
+    // What the last pose was made from; while all of it holds, the object already stands there.
+    private SplineComputer? _posedOn;
+    private int _posedSplineVersion;
+    private double _posedPercent;
+    private Vector2 _posedOffset;
+    private int _posedTransformVersion = -1;
+
     /// <summary>The spline to follow; assigning one places the object at <see cref="Percent"/> on it.</summary>
     public SplineComputer? spline
     {
@@ -83,6 +90,13 @@ public sealed class SplineFollower : Component
             return;
         }
 
+        var t = transform;
+        if (ReferenceEquals(_posedOn, _spline) && _posedSplineVersion == _spline.Version && _posedPercent == Percent
+            && _posedOffset == motionOffset && _posedTransformVersion == t.Version)
+        {
+            return;
+        }
+
         var sample = _spline.Evaluate(Percent);
         var rotation = sample.Rotation;
         var offset = motionOffset;
@@ -92,6 +106,11 @@ public sealed class SplineFollower : Component
             position += Vector3.Transform(new Vector3(offset.X, offset.Y, 0f), rotation);
         }
 
-        transform.SetPositionAndRotation(position, rotation);
+        t.SetPositionAndRotation(position, rotation);
+        _posedOn = _spline;
+        _posedSplineVersion = _spline.Version;
+        _posedPercent = Percent;
+        _posedOffset = offset;
+        _posedTransformVersion = t.Version;
     }
 }

@@ -32,7 +32,10 @@ public sealed class BenchFigures
         _lines.Add(name + " " + value.ToString("0.###", CultureInfo.InvariantCulture) + " " + unit);
     }
 
-    /// <summary>Adds <c>name_median</c> and <c>name_worst</c> (the largest) of <paramref name="samples"/>.</summary>
+    /// <summary>
+    /// Adds <c>name</c>, the median of <paramref name="samples"/> (one per repeated run), and <c>name_spread</c>,
+    /// the largest sample less the smallest, in the same unit.
+    /// </summary>
     public void AddSpread(string name, IReadOnlyList<double> samples, string unit)
     {
         if (samples.Count == 0)
@@ -41,10 +44,15 @@ public sealed class BenchFigures
         }
 
         var sorted = samples.Order().ToArray();
-        var middle = sorted.Length / 2;
-        var median = sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
-        Add(name + "_median", median, unit);
-        Add(name + "_worst", sorted[^1], unit);
+        Add(name, Median(sorted), unit);
+        Add(name + "_spread", sorted[^1] - sorted[0], unit);
+    }
+
+    /// <summary>The middle of the sorted samples (the mean of the two middle ones for an even count).</summary>
+    public static double Median(IReadOnlyList<double> sorted)
+    {
+        var middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
     }
 
     private static bool IsWord(string text, bool allowUnderscore)

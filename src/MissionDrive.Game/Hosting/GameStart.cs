@@ -1,5 +1,6 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
+using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
@@ -37,4 +38,18 @@ public static class GameStart
 
     /// <summary>Where a run starts: the splash screen, or the level itself when one was asked for.</summary>
     public static string FirstScene(int? level) => level.HasValue ? Constants.GameScene : Constants.SplashScene;
+
+    /// <summary>
+    /// Starts making the street of the level the game will open on (<paramref name="level"/>, else the saved
+    /// one) on a worker thread, so a host can open its window meanwhile; the level's load then finds it made.
+    /// </summary>
+    public static void PrefetchFirstStreet(int? level)
+    {
+        var mission = level ?? KivSave.KivConfig.MissionData?.CurrentLevel ?? 0;
+        var config = MissionModels.GetConfig(mission);
+        if (config != null)
+        {
+            LevelCatalog.PrefetchStreet(config.Level);
+        }
+    }
 }

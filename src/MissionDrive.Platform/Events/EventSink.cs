@@ -6,7 +6,7 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Platform.Events;
 
 /// <summary>
-/// Where the local analytics and attribution services put their events: a list in memory, and one JSON
+/// Where the local analytics and attribution services put their events: the latest <see cref="MemoryLimit"/> in memory, and one JSON
 /// line per event appended to a file that is opened once and flushed after every line, so a tester can
 /// <c>tail -f</c> it. A file that cannot be written is said once and the list goes on alone.
 /// </summary>
@@ -16,6 +16,9 @@ public sealed class EventSink : IDisposable
     public const string FileName = "events.jsonl";
     public const string AnalyticsSdk = "analytics";
     public const string AttributionSdk = "attribution";
+
+    /// <summary>Events kept in memory; older ones are only in the file, so a long session does not grow without end.</summary>
+    public const int MemoryLimit = 1024;
 
     private static readonly byte[] NewLine = { (byte)'\n' };
 
@@ -31,7 +34,7 @@ public sealed class EventSink : IDisposable
         _file = file;
     }
 
-    /// <summary>Every event so far, oldest first.</summary>
+    /// <summary>The latest events (up to <see cref="MemoryLimit"/>), oldest first.</summary>
     public IReadOnlyList<RecordedEvent> Events
     {
         get
@@ -77,6 +80,11 @@ public sealed class EventSink : IDisposable
         var recorded = new RecordedEvent(Math.Round(time, 3), sdk, name, parameters.ToArray());
         lock (_lock)
         {
+            if (_events.Count == MemoryLimit)
+            {
+                _events.RemoveRange(0, MemoryLimit / 4);
+            }
+
             _events.Add(recorded);
             if (_file != null)
             {

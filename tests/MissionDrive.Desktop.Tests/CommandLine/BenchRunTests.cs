@@ -19,7 +19,12 @@ public sealed class BenchRunTests : IDisposable
         Assert.All(lines, line => Assert.Matches(FigureLine, line));
         var names = lines.Select(l => l.Split(' ')[0]).ToList();
         Assert.Equal(names.Distinct(), names);
-        foreach (var name in new[] { "update_ms_mean", "alloc_bytes_per_frame", "press_to_move_frames", "scene_reload_ms_median", "scene_reload_ms_worst" })
+        foreach (var name in new[]
+        {
+            "sim_speed", "sim_speed_spread", "sim_speed_cold", "sim_levels", "update_ms_mean", "alloc_per_frame_driving", "alloc_per_frame_idle",
+            "alloc_per_frame_popup", "press_to_move_frames", "scene_reload_ms", "scene_reload_ms_spread", "heap_growth_mb", "rss_growth_mb",
+            "save_ms", "file_write_ms",
+        })
         {
             Assert.Contains(name, names);
         }

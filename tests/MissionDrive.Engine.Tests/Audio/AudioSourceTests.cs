@@ -174,6 +174,33 @@ public class AudioSourceTests
         Assert.IsType<NullAudioBackend>(AudioSystem.Backend);
     }
 
+    [Fact]
+    public void The_log_lets_go_of_destroyed_sources_once_their_voices_ended_and_keeps_the_rest()
+    {
+        using var host = new GameHost(1f / 100f);
+        var audio = UseNullBackend(host);
+        var gone = MakeSource();
+        var kept = MakeSource();
+        var looping = MakeSource(AudioClip.Silent("mfx_loop", 1f));
+        looping.loop = true;
+        looping.Play();
+        gone.PlayOneShot(AudioClip.Silent("sfx_gone", 0.05f), 1f);
+        kept.PlayOneShot(AudioClip.Silent("sfx_kept", 0.05f), 1f);
+        host.Step(0.1f);
+        GameObject.Destroy(gone.gameObject);
+        host.Frame();
+
+        for (var i = 0; i < NullAudioBackend.SweepEvery; i++)
+        {
+            kept.PlayOneShot(AudioClip.Silent("sfx_tick", 0.01f), 1f);
+        }
+
+        Assert.DoesNotContain(audio.Played, p => p.ClipName == "sfx_gone");
+        Assert.Contains(audio.Played, p => p.ClipName == "sfx_kept");
+        Assert.Contains(audio.Played, p => p.ClipName == "mfx_loop");
+        Assert.Equal(NullAudioBackend.SweepEvery, audio.Played.Count(p => p.ClipName == "sfx_tick"));
+    }
+
     private static NullAudioBackend UseNullBackend(GameHost host)
     {
         var audio = new NullAudioBackend(host.World.Time);

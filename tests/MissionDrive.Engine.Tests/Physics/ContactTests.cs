@@ -210,6 +210,29 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_collider_moved_under_another_body_between_steps_belongs_to_that_body_from_then_on()
+    {
+        using var host = new GameHost(Step);
+        var body = new GameObject("body");
+        body.transform.position = new Vector3(20, 3, 0);
+        body.AddComponent<Rigidbody>().isKinematic = true;
+        new GameObject("hull", body.transform).AddComponent<BoxCollider>();
+        var loose = new GameObject("loose");
+        loose.transform.position = new Vector3(20, 3, 0);
+        loose.AddComponent<BoxCollider>();
+        host.Frames(3);
+        Assert.Equal(1, host.World.Physics.ContactCount);
+
+        loose.transform.SetParent(body.transform);
+        host.Frames(3);
+        Assert.Equal(0, host.World.Physics.ContactCount);
+
+        loose.transform.SetParent(null);
+        host.Frames(3);
+        Assert.Equal(1, host.World.Physics.ContactCount);
+    }
+
+    [Fact]
     public void A_throwing_handler_is_logged_and_the_other_components_still_hear_the_contact()
     {
         using var host = new GameHost(Step);

@@ -135,6 +135,75 @@ public class LifecycleTests
         Assert.Null(GameObject.FindObjectOfType<Probe>());
     }
 
+    [Fact]
+    public void Active_in_hierarchy_follows_switches_reparenting_and_destruction_at_every_depth()
+    {
+        using var host = new GameHost();
+        var top = new GameObject("top");
+        var middle = new GameObject("middle", top.transform);
+        var leaf = new GameObject("leaf", middle.transform);
+        var elsewhere = new GameObject("elsewhere");
+        elsewhere.SetActive(false);
+        bool[] States() => new[] { top.activeInHierarchy, middle.activeInHierarchy, leaf.activeInHierarchy };
+
+        Assert.Equal(new[] { true, true, true }, States());
+        top.SetActive(false);
+        Assert.Equal(new[] { false, false, false }, States());
+        middle.SetActive(false);
+        top.SetActive(true);
+        Assert.Equal(new[] { true, false, false }, States());
+        leaf.transform.SetParent(top.transform);
+        Assert.True(leaf.activeInHierarchy);
+        leaf.transform.SetParent(elsewhere.transform);
+        Assert.False(leaf.activeInHierarchy);
+        elsewhere.SetActive(true);
+        Assert.True(leaf.activeInHierarchy);
+        middle.SetActive(true);
+        leaf.transform.SetParent(middle.transform);
+        GameObject.Destroy(top);
+        host.Frame();
+        Assert.Equal(new[] { false, false, false }, States());
+    }
+
+    [Fact]
+    public void Only_components_with_hooks_of_their_own_or_inherited_are_updated_and_each_pass_runs_its_own()
+    {
+        using var host = new GameHost();
+        var journal = new List<string>();
+        var holder = new GameObject("holder");
+        holder.AddComponent<Quiet>();
+        holder.AddComponent<InheritsUpdate>().Journal = journal;
+        holder.AddComponent<OnlyLate>().Journal = journal;
+        host.Frame();
+        journal.Clear();
+
+        host.Frame();
+
+        Assert.Equal(new[] { "inherited.Update", "only.LateUpdate" }, journal);
+    }
+
+    private sealed class Quiet : Component
+    {
+    }
+
+    private class UpdatesJournal : Component
+    {
+        public List<string> Journal { get; set; } = new();
+
+        protected internal override void Update() => Journal.Add("inherited.Update");
+    }
+
+    private sealed class InheritsUpdate : UpdatesJournal
+    {
+    }
+
+    private sealed class OnlyLate : Component
+    {
+        public List<string> Journal { get; set; } = new();
+
+        protected internal override void LateUpdate() => Journal.Add("only.LateUpdate");
+    }
+
     private sealed class Thrower : Component
     {
         protected internal override void Update() => throw new InvalidOperationException("boom");

@@ -95,6 +95,27 @@ public class SplineFollowerTests
     }
 
     [Fact]
+    public void A_standing_follower_puts_back_an_object_moved_by_hand_or_by_its_parent()
+    {
+        using var host = new GameHost();
+        var (route, follower) = Setup();
+        follower.followSpeed = 0f;
+        follower.SetPercent(0.4);
+        var place = route.Evaluate(0.4).Position;
+        host.Frame();
+
+        follower.transform.position += new Vector3(3, 0, 0);
+        host.Frame();
+        Assert.True(Vector3.Distance(place, follower.transform.position) < 1e-4f);
+
+        var holder = new GameObject("holder");
+        follower.transform.SetParent(holder.transform);
+        holder.transform.position = new Vector3(0, 0, 5);
+        host.Frame();
+        Assert.True(Vector3.Distance(place, follower.transform.position) < 1e-4f);
+    }
+
+    [Fact]
     public void The_motion_offset_moves_the_object_to_the_side_and_up()
     {
         using var host = new GameHost();

@@ -88,6 +88,32 @@ public class SplineTests
         }
     }
 
+    [Fact]
+    public void Project_finds_the_nearest_point_of_a_long_winding_curve_from_anywhere_around_it()
+    {
+        // A route that doubles back near itself, so a wrong shortcut in the search picks the far arm.
+        var points = new List<Vector3>();
+        for (var i = 0; i <= 40; i++)
+        {
+            points.Add(new Vector3(MathF.Sin(i * 0.7f) * 30f, 0, i * 6f));
+        }
+
+        points.Add(new Vector3(40, 0, 250));
+        points.Add(new Vector3(45, 0, 0));
+        var spline = new Spline(points);
+        var dense = Enumerable.Range(0, 20001).Select(i => spline.EvaluatePosition(i / 20000.0)).ToArray();
+        var random = new Random(7);
+        for (var n = 0; n < 300; n++)
+        {
+            var query = new Vector3((float)((random.NextDouble() * 140) - 60), (float)(random.NextDouble() * 4), (float)((random.NextDouble() * 300) - 20));
+            var nearest = dense.Min(p => Vector3.Distance(p, query));
+
+            var found = Vector3.Distance(spline.EvaluatePosition(spline.Project(query)), query);
+
+            Assert.True(found <= nearest + 0.05f, "from " + query + ": " + found + " against " + nearest);
+        }
+    }
+
     [Theory]
     [InlineData(0.5, 10.0, 0.5, 1)]
     [InlineData(0.5, -10.0, 0.5, -1)]

@@ -39,15 +39,15 @@ public class BenchFiguresTests
     }
 
     [Theory]
-    [InlineData(new[] { 4.0, 2.0, 9.0 }, "t_median 4 ms", "t_worst 9 ms")]
-    [InlineData(new[] { 5.0, 1.0, 3.0, 2.0 }, "t_median 2.5 ms", "t_worst 5 ms")]
-    [InlineData(new[] { 7.5 }, "t_median 7.5 ms", "t_worst 7.5 ms")]
-    public void A_spread_gives_the_median_and_the_worst_of_its_samples(double[] samples, string median, string worst)
+    [InlineData(new[] { 4.0, 2.0, 9.0 }, "t 4 ms", "t_spread 7 ms")]
+    [InlineData(new[] { 5.0, 1.0, 3.0, 2.0 }, "t 2.5 ms", "t_spread 4 ms")]
+    [InlineData(new[] { 7.5 }, "t 7.5 ms", "t_spread 0 ms")]
+    public void A_repeated_figure_gives_the_median_of_its_runs_and_their_spread(double[] samples, string median, string spread)
     {
         var figures = new BenchFigures();
         figures.AddSpread("t", samples, "ms");
 
-        Assert.Equal(new[] { median, worst }, figures.Lines);
+        Assert.Equal(new[] { median, spread }, figures.Lines);
     }
 
     [Theory]

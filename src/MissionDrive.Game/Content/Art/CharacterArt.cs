@@ -56,6 +56,13 @@ public static class CharacterArt
 
         ShapeKit.Shadow(root, new Vector3(0.6f, 0, 0.6f));
         var rig = new CharacterRig(root, head.transform, body.transform, armL.transform, armR.transform, legL.transform, legR.transform);
+
+        // Each limb is drawn as one mesh that follows its pivot, however the poser turns it.
+        foreach (var limb in new[] { legL, legR, body, head, armL, armR })
+        {
+            VehicleArt.MergeBody(limb);
+        }
+
         root.AddComponent<CharacterPoser>().Attach(rig);
         return rig;
     }

@@ -7,33 +7,23 @@ internal sealed class SitePlan
 {
     private const float OutlineSpacing = 0.5f;
 
-    private readonly List<IReadOnlyList<Vector3>> _roads = new();
+    private readonly RoadGrid _roads;
     private readonly IReadOnlyList<ClearZone> _zones;
     private readonly float _halfWidth;
     private readonly List<Footprint> _taken = new();
     private readonly List<string?> _groups = new();
+    private readonly List<float> _takenRadii = new();
     private readonly List<Vector2> _outline = new();
 
     public SitePlan(IReadOnlyList<Vector3> route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, IReadOnlyList<ClearZone> zones, float halfWidth)
     {
-        _roads.Add(route);
-        _roads.AddRange(crossings);
+        _roads = new RoadGrid(crossings.Prepend(route));
         _zones = zones;
         _halfWidth = halfWidth;
     }
 
     /// <summary>Horizontal distance to the centre line of the nearest road.</summary>
-    public float RoadDistance(Vector2 p)
-    {
-        var point = new Vector3(p.X, 0, p.Y);
-        var best = float.PositiveInfinity;
-        for (var i = 0; i < _roads.Count; i++)
-        {
-            best = MathF.Min(best, Polyline.DistanceXZ(_roads[i], point));
-        }
-
-        return best;
-    }
+    public float RoadDistance(Vector2 p) => _roads.Distance(p);
 
     /// <summary>
     /// Takes the footprint if all of it keeps <paramref name="kerbGap"/> from every road's edge, stays out of the
@@ -42,9 +32,18 @@ internal sealed class SitePlan
     /// </summary>
     public bool TryTake(Footprint footprint, float kerbGap, float spacing, string? group = null)
     {
+        // Centres farther apart than this never overlap by the box test (it reaches at most the half
+        // diagonal of one box, and the other's half diagonal and the gap times the square root of two).
+        var radius = footprint.HalfSize.Length();
         for (var i = 0; i < _taken.Count; i++)
         {
             if (group != null && _groups[i] == group)
+            {
+                continue;
+            }
+
+            var reach = _takenRadii[i] + (1.415f * (radius + MathF.Max(0f, spacing)));
+            if (Vector2.DistanceSquared(_taken[i].Center, footprint.Center) > reach * reach)
             {
                 continue;
             }
@@ -86,6 +85,7 @@ internal sealed class SitePlan
 
         _taken.Add(footprint);
         _groups.Add(group);
+        _takenRadii.Add(radius);
         return true;
     }
 }

@@ -14,6 +14,7 @@ public static class TrafficArt
         var parts = new VehicleParts(root);
         CarBody.Build(parts, StyleOf(v));
         ShapeKit.Shadow(root, parts.BodySize);
+        VehicleArt.MergeBody(root);
         return parts.Finish();
     }
 

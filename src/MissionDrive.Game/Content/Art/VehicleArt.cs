@@ -1,4 +1,5 @@
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Game.Content.Art;
@@ -10,6 +11,12 @@ namespace MissionDrive.Game.Content.Art;
 public static class VehicleArt
 {
     public const int Count = VehicleCatalogArt.Count;
+
+    /// <summary>
+    /// Lets the renderer draw the shapes under <paramref name="root"/> as one mesh that follows it; whatever
+    /// turns or moves on its own below it (wheels, rotors, lamps, loads) it draws apart.
+    /// </summary>
+    public static void MergeBody(GameObject root) => root.AddComponent<StaticBatch>().MovesAsOne = true;
 
     public static VehicleRig Build(int vehicleId, GameObject root)
     {
@@ -43,6 +50,7 @@ public static class VehicleArt
         }
 
         ShapeKit.Shadow(root, parts.BodySize);
+        MergeBody(root);
         return parts.Finish();
     }
 }

@@ -21,6 +21,7 @@ public sealed class RigMotion : Component
     private Vector3 _lastPosition;
     private bool _placed;
     private float _roll;
+    private float _rolledTo = float.NaN;
     private float _spin;
     private float _flash;
 
@@ -65,9 +66,14 @@ public sealed class RigMotion : Component
 
         _lastPosition = position;
         _placed = true;
-        for (var i = 0; i < _wheels.Length; i++)
+        // Wheels of a standing vehicle keep their turn.
+        if (_roll != _rolledTo)
         {
-            _wheels[i].localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, (_roll / _wheelRadii[i]) % (MathF.PI * 2f));
+            _rolledTo = _roll;
+            for (var i = 0; i < _wheels.Length; i++)
+            {
+                _wheels[i].localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, (_roll / _wheelRadii[i]) % (MathF.PI * 2f));
+            }
         }
 
         _spin = (_spin + (dt * RotorTurnsPerSecond * MathF.PI * 2f)) % (MathF.PI * 2f);
