@@ -18,6 +18,9 @@ public sealed class Autopilot : IDisposable
     // Kept between a traffic car's body and the vehicle's on top of their sizes.
     private const float Clearance = 1.2f;
 
+    // A press the vehicle has not answered within this long never reached the play area.
+    private const float PressAnswerSeconds = 0.5f;
+
     private readonly InputState _input;
     private readonly GameHost? _host;
     private readonly DrivePlanner _planner = new();
@@ -111,6 +114,13 @@ public sealed class Autopilot : IDisposable
             }
 
             SetHolding(false, vehicle.CurrentSpeed);
+            return;
+        }
+
+        if (_holding && vehicle.CurrentSpeed <= 0f && Time.time - _profileStart >= PressAnswerSeconds)
+        {
+            // It landed on something over the play area (a loading popup whose ad never came): lift, press again next frame.
+            SetHolding(false, 0);
             return;
         }
 
