@@ -8,15 +8,24 @@ public class InputFuzzTests(ITestOutputHelper output)
     /// <summary>Minutes of game time of the suite's run; MISSIONDRIVE_FUZZ_MINUTES sets another length.</summary>
     private const float SuiteMinutes = 30f;
 
-    [Fact]
-    public void Random_input_over_every_screen_throws_nothing_and_leaves_a_sound_record()
+    public static TheoryData<string, int> Runs => new()
+    {
+        { "consent form, ads filling seven times in ten", 14 },
+        { "every ad load failing", 15 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void Random_input_over_every_screen_throws_nothing_and_leaves_a_sound_record(string ads, int seed)
     {
         var minutes = GameMinutes.From("MISSIONDRIVE_FUZZ_MINUTES", SuiteMinutes);
-        var seed = (int)GameMinutes.From("MISSIONDRIVE_FUZZ_SEED", 14);
+        seed = (int)GameMinutes.From("MISSIONDRIVE_FUZZ_SEED", seed);
 
-        // Some ad loads fail, so the fuzz meets both the ads and the paths without them; nobody but the fuzz closes an ad.
-        var ads = AdsSettings.Default.WithEveryFormat(b => b with { FillRate = 0.7f }) with { FillSeed = seed };
-        using var run = new WholeGameRun(ads, adViewer: false, autoplay: false, seed);
+        // Nobody but the fuzz closes an ad or answers the consent form.
+        var settings = ads.StartsWith("every", StringComparison.Ordinal)
+            ? AdsSettings.Default.WithEveryFormat(b => b with { FailToLoad = true })
+            : AdsSettings.Default.WithEveryFormat(b => b with { FillRate = 0.7f }) with { FillSeed = seed, ConsentRequired = true };
+        using var run = new WholeGameRun(settings, adViewer: false, autoplay: false, seed);
         var host = run.Session.Host;
         var tour = new ScreenTour(host.World);
         using var skip = new MissingLevelSkip(host);

@@ -44,14 +44,16 @@ internal sealed class WholeGameRun : IDisposable
     public HeadlessSession Session { get; }
 
     /// <summary>
-    /// Error lines other than an ad that found no fill (the runs make loads fail on purpose) and a level
-    /// file not written yet (a missing level is its own case).
+    /// Error lines other than the ad networks' reports of an ad they could not load or show (the runs make
+    /// loads fail on purpose) and of a level file not written yet (a missing level is its own case).
     /// </summary>
     public List<string> UnexpectedErrors() => Log.Errors.Where(e => !IsExpected(e)).ToList();
 
     private static bool IsExpected(string error) =>
-        error.Contains("failed to load an ad with error", StringComparison.Ordinal)
-        || (error.StartsWith("level file 'Level_", StringComparison.Ordinal) && error.Contains("' is missing", StringComparison.Ordinal));
+        error.Contains(" failed to load an ad with error : ", StringComparison.Ordinal)
+        || error.EndsWith(" ad is not ready yet.", StringComparison.Ordinal)
+        || error.Contains(" failed to open full screen content with error : ", StringComparison.Ordinal)
+        || (error.StartsWith("level file 'Level_", StringComparison.Ordinal) && error.Contains("' is missing (", StringComparison.Ordinal));
 
     public void Dispose()
     {
