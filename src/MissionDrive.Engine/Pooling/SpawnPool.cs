@@ -51,6 +51,9 @@ public sealed class SpawnPool : Component
         }
     }
 
+    /// <summary>Every instance this pool keeps track of, out in the scene or waiting to be spawned again.</summary>
+    public int InstanceCount => _instances.Count;
+
     /// <summary>Adds a template, building <paramref name="preload"/> switched-off instances of it now.</summary>
     public void AddTemplate(Prefab template, int preload = 0)
     {

@@ -14,7 +14,35 @@ public sealed class CoroutineRunner
         _time = time;
     }
 
-    public int Count => _running.Count;
+    /// <summary>Routines still running; those stopped since the last tick are no longer counted.</summary>
+    public int Count
+    {
+        get
+        {
+            var n = 0;
+            for (var i = 0; i < _running.Count; i++)
+            {
+                if (!_running[i].IsDone)
+                {
+                    n++;
+                }
+            }
+
+            return n;
+        }
+    }
+
+    /// <summary>Adds every routine still running to <paramref name="results"/>.</summary>
+    public void GetRunning(List<Coroutine> results)
+    {
+        for (var i = 0; i < _running.Count; i++)
+        {
+            if (!_running[i].IsDone)
+            {
+                results.Add(_running[i]);
+            }
+        }
+    }
 
     internal Coroutine Start(Component owner, IEnumerator<object?> routine)
     {

@@ -22,6 +22,9 @@ public sealed class Autopilot : IDisposable
     // A player looks at a new level for a moment before the first touch (a popup may open on its first frame).
     private const float LookSeconds = 0.5f;
 
+    // A press the vehicle has not answered within this long never reached the play area.
+    private const float PressAnswerSeconds = 0.5f;
+
     private readonly InputState _input;
     private readonly GameHost? _host;
     private readonly DrivePlanner _planner = new();
@@ -139,6 +142,13 @@ public sealed class Autopilot : IDisposable
             }
 
             SetHolding(false, vehicle.CurrentSpeed);
+            return;
+        }
+
+        if (_holding && vehicle.CurrentSpeed <= 0f && Time.time - _profileStart >= PressAnswerSeconds)
+        {
+            // It landed on something over the play area (a loading popup whose ad never came): lift, press again next frame.
+            SetHolding(false, 0);
             return;
         }
 

@@ -52,6 +52,19 @@ public class SpawnPoolTests
     }
 
     [Fact]
+    public void The_pool_counts_every_instance_it_keeps_out_in_the_scene_or_back_under_it()
+    {
+        using var host = new GameHost();
+        var pool = MakePool("Pools", out _, preload: 2);
+        Assert.Equal(2, pool.InstanceCount);
+        var spawned = Enumerable.Range(0, 3).Select(_ => pool.Spawn("StarExplosion", Vector3.Zero, Quaternion.Identity)!).ToList();
+        Assert.Equal(3, pool.InstanceCount);
+        spawned.ForEach(pool.Despawn);
+        pool.Spawn("StarExplosion", Vector3.Zero, Quaternion.Identity);
+        Assert.Equal(3, pool.InstanceCount);
+    }
+
+    [Fact]
     public void Spawn_and_despawn_tell_the_poolable_components()
     {
         using var host = new GameHost();

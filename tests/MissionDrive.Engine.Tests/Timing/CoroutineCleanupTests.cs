@@ -43,6 +43,41 @@ public class CoroutineCleanupTests
         Assert.Equal(new[] { "inner", "outer" }, cleaned);
     }
 
+    [Theory]
+    [InlineData(Ending.Stopped, 0)]
+    [InlineData(Ending.OwnerSwitchedOff, 0)]
+    [InlineData(Ending.OwnerDestroyed, 1)]
+    public void An_ended_routine_no_longer_counts_as_running_even_before_the_next_tick(Ending ending, int frames)
+    {
+        using var host = new GameHost();
+        var owner = new GameObject("owner").AddComponent<Probe>();
+        var other = new GameObject("other").AddComponent<Probe>();
+        var routine = owner.StartCoroutine(Inner(new List<string>()));
+        var staying = other.StartCoroutine(Inner(new List<string>()));
+        host.Frames(2);
+        Assert.Equal(2, host.World.Routines.Count);
+
+        switch (ending)
+        {
+            case Ending.Stopped:
+                owner.StopCoroutine(routine);
+                break;
+            case Ending.OwnerDestroyed:
+                // Destruction runs at the end of the frame, after the routines' tick.
+                GameObject.Destroy(owner.gameObject);
+                break;
+            default:
+                owner.gameObject.SetActive(false);
+                break;
+        }
+
+        host.Frames(frames);
+        var running = new List<Coroutine>();
+        host.World.Routines.GetRunning(running);
+        Assert.Equal(1, host.World.Routines.Count);
+        Assert.Equal(new[] { staying }, running);
+    }
+
     private static IEnumerator<object?> Outer(List<string> cleaned)
     {
         try

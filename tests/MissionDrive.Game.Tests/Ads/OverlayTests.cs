@@ -1,9 +1,11 @@
 using System.Numerics;
 using MissionDrive.Engine.Input;
 using MissionDrive.Game.Ads;
+using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Ads.Screen;
+using MissionDrive.Game.UI.Popups;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.Ads;
@@ -88,6 +90,43 @@ public class OverlayTests
     }
 
     [Theory]
+    [InlineData(KeyCode.Return)]
+    [InlineData(KeyCode.N)]
+    [InlineData(KeyCode.H)]
+    [InlineData(KeyCode.Escape)]
+    public void While_an_ad_is_up_the_games_keys_do_not_reach_the_game_and_once_it_is_closed_they_do(KeyCode key)
+    {
+        using var run = new AdsRun().InGame();
+        run.UntilAdsReady();
+        if (key == KeyCode.Escape)
+        {
+            PopupSettings.Instance.Show();
+            run.Seconds(0.5f);
+        }
+
+        var marketing = run.World.FindObjectOfType<UI_Marketing>()!;
+        bool Acted() => key switch
+        {
+            KeyCode.Return => UI_Manager.Instance.IsPlay,
+            KeyCode.N => MissionModels.GetData.CurrentLevel == 1,
+            KeyCode.H => marketing.IsHide,
+            _ => !PopupSettings.Instance.IsShow,
+        };
+
+        run.Manager.ShowInterNoCapping();
+        run.Host.Frame();
+        Assert.NotNull(run.Platform.Screen.FullScreen);
+        Press(run, key);
+        Assert.False(Acted());
+
+        run.Seconds(5f);
+        run.Host.Tap(CloseWhenFinished);
+        Assert.Null(run.Platform.Screen.FullScreen);
+        Press(run, key);
+        Assert.True(Acted());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_consent_form_is_answered_with_its_buttons(bool accept)
@@ -117,11 +156,13 @@ public class OverlayTests
         Assert.False(UI_Manager.Instance.IsPlay);
     }
 
-    private static void PressEscape(AdsRun run)
+    private static void PressEscape(AdsRun run) => Press(run, KeyCode.Escape);
+
+    private static void Press(AdsRun run, KeyCode key)
     {
-        run.Host.KeyDown(KeyCode.Escape);
+        run.Host.KeyDown(key);
         run.Host.Frame();
-        run.Host.KeyUp(KeyCode.Escape);
+        run.Host.KeyUp(key);
         run.Host.Frame();
     }
 }

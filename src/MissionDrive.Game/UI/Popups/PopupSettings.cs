@@ -15,7 +15,7 @@ public sealed class PopupSettings : SingletonGame<PopupSettings>
 
     protected override void Update()
     {
-        if (IsShow && gameObject.World.Input.GetKeyDown(KeyCode.Escape))
+        if (IsShow && GameKeys.GetKeyDown(KeyCode.Escape))
         {
             Hide();
         }

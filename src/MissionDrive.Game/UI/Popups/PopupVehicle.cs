@@ -37,7 +37,7 @@ public sealed class PopupVehicle : SingletonGame<PopupVehicle>
     // On the desktop, Escape is the back button: it closes the garage like its close button.
     protected override void Update()
     {
-        if (IsShow && Input.GetKeyDown(KeyCode.Escape))
+        if (IsShow && GameKeys.GetKeyDown(KeyCode.Escape))
         {
             Hide();
         }

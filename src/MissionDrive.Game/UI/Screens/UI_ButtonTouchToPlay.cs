@@ -34,7 +34,7 @@ public sealed class UI_ButtonTouchToPlay : MonoBase
 
     protected override void Update()
     {
-        if (gameObject.World.Input.GetKeyDown(KeyCode.Return))
+        if (GameKeys.GetKeyDown(KeyCode.Return))
         {
             OnClick();
         }

@@ -23,8 +23,7 @@ public sealed class UI_Marketing : MonoBase
 
     protected override void Update()
     {
-        var input = gameObject.World.Input;
-        if (input.GetKeyDown(KeyCode.H))
+        if (GameKeys.GetKeyDown(KeyCode.H))
         {
             _isHide = !_isHide;
             var scale = _isHide ? HiddenScale : Vector3.One;
@@ -33,11 +32,11 @@ public sealed class UI_Marketing : MonoBase
                 HideList[i].localScale = scale;
             }
         }
-        else if (input.GetKeyDown(KeyCode.Escape))
+        else if (GameKeys.GetKeyDown(KeyCode.Escape))
         {
             return;
         }
-        else if (input.GetKeyDown(KeyCode.N))
+        else if (GameKeys.GetKeyDown(KeyCode.N))
         {
             MissionModels.PassLevel();
             SceneManager.LoadScene(Constants.GameScene);

@@ -1,0 +1,54 @@
+using MissionDrive.Platform.Settings;
+using Xunit.Abstractions;
+
+namespace MissionDrive.Game.Tests.Robustness;
+
+public class InputFuzzTests(ITestOutputHelper output)
+{
+    /// <summary>Minutes of game time of the suite's run; MISSIONDRIVE_FUZZ_MINUTES sets another length.</summary>
+    private const float SuiteMinutes = 30f;
+
+    public static TheoryData<string, int> Runs => new()
+    {
+        { "consent form, ads filling seven times in ten", 14 },
+        { "every ad load failing", 15 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void Random_input_over_every_screen_throws_nothing_and_leaves_a_sound_record(string ads, int seed)
+    {
+        var minutes = GameMinutes.From("MISSIONDRIVE_FUZZ_MINUTES", SuiteMinutes);
+        seed = (int)GameMinutes.From("MISSIONDRIVE_FUZZ_SEED", seed);
+
+        // Nobody but the fuzz closes an ad or answers the consent form.
+        var settings = ads.StartsWith("every", StringComparison.Ordinal)
+            ? AdsSettings.Default.WithEveryFormat(b => b with { FailToLoad = true })
+            : AdsSettings.Default.WithEveryFormat(b => b with { FillRate = 0.7f }) with { FillSeed = seed, ConsentRequired = true };
+        using var run = new WholeGameRun(settings, adViewer: false, autoplay: false, seed);
+        var host = run.Session.Host;
+        var tour = new ScreenTour(host.World);
+        using var skip = new MissingLevelSkip(host);
+        host.BeforeFrame += skip.Step;
+        using (var fuzzer = new InputFuzzer(host, seed))
+        using (var turns = new BotTurns(host, fuzzer, () => run.Session.Wins, seed))
+        {
+            run.Session.Start();
+            var frames = GameMinutes.Frames(minutes, host.StepSeconds);
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            for (var i = 0; i < frames; i++)
+            {
+                run.Session.Frame();
+                tour.Look();
+            }
+
+            output.WriteLine($"{minutes} min, seed {seed}: {frames} frames in {watch.Elapsed.TotalSeconds:0.0} s, {fuzzer.Gestures} gestures, {turns.BotTurnsTaken} bot turns, {run.Session.Wins} wins, {run.Session.Crashes} crashes, {skip.Skips} missing levels skipped");
+            output.WriteLine("reached: " + string.Join(", ", tour.Reached.Order()));
+            output.WriteLine("aimed at: " + string.Join(", ", fuzzer.AimedAt.OrderBy(p => p.Key).Select(p => p.Key + "=" + p.Value)));
+        }
+
+        host.BeforeFrame -= skip.Step;
+        Assert.Empty(run.UnexpectedErrors());
+        Assert.Empty(RecordCheck.Faults(run.Store));
+    }
+}

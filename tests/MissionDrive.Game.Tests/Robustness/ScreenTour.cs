@@ -1,0 +1,60 @@
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Game.UI.Popups;
+using MissionDrive.Game.UI.Screens;
+using MissionDrive.Platform.Ads;
+
+namespace MissionDrive.Game.Tests.Robustness;
+
+/// <summary>
+/// Notes which screens a long run reached: every open popup by its object name (looked at each frame),
+/// each kind of full-screen ad ("ad:Rewarded", ...), the consent form and the play screen.
+/// </summary>
+internal sealed class ScreenTour
+{
+    private readonly World _world;
+    private readonly List<PopupBase> _popups = new();
+    private readonly HashSet<string> _reached = new(StringComparer.Ordinal);
+
+    public ScreenTour(World world)
+    {
+        _world = world;
+        _world.SceneLoaded += _ => Collect();
+    }
+
+    public IReadOnlySet<string> Reached => _reached;
+
+    /// <summary>Call after each frame.</summary>
+    public void Look()
+    {
+        for (var i = 0; i < _popups.Count; i++)
+        {
+            if (_popups[i].IsAlive && _popups[i].IsShow)
+            {
+                _reached.Add(_popups[i].gameObject.name);
+            }
+        }
+
+        var screen = AdPlatform.Current.Screen;
+        if (screen.FullScreen != null)
+        {
+            _reached.Add("ad:" + screen.FullScreen.Format);
+        }
+
+        if (screen.ConsentForm != null)
+        {
+            _reached.Add("consent");
+        }
+
+        if (UI_Manager.HasInstance && UI_Manager.Instance.IsPlay)
+        {
+            _reached.Add("play");
+        }
+    }
+
+    // Popups are built with their scene, switched off until shown.
+    private void Collect()
+    {
+        _popups.Clear();
+        _world.FindObjectsOfType(_popups, includeInactive: true);
+    }
+}
