@@ -21,10 +21,10 @@ public class FrameAllocationTests
         for (var i = 0; i < 100; i++)
         {
             var go = new GameObject("box " + i);
-            go.transform.position = new Vector3(i % 10 * 1.5f, 0.5f, i / 10 * 1.5f);
-            go.AddComponent<BoxCollider>().size = Vector3.One;
+            go.transform.Position = new Vector3(i % 10 * 1.5f, 0.5f, i / 10 * 1.5f);
+            go.AddComponent<BoxCollider>().Size = Vector3.One;
             var body = go.AddComponent<Rigidbody>();
-            body.isKinematic = true;
+            body.IsKinematic = true;
             if (i % 4 == 0)
             {
                 go.AddComponent<Shuttle>();
@@ -57,9 +57,9 @@ public class FrameAllocationTests
     {
         private Vector3 _origin;
 
-        protected internal override void Start() => _origin = transform.position;
+        protected internal override void Start() => _origin = transform.Position;
 
         protected internal override void Update() =>
-            transform.position = _origin + new Vector3(MathF.Sin(Time.time * 3f) * 1.2f, 0, 0);
+            transform.Position = _origin + new Vector3(MathF.Sin(Time.time * 3f) * 1.2f, 0, 0);
     }
 }

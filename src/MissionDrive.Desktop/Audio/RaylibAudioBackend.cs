@@ -18,10 +18,10 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     public void Play(AudioSource source, AudioClip clip, float volume, float pitch, bool loop, float fromTime)
     {
         StopMain(source);
-        var voice = fromTime > 0.01f && fromTime < clip.length ? OwnSound(clip, fromTime) : Alias(clip);
+        var voice = fromTime > 0.01f && fromTime < clip.Length ? OwnSound(clip, fromTime) : Alias(clip);
         voice.Loop = loop;
         voice.Volume = volume;
-        voice.Muted = source.mute;
+        voice.Muted = source.Mute;
         voice.ApplyVolume();
         Raylib.SetSoundPitch(voice.Sound, pitch);
         Raylib.PlaySound(voice.Sound);
@@ -32,7 +32,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         var voice = Alias(clip);
         voice.Volume = volume;
-        voice.Muted = source.mute;
+        voice.Muted = source.Mute;
         voice.ApplyVolume();
         Raylib.SetSoundPitch(voice.Sound, pitch);
         Raylib.PlaySound(voice.Sound);

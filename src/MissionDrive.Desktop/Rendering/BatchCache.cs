@@ -40,7 +40,7 @@ internal sealed class BatchCache : IDisposable
         }
 
         entry.SeenFrame = _frame;
-        var placement = batch.transform.localToWorldMatrix;
+        var placement = batch.transform.LocalToWorldMatrix;
         var stale = baked != null ? entry.Version < 0 || entry.Placement != placement : entry.Version != batch.Version;
         if (stale)
         {
@@ -109,7 +109,7 @@ internal sealed class BatchCache : IDisposable
 
     private void AddPiece(BatchPiece piece, bool emissive)
     {
-        if (piece.Color.a == 0)
+        if (piece.Color.A == 0)
         {
             return;
         }
@@ -156,7 +156,7 @@ internal sealed class BatchCache : IDisposable
 
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
-    private static Raylib_cs.Color ToRay(EngineColor c) => new(c.r, c.g, c.b, c.a);
+    private static Raylib_cs.Color ToRay(EngineColor c) => new(c.R, c.G, c.B, c.A);
 
     public void Dispose()
     {

@@ -71,11 +71,11 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     public static float SunStrength(float intensity) => intensity <= 0 ? 0 : 0.55f * MathF.Pow(intensity, 0.6f);
 
-    private static Vector3 Linear(MissionDrive.Engine.Rendering.Color c) => new(c.r / 255f, c.g / 255f, c.b / 255f);
+    private static Vector3 Linear(MissionDrive.Engine.Rendering.Color c) => new(c.R / 255f, c.G / 255f, c.B / 255f);
 
     private static MissionDrive.Engine.Rendering.Color ToEngine(Vector3 v) => new((byte)(v.X * 255), (byte)(v.Y * 255), (byte)(v.Z * 255));
 
-    private static RlColor ToRay(MissionDrive.Engine.Rendering.Color c) => new(c.r, c.g, c.b, c.a);
+    private static RlColor ToRay(MissionDrive.Engine.Rendering.Color c) => new(c.R, c.G, c.B, c.A);
 
     public void Dispose() => _scene.Dispose();
 }

@@ -103,7 +103,7 @@ internal sealed class MovingBatchCache : IDisposable
         _builder.Clear();
     }
 
-    private static Raylib_cs.Color ToRay(EngineColor c) => new(c.r, c.g, c.b, c.a);
+    private static Raylib_cs.Color ToRay(EngineColor c) => new(c.R, c.G, c.B, c.A);
 
     public void Dispose()
     {

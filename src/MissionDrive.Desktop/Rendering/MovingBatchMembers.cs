@@ -62,7 +62,7 @@ internal sealed class MovingBatchMembers
             var shape = members[i];
 
             // See-through shapes keep to the later, see-through pass.
-            if (!shape.Visible || shape.Color.a != 255 || _loose.Contains(shape))
+            if (!shape.Visible || shape.Color.A != 255 || _loose.Contains(shape))
             {
                 continue;
             }

@@ -44,9 +44,9 @@ internal sealed class RouteRenderer
 
     private void DrawRibbon(SplineRenderer line, float flow, in Matrix4x4 viewProjection)
     {
-        var c = line.color;
+        var c = line.Color;
         var baseColor = c.ToVector4();
-        var half = line.width * 0.5f;
+        var half = line.Width * 0.5f;
         var along = 0f;
         Rlgl.Begin(DrawMode.Triangles);
         for (var i = 0; i < _samples.Count - 1; i++)

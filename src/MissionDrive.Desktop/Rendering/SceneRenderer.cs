@@ -123,7 +123,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawMoving(StaticBatch batch, in Matrix4x4 viewProjection)
     {
-        var placement = batch.transform.localToWorldMatrix;
+        var placement = batch.transform.LocalToWorldMatrix;
         var meshes = _moving.Get(batch, placement);
         var draw = RaySpace.DrawMatrix(placement);
         for (var m = 0; m < meshes.Meshes.Count; m++)
@@ -156,7 +156,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var shape = shapes[i];
             var color = shape.Color;
-            if ((shape.Batch != null && !(shape.Batch.MovesAsOne && Separate(shape))) || !shape.Visible || color.a == 0 || (color.a == 255) != opaque)
+            if ((shape.Batch != null && !(shape.Batch.MovesAsOne && Separate(shape))) || !shape.Visible || color.A == 0 || (color.A == 255) != opaque)
             {
                 continue;
             }
@@ -180,7 +180,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>A member of a moving batch drawn on its own: it moves against the batch, or it is see-through.</summary>
-    private bool Separate(ShapeRenderer shape) => shape.Color.a != 255 || _moving.IsLoose(shape) || !shape.Batch!.gameObject.activeInHierarchy;
+    private bool Separate(ShapeRenderer shape) => shape.Color.A != 255 || _moving.IsLoose(shape) || !shape.Batch!.gameObject.activeInHierarchy;
 
     private void DrawShadows(RenderWorld render)
     {
@@ -195,7 +195,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         for (var i = 0; i < shadows.Count; i++)
         {
             var shadow = shadows[i];
-            var at = shadow.transform.position;
+            var at = shadow.transform.Position;
 
             // Whatever is in the air casts a smaller, fainter shadow, gone at 8 units up.
             var lift = Math.Clamp(at.Y / 8f, 0f, 1f);
@@ -230,7 +230,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 var progress = particles[p].Progress;
                 var size = burst.SizeAt(progress);
                 var color = burst.ColorAt(progress);
-                if (color.a == 0 || size <= 0)
+                if (color.A == 0 || size <= 0)
                 {
                     continue;
                 }
@@ -254,7 +254,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void SetColor(RlColor color) => _material.Maps[0].Color = color;
 
-    private static RlColor ToRay(EngineColor c) => new(c.r, c.g, c.b, c.a);
+    private static RlColor ToRay(EngineColor c) => new(c.R, c.G, c.B, c.A);
 
     public void Dispose()
     {

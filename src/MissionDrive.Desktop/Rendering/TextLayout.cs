@@ -21,7 +21,7 @@ internal sealed class TextLayout
     public TextLines Lines(Text label, float size, float width)
     {
         if (_entries.TryGetValue(label, out var entry)
-            && string.Equals(entry.Source, label.text, StringComparison.Ordinal) && entry.Size == size && entry.Width == width)
+            && string.Equals(entry.Source, label.Value, StringComparison.Ordinal) && entry.Size == size && entry.Width == width)
         {
             return entry;
         }
@@ -32,7 +32,7 @@ internal sealed class TextLayout
         }
 
         entry ??= new TextLines();
-        Break(label.text, size, width, entry);
+        Break(label.Value, size, width, entry);
         _entries[label] = entry;
         return entry;
     }

@@ -96,14 +96,14 @@ internal sealed class UiRenderer
 
     private void DrawImage(UiImage image, in UiDrawItem item, Letterbox box)
     {
-        var tint = Tint(image.color, item.Alpha);
+        var tint = Tint(image.Color, item.Alpha);
         if (tint.A == 0)
         {
             return;
         }
 
-        var hasSprite = image.sprite != null && _sprites.TryGet(image.sprite, out _);
-        if (image.type == ImageType.Filled && image.fillMethod == FillMethod.Radial360)
+        var hasSprite = image.Sprite != null && _sprites.TryGet(image.Sprite, out _);
+        if (image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360)
         {
             image.GetRadialSector(out var start, out var sweep);
             if (MathF.Abs(sweep) > 0.01f)
@@ -115,24 +115,24 @@ internal sealed class UiRenderer
         }
 
         var drawn = image.GetFilledRect(item.Rect);
-        if (drawn.width <= 0 || drawn.height <= 0)
+        if (drawn.Width <= 0 || drawn.Height <= 0)
         {
             return;
         }
 
         var dest = ToScreen(drawn, box);
-        if (hasSprite && _sprites.TryGet(image.sprite!, out var texture))
+        if (hasSprite && _sprites.TryGet(image.Sprite!, out var texture))
         {
             // The source shows the same part of the sprite that the fill leaves of the rectangle.
             var full = item.Rect;
-            var u0 = full.width > 0 ? (drawn.x - full.x) / full.width : 0;
-            var v0 = full.height > 0 ? (drawn.y - full.y) / full.height : 0;
-            var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, drawn.width / full.width * texture.Width, drawn.height / full.height * texture.Height);
+            var u0 = full.Width > 0 ? (drawn.X - full.X) / full.Width : 0;
+            var v0 = full.Height > 0 ? (drawn.Y - full.Y) / full.Height : 0;
+            var source = new Rectangle(u0 * texture.Width, v0 * texture.Height, drawn.Width / full.Width * texture.Width, drawn.Height / full.Height * texture.Height);
             Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, tint);
             return;
         }
 
-        var radius = image.cornerRadius * box.Scale;
+        var radius = image.CornerRadius * box.Scale;
         if (radius > 0.5f)
         {
             var roundness = Math.Min(1f, 2f * radius / Math.Max(1f, Math.Min(dest.Width, dest.Height)));
@@ -147,7 +147,7 @@ internal sealed class UiRenderer
     private void DrawRadial(UiImage image, Rectangle dest, float start, float sweep, RlColor tint, bool hasSprite)
     {
         var centre = new Vector2(dest.X + (dest.Width / 2), dest.Y + (dest.Height / 2));
-        if (!hasSprite || !_sprites.TryGet(image.sprite!, out var texture))
+        if (!hasSprite || !_sprites.TryGet(image.Sprite!, out var texture))
         {
             var radius = MathF.Min(dest.Width, dest.Height) / 2;
             Raylib.DrawCircleSector(centre, radius, start, start + sweep, RadialSegments, tint);
@@ -195,26 +195,26 @@ internal sealed class UiRenderer
 
     private void DrawText(Text label, in UiDrawItem item, Letterbox box)
     {
-        var tint = Tint(label.color, item.Alpha);
-        if (tint.A == 0 || string.IsNullOrEmpty(label.text))
+        var tint = Tint(label.Color, item.Alpha);
+        if (tint.A == 0 || string.IsNullOrEmpty(label.Value))
         {
             return;
         }
 
         var rect = ToScreen(item.Rect, box);
-        var size = MathF.Max(1f, label.fontSize * box.Scale * (item.Rect.height > 0 && label.rectTransform.GetLayoutRect().height > 0 ? item.Rect.height / label.rectTransform.GetLayoutRect().height : 1f));
+        var size = MathF.Max(1f, label.FontSize * box.Scale * (item.Rect.Height > 0 && label.RectTransform.GetLayoutRect().Height > 0 ? item.Rect.Height / label.RectTransform.GetLayoutRect().Height : 1f));
         var lines = _layout.Lines(label, size, rect.Width);
         var lineHeight = size * LineSpacing;
         var total = lineHeight * lines.Lines.Count;
-        var column = (int)label.alignment % 3;
-        var row = (int)label.alignment / 3;
+        var column = (int)label.Alignment % 3;
+        var row = (int)label.Alignment / 3;
         var y = row switch
         {
             0 => rect.Y,
             1 => rect.Y + ((rect.Height - total) / 2),
             _ => rect.Y + rect.Height - total,
         };
-        var outline = label.outline ? Tint(label.outlineColor, item.Alpha) : default;
+        var outline = label.Outline ? Tint(label.OutlineColor, item.Alpha) : default;
         var thickness = MathF.Max(1f, size * 0.06f);
         for (var i = 0; i < lines.Lines.Count; i++)
         {
@@ -226,7 +226,7 @@ internal sealed class UiRenderer
                 _ => rect.X + rect.Width - width,
             };
             var at = new Vector2(MathF.Round(x), MathF.Round(y + ((lineHeight - size) / 2)));
-            if (label.outline && outline.A > 0)
+            if (label.Outline && outline.A > 0)
             {
                 for (var k = 0; k < 8; k++)
                 {
@@ -242,27 +242,27 @@ internal sealed class UiRenderer
 
     private void DrawRaw(RawImage raw, in UiDrawItem item, Letterbox box)
     {
-        var tint = Tint(raw.color, item.Alpha);
+        var tint = Tint(raw.Color, item.Alpha);
         if (tint.A == 0)
         {
             return;
         }
 
         var dest = ToScreen(item.Rect, box);
-        if (raw.texture == null || !_sprites.TryGet(raw.texture, out var texture))
+        if (raw.Texture == null || !_sprites.TryGet(raw.Texture, out var texture))
         {
             Raylib.DrawRectangleRec(dest, tint);
             return;
         }
 
-        var uv = raw.uvRect;
-        var source = new Rectangle(uv.x * texture.Width, uv.y * texture.Height, uv.width * texture.Width, uv.height * texture.Height);
+        var uv = raw.UvRect;
+        var source = new Rectangle(uv.X * texture.Width, uv.Y * texture.Height, uv.Width * texture.Width, uv.Height * texture.Height);
         Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0, tint);
     }
 
     private static Rectangle ToScreen(UiRect r, Letterbox box) =>
-        new(box.OffsetX + (r.x * box.Scale), box.OffsetY + (r.y * box.Scale), r.width * box.Scale, r.height * box.Scale);
+        new(box.OffsetX + (r.X * box.Scale), box.OffsetY + (r.Y * box.Scale), r.Width * box.Scale, r.Height * box.Scale);
 
     private static RlColor Tint(EngineColor c, float alpha) =>
-        new(c.r, c.g, c.b, (byte)Math.Clamp(MathF.Round(c.a * Math.Clamp(alpha, 0f, 1f)), 0f, 255f));
+        new(c.R, c.G, c.B, (byte)Math.Clamp(MathF.Round(c.A * Math.Clamp(alpha, 0f, 1f)), 0f, 255f));
 }

@@ -61,5 +61,5 @@ internal sealed class RaylibDrawingSurface : IDrawingSurface
         _text.Draw(text, centre - (measured / 2), size, Ray(color));
     }
 
-    private static Color Ray(EngineColor c) => new(c.r, c.g, c.b, c.a);
+    private static Color Ray(EngineColor c) => new(c.R, c.G, c.B, c.A);
 }

@@ -225,8 +225,8 @@ internal sealed class GameWindow : IDisposable
         {
             var name = items[i].Graphic switch
             {
-                MissionDrive.Engine.UI.Image image => image.sprite,
-                MissionDrive.Engine.UI.RawImage raw => raw.texture,
+                MissionDrive.Engine.UI.Image image => image.Sprite,
+                MissionDrive.Engine.UI.RawImage raw => raw.Texture,
                 _ => null,
             };
             if (name != null)

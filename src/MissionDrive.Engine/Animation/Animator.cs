@@ -21,14 +21,14 @@ public sealed class Animator : Component
     private float _fadeTime;
 
     /// <summary>Playback rate of state time.</summary>
-    public float speed { get; set; } = 1f;
+    public float Speed { get; set; } = 1f;
 
     public string? CurrentStateName => _current?.Name;
 
     /// <summary>The state being faded out during a cross-fade, else null.</summary>
     public string? PreviousStateName => IsFading ? _previous!.Name : null;
 
-    /// <summary>Seconds spent in the current state, at <see cref="speed"/>.</summary>
+    /// <summary>Seconds spent in the current state, at <see cref="Speed"/>.</summary>
     public float StateTime { get; private set; }
 
     /// <summary>Progress through one run of the current state: wraps for looping states, stops at 1 for others.</summary>
@@ -155,7 +155,7 @@ public sealed class Animator : Component
 
     protected internal override void Update()
     {
-        var delta = gameObject.World.Time.DeltaTime * speed;
+        var delta = gameObject.World.Time.DeltaTime * Speed;
         StateTime += delta;
         if (_previous != null)
         {

@@ -18,7 +18,7 @@ public sealed class AudioClip
     public int SampleRate { get; }
 
     /// <summary>Seconds of sound.</summary>
-    public float length => Samples.Length / (float)SampleRate;
+    public float Length => Samples.Length / (float)SampleRate;
 
     /// <summary>A clip of silence lasting <paramref name="seconds"/>.</summary>
     public static AudioClip Silent(string name, float seconds, int sampleRate = 8000) =>

@@ -5,7 +5,7 @@ namespace MissionDrive.Engine.Audio;
 
 /// <summary>
 /// Plays clips through the world's <see cref="IAudioBackend"/>. Timing is kept here, on real time (sound
-/// does not slow with the time scale): <see cref="isPlaying"/> turns false when a clip that does not loop
+/// does not slow with the time scale): <see cref="IsPlaying"/> turns false when a clip that does not loop
 /// ends, and <see cref="time"/> is the position in the main clip. Switching the source or its object off
 /// stops it.
 /// </summary>
@@ -25,7 +25,7 @@ public sealed class AudioSource : Component
     private long _startFrame = -1;
 
     /// <summary>The main clip; changing it while the source plays stops the source.</summary>
-    public AudioClip? clip
+    public AudioClip? Clip
     {
         get => _clip;
         set
@@ -44,7 +44,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    public float volume
+    public float Volume
     {
         get => _volume;
         set
@@ -58,7 +58,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Playback rate; 1 is normal, 2 an octave up and twice as fast.</summary>
-    public float pitch
+    public float Pitch
     {
         get => _pitch;
         set
@@ -71,7 +71,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    public bool loop
+    public bool Loop
     {
         get => _loop;
         set
@@ -84,7 +84,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    public bool mute
+    public bool Mute
     {
         get => _mute;
         set
@@ -95,7 +95,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>True while the main clip (or a delayed start) or a one-shot plays and the source is not paused.</summary>
-    public bool isPlaying => !_paused && (_playing || _oneShots.Count > 0);
+    public bool IsPlaying => !_paused && (_playing || _oneShots.Count > 0);
 
     /// <summary>Seconds into the main clip.</summary>
     public float time { get; private set; }
@@ -153,7 +153,7 @@ public sealed class AudioSource : Component
             return;
         }
 
-        _oneShots.Add(new OneShotVoice { Remaining = oneShot.length, StartFrame = gameObject.World.Time.FrameCount });
+        _oneShots.Add(new OneShotVoice { Remaining = oneShot.Length, StartFrame = gameObject.World.Time.FrameCount });
         Backend.PlayOneShot(this, oneShot, Math.Clamp(_volume * volumeScale, 0f, 1f), _pitch);
     }
 
@@ -226,7 +226,7 @@ public sealed class AudioSource : Component
             Backend.Play(this, _clip!, _volume, _pitch, _loop, 0f);
         }
 
-        var length = _clip!.length;
+        var length = _clip!.Length;
         time += step * _pitch;
         if (time < length - Epsilon)
         {

@@ -50,11 +50,11 @@ public sealed class NullAudioBackend : IAudioBackend
         var now = Now;
         var main = Main(source);
         main?.Stop(now);
-        Add(new PlayedClip(source, clip, oneShot: false, volume, pitch, loop, fromTime, now) { Muted = source.mute });
+        Add(new PlayedClip(source, clip, oneShot: false, volume, pitch, loop, fromTime, now) { Muted = source.Mute });
     }
 
     public void PlayOneShot(AudioSource source, AudioClip clip, float volume, float pitch) =>
-        Add(new PlayedClip(source, clip, oneShot: true, volume, pitch, loop: false, 0f, Now) { Muted = source.mute });
+        Add(new PlayedClip(source, clip, oneShot: true, volume, pitch, loop: false, 0f, Now) { Muted = source.Mute });
 
     public void Pause(AudioSource source)
     {

@@ -12,7 +12,7 @@ public sealed class PlayedClip
     {
         Source = source;
         ClipName = clip.name;
-        ClipLength = clip.length;
+        ClipLength = clip.Length;
         OneShot = oneShot;
         Volume = volume;
         Pitch = pitch;

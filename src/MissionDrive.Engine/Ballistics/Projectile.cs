@@ -29,13 +29,13 @@ public class Projectile : Component
     {
         HasHit = false;
         var body = Body;
-        body.angularVelocity = Vector3.Zero;
-        body.velocity = velocity;
+        body.AngularVelocity = Vector3.Zero;
+        body.Velocity = velocity;
     }
 
     protected internal override void OnTriggerEnter(Collider other) => Hit(other);
 
-    protected internal override void OnCollisionEnter(Collision collision) => Hit(collision.collider);
+    protected internal override void OnCollisionEnter(Collision collision) => Hit(collision.Collider);
 
     private void Hit(Collider other)
     {

@@ -39,7 +39,7 @@ public sealed class CameraBrain : Component
 
     public Quaternion Rotation => Vector3.DistanceSquared(Target, Position) > 1e-10f
         ? Transform.LookRotation(Target - Position, Vector3.UnitY)
-        : transform.rotation;
+        : transform.Rotation;
 
     protected internal override void OnEnable() => gameObject.World.Render.Cameras.Add(this);
 

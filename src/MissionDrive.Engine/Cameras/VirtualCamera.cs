@@ -68,7 +68,7 @@ public sealed class VirtualCamera : Component, IRegistryEntry
             heading = SmoothHeading(follow, deltaTime);
         }
 
-        var desired = follow == null ? transform.position : follow.position + Vector3.Transform(FollowOffset, heading);
+        var desired = follow == null ? transform.Position : follow.Position + Vector3.Transform(FollowOffset, heading);
         if (!_primed || Damping <= 0f || follow == null)
         {
             Position = desired;
@@ -82,15 +82,15 @@ public sealed class VirtualCamera : Component, IRegistryEntry
         var lookAt = LookAt;
         if (lookAt != null && !lookAt.gameObject.IsDestroyed)
         {
-            LookPoint = lookAt.position + Vector3.Transform(LookAhead, heading);
+            LookPoint = lookAt.Position + Vector3.Transform(LookAhead, heading);
             if (follow != null)
             {
-                transform.position = Position;
+                transform.Position = Position;
             }
 
             if (Vector3.DistanceSquared(LookPoint, Position) > 1e-10f)
             {
-                transform.rotation = Transform.LookRotation(LookPoint - Position, Vector3.UnitY);
+                transform.Rotation = Transform.LookRotation(LookPoint - Position, Vector3.UnitY);
             }
 
             return;
@@ -98,10 +98,10 @@ public sealed class VirtualCamera : Component, IRegistryEntry
 
         if (follow != null)
         {
-            transform.position = Position;
+            transform.Position = Position;
         }
 
-        LookPoint = Position + transform.forward;
+        LookPoint = Position + transform.Forward;
     }
 
     protected internal override void OnEnable()
@@ -116,7 +116,7 @@ public sealed class VirtualCamera : Component, IRegistryEntry
 
     private Quaternion SmoothHeading(Transform target, float deltaTime)
     {
-        var forward = target.forward;
+        var forward = target.Forward;
         if ((forward.X * forward.X) + (forward.Z * forward.Z) >= 1e-10f)
         {
             var wanted = MathF.Atan2(forward.X, forward.Z);

@@ -4,7 +4,6 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Engine.Input;
 
 /// <summary>Input of the current world for game code.</summary>
-#pragma warning disable IDE1006
 public static class Input
 {
     private static InputState State => World.Current.Input;
@@ -21,5 +20,5 @@ public static class Input
 
     public static bool GetMouseButtonUp(int button) => button == 0 && State.PointerReleasedThisFrame;
 
-    public static Vector2 mousePosition => State.PointerPosition;
+    public static Vector2 MousePosition => State.PointerPosition;
 }

@@ -4,8 +4,8 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Engine.Navigation;
 
 /// <summary>
-/// Walks its object across the ground plane straight toward a destination at <see cref="speed"/>, turning
-/// toward where it walks at <see cref="angularSpeed"/>, and stops within <see cref="stoppingDistance"/>.
+/// Walks its object across the ground plane straight toward a destination at <see cref="Speed"/>, turning
+/// toward where it walks at <see cref="AngularSpeed"/>, and stops within <see cref="StoppingDistance"/>.
 /// Height is left alone: distances and motion are measured in the horizontal plane.
 /// </summary>
 public sealed class NavAgent : Component
@@ -13,37 +13,37 @@ public sealed class NavAgent : Component
     private Vector3 _heading;
 
     /// <summary>Units per second.</summary>
-    public float speed { get; set; } = 3.5f;
+    public float Speed { get; set; } = 3.5f;
 
     /// <summary>Degrees per second.</summary>
-    public float angularSpeed { get; set; } = 120f;
+    public float AngularSpeed { get; set; } = 120f;
 
-    public float stoppingDistance { get; set; }
+    public float StoppingDistance { get; set; }
 
     /// <summary>Holds the agent where it is without forgetting its destination.</summary>
-    public bool isStopped { get; set; }
+    public bool IsStopped { get; set; }
 
-    public Vector3 destination { get; private set; }
+    public Vector3 Destination { get; private set; }
 
-    public bool hasPath { get; private set; }
+    public bool HasPath { get; private set; }
 
     /// <summary>Velocity of the last frame's move.</summary>
-    public Vector3 velocity { get; private set; }
+    public Vector3 Velocity { get; private set; }
 
     /// <summary>Horizontal distance to the destination; 0 without one.</summary>
-    public float remainingDistance => hasPath ? Flat(destination - transform.position).Length() : 0f;
+    public float RemainingDistance => HasPath ? Flat(Destination - transform.Position).Length() : 0f;
 
     public bool SetDestination(Vector3 target)
     {
-        destination = target;
-        hasPath = true;
+        Destination = target;
+        HasPath = true;
         return true;
     }
 
     public void ResetPath()
     {
-        hasPath = false;
-        velocity = Vector3.Zero;
+        HasPath = false;
+        Velocity = Vector3.Zero;
     }
 
     /// <summary>Walks in the motion stage, after whatever set its destination this frame.</summary>
@@ -52,8 +52,8 @@ public sealed class NavAgent : Component
     protected internal override void Update()
     {
         var dt = gameObject.World.Time.DeltaTime;
-        velocity = Vector3.Zero;
-        if (hasPath && !isStopped && dt > 0)
+        Velocity = Vector3.Zero;
+        if (HasPath && !IsStopped && dt > 0)
         {
             Walk(dt);
         }
@@ -66,10 +66,10 @@ public sealed class NavAgent : Component
 
     private void Walk(float dt)
     {
-        var position = transform.position;
-        var toGoal = Flat(destination - position);
+        var position = transform.Position;
+        var toGoal = Flat(Destination - position);
         var distance = toGoal.Length();
-        var travel = MathF.Min(speed * dt, distance - stoppingDistance);
+        var travel = MathF.Min(Speed * dt, distance - StoppingDistance);
         if (distance < 1e-5f || travel <= 0)
         {
             return;
@@ -77,8 +77,8 @@ public sealed class NavAgent : Component
 
         var direction = toGoal / distance;
         _heading = direction;
-        transform.position = position + (direction * travel);
-        velocity = direction * (travel / dt);
+        transform.Position = position + (direction * travel);
+        Velocity = direction * (travel / dt);
     }
 
     /// <summary>Turns about the vertical axis toward the last walking direction, no faster than the angular speed.</summary>
@@ -89,7 +89,7 @@ public sealed class NavAgent : Component
             return;
         }
 
-        var forward = transform.forward;
+        var forward = transform.Forward;
         var current = MathF.Atan2(forward.X, forward.Z);
         var wanted = MathF.Atan2(_heading.X, _heading.Z);
         var difference = MathF.IEEERemainder(wanted - current, 2 * MathF.PI);
@@ -98,8 +98,8 @@ public sealed class NavAgent : Component
             return;
         }
 
-        var limit = angularSpeed * (MathF.PI / 180f) * dt;
-        transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, current + Math.Clamp(difference, -limit, limit));
+        var limit = AngularSpeed * (MathF.PI / 180f) * dt;
+        transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, current + Math.Clamp(difference, -limit, limit));
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);

@@ -8,7 +8,7 @@ public sealed class BoxCollider : Collider
     private Vector3 _center;
     private Vector3 _size = Vector3.One;
 
-    public Vector3 center
+    public Vector3 Center
     {
         get => _center;
         set
@@ -18,7 +18,7 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    public Vector3 size
+    public Vector3 Size
     {
         get => _size;
         set

@@ -18,7 +18,7 @@ public abstract class Collider : Component
     public bool IsTrigger { get; set; }
 
     /// <summary>The body this collider moves with (resolved when it registers and at every physics step).</summary>
-    public Rigidbody? attachedRigidbody { get; internal set; }
+    public Rigidbody? AttachedRigidbody { get; internal set; }
 
     internal int Id { get; set; } = -1;
 
@@ -66,7 +66,7 @@ public abstract class Collider : Component
             return;
         }
 
-        _shape = BuildShape(t.localToWorldMatrix, t.rotation);
+        _shape = BuildShape(t.LocalToWorldMatrix, t.Rotation);
         _shapeTransformVersion = t.Version;
         _shapeParamsVersion = _paramsVersion;
     }

@@ -4,7 +4,7 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Engine.Physics;
 
 /// <summary>
-/// A contact as seen by one side: <see cref="collider"/> is the other side. The engine keeps one of these per
+/// A contact as seen by one side: <see cref="Collider"/> is the other side. The engine keeps one of these per
 /// side of a touching pair and refreshes it every step, so copy what must outlive the callback.
 /// </summary>
 public sealed class Collision
@@ -14,32 +14,32 @@ public sealed class Collision
     /// <summary>A contact with <paramref name="collider"/> touching at its own position (for driving handlers by hand).</summary>
     public Collision(Collider collider)
     {
-        this.collider = collider;
-        _contacts[0] = new ContactPoint(collider.transform.position, Vector3.UnitY, 0, collider, collider);
+        this.Collider = collider;
+        _contacts[0] = new ContactPoint(collider.transform.Position, Vector3.UnitY, 0, collider, collider);
     }
 
-    public Collider collider { get; private set; }
+    public Collider Collider { get; private set; }
 
-    public GameObject gameObject => collider.gameObject;
+    public GameObject gameObject => Collider.gameObject;
 
-    public Transform transform => collider.transform;
+    public Transform transform => Collider.transform;
 
     /// <summary>The body the other collider moves with, if any.</summary>
-    public Rigidbody? rigidbody => collider.attachedRigidbody;
+    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
 
     /// <summary>Velocity of the other collider minus the receiver's.</summary>
-    public Vector3 relativeVelocity { get; private set; }
+    public Vector3 RelativeVelocity { get; private set; }
 
-    public ContactPoint[] contacts => _contacts;
+    public ContactPoint[] Contacts => _contacts;
 
-    public int contactCount => _contacts.Length;
+    public int ContactCount => _contacts.Length;
 
     public ContactPoint GetContact(int index) => _contacts[index];
 
     internal void Set(Collider self, Collider other, Vector3 point, Vector3 normal, float depth)
     {
-        collider = other;
-        relativeVelocity = other.Velocity - self.Velocity;
+        Collider = other;
+        RelativeVelocity = other.Velocity - self.Velocity;
         _contacts[0] = new ContactPoint(point, normal, -depth, self, other);
     }
 }

@@ -2,28 +2,28 @@ using System.Numerics;
 
 namespace MissionDrive.Engine.Physics;
 
-/// <summary>Where two colliders touch, seen from <see cref="thisCollider"/>.</summary>
+/// <summary>Where two colliders touch, seen from <see cref="ThisCollider"/>.</summary>
 public readonly struct ContactPoint
 {
     public ContactPoint(Vector3 point, Vector3 normal, float separation, Collider thisCollider, Collider otherCollider)
     {
-        this.point = point;
-        this.normal = normal;
-        this.separation = separation;
-        this.thisCollider = thisCollider;
-        this.otherCollider = otherCollider;
+        this.Point = point;
+        this.Normal = normal;
+        this.Separation = separation;
+        this.ThisCollider = thisCollider;
+        this.OtherCollider = otherCollider;
     }
 
     /// <summary>A point inside both colliders, in world space.</summary>
-    public Vector3 point { get; }
+    public Vector3 Point { get; }
 
     /// <summary>Unit direction that would push this collider out of the other.</summary>
-    public Vector3 normal { get; }
+    public Vector3 Normal { get; }
 
-    /// <summary>Negative while the shapes interpenetrate: minus the depth along <see cref="normal"/>.</summary>
-    public float separation { get; }
+    /// <summary>Negative while the shapes interpenetrate: minus the depth along <see cref="Normal"/>.</summary>
+    public float Separation { get; }
 
-    public Collider thisCollider { get; }
+    public Collider ThisCollider { get; }
 
-    public Collider otherCollider { get; }
+    public Collider OtherCollider { get; }
 }

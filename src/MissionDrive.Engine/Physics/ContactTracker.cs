@@ -141,7 +141,7 @@ internal sealed class ContactTracker
     private static void Send(ContactPhase phase, bool trigger, Collider self, Collider other, Collision collision)
     {
         SendTo(self.gameObject, phase, trigger, other, collision);
-        var body = self.attachedRigidbody;
+        var body = self.AttachedRigidbody;
         if (body != null && body.gameObject != self.gameObject)
         {
             SendTo(body.gameObject, phase, trigger, other, collision);

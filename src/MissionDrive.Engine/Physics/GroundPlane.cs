@@ -91,7 +91,7 @@ internal sealed class GroundPlane
         var colliders = body.Colliders;
         if (colliders.Count == 0)
         {
-            return AddIfBelow(body.transform.position, depth);
+            return AddIfBelow(body.transform.Position, depth);
         }
 
         var solidOnly = body.HasSolidCollider();

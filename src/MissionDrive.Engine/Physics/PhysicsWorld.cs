@@ -78,7 +78,7 @@ public sealed class PhysicsWorld
         }
 
         collider.Id = _nextColliderId++;
-        collider.attachedRigidbody = FindBody(collider);
+        collider.AttachedRigidbody = FindBody(collider);
         collider.PreviousCenter = collider.WorldShape.Center;
         collider.Velocity = Vector3.Zero;
         _colliders.Add(collider);
@@ -95,7 +95,7 @@ public sealed class PhysicsWorld
         _colliders.Remove(collider);
         _contacts.Drop(collider);
         collider.Id = -1;
-        collider.attachedRigidbody = null;
+        collider.AttachedRigidbody = null;
         _structure++;
     }
 
@@ -131,7 +131,7 @@ public sealed class PhysicsWorld
         for (var i = 0; i < _bodies.Count; i++)
         {
             var body = _bodies[i];
-            if (!body.isKinematic)
+            if (!body.IsKinematic)
             {
                 body.Integrate(dt, Gravity);
             }
@@ -176,7 +176,7 @@ public sealed class PhysicsWorld
         {
             var c = _colliders[i];
             var body = FindBody(c);
-            c.attachedRigidbody = body;
+            c.AttachedRigidbody = body;
             body?.Colliders.Add(c);
         }
     }
@@ -193,8 +193,8 @@ public sealed class PhysicsWorld
         {
             var c = _colliders[i];
             var center = c.WorldShape.Center;
-            var body = c.attachedRigidbody;
-            if (body != null && !body.isKinematic)
+            var body = c.AttachedRigidbody;
+            if (body != null && !body.IsKinematic)
             {
                 c.Velocity = body.IsSleeping ? Vector3.Zero : body.VelocityAt(center - body.CenterOfMass);
             }
@@ -241,7 +241,7 @@ public sealed class PhysicsWorld
 
     /// <summary>Parts of one object or of one body do not touch each other.</summary>
     private static bool CanTouch(Collider a, Collider b) =>
-        a.gameObject != b.gameObject && (a.attachedRigidbody == null || a.attachedRigidbody != b.attachedRigidbody);
+        a.gameObject != b.gameObject && (a.AttachedRigidbody == null || a.AttachedRigidbody != b.AttachedRigidbody);
 
     private void SortByMinX()
     {

@@ -35,7 +35,7 @@ public sealed class Rigidbody : Component
     private Quaternion _rotation = Quaternion.Identity;
     private int _writtenVersion = -1;
 
-    public float mass
+    public float Mass
     {
         get => _mass;
         set
@@ -51,7 +51,7 @@ public sealed class Rigidbody : Component
     }
 
     /// <summary>World-space velocity in units per second.</summary>
-    public Vector3 velocity
+    public Vector3 Velocity
     {
         get => _velocity;
         set
@@ -62,7 +62,7 @@ public sealed class Rigidbody : Component
     }
 
     /// <summary>World-space angular velocity in radians per second.</summary>
-    public Vector3 angularVelocity
+    public Vector3 AngularVelocity
     {
         get => _angularVelocity;
         set
@@ -72,7 +72,7 @@ public sealed class Rigidbody : Component
         }
     }
 
-    public bool isKinematic
+    public bool IsKinematic
     {
         get => _isKinematic;
         set
@@ -85,22 +85,22 @@ public sealed class Rigidbody : Component
         }
     }
 
-    public bool useGravity { get; set; } = true;
+    public bool UseGravity { get; set; } = true;
 
     /// <summary>Fraction of velocity lost per second.</summary>
-    public float drag { get; set; }
+    public float Drag { get; set; }
 
     /// <summary>Fraction of angular velocity lost per second.</summary>
-    public float angularDrag { get; set; } = 0.05f;
+    public float AngularDrag { get; set; } = 0.05f;
 
     /// <summary>True once the body has come to rest on the ground; any push, new velocity or move wakes it.</summary>
     public bool IsSleeping => _sleeping;
 
     /// <summary>Principal moments of inertia about the body's axes, from its colliders at the last step.</summary>
-    public Vector3 inertiaTensor => _inertia;
+    public Vector3 InertiaTensor => _inertia;
 
     /// <summary>Centre of mass in world space (the middle of the colliders' extent).</summary>
-    public Vector3 worldCenterOfMass => transform.position + Vector3.Transform(_localCenter, transform.rotation);
+    public Vector3 WorldCenterOfMass => transform.Position + Vector3.Transform(_localCenter, transform.Rotation);
 
     internal List<Collider> Colliders { get; } = new();
 
@@ -189,19 +189,19 @@ public sealed class Rigidbody : Component
             WakeUp();
         }
 
-        _position = t.position;
-        _rotation = t.rotation;
+        _position = t.Position;
+        _rotation = t.Rotation;
         UpdateMassProperties();
         var center = CenterOfMass;
 
         _angularVelocity += ApplyInverseInertia(_angularImpulse) + ((ApplyInverseInertia(_torque) + _angularAcceleration) * dt);
-        var acceleration = _acceleration + (useGravity ? gravity : Vector3.Zero);
+        var acceleration = _acceleration + (UseGravity ? gravity : Vector3.Zero);
 
         // Exact for constant acceleration, so a thrown body peaks where v^2 / 2g says.
         center += (_velocity * dt) + (acceleration * (0.5f * dt * dt));
         _velocity += acceleration * dt;
-        _velocity *= Damping(drag, dt);
-        _angularVelocity *= Damping(angularDrag, dt);
+        _velocity *= Damping(Drag, dt);
+        _angularVelocity *= Damping(AngularDrag, dt);
 
         var spin = _angularVelocity.Length();
         if (spin > 1e-9f)

@@ -8,7 +8,7 @@ public sealed class SphereCollider : Collider
     private Vector3 _center;
     private float _radius = 0.5f;
 
-    public Vector3 center
+    public Vector3 Center
     {
         get => _center;
         set
@@ -18,7 +18,7 @@ public sealed class SphereCollider : Collider
         }
     }
 
-    public float radius
+    public float Radius
     {
         get => _radius;
         set

@@ -23,7 +23,7 @@ public sealed class SpawnPool : Component
     private GameObject? _staging;
 
     /// <summary>The name the pool is found by; the object's name unless set.</summary>
-    public string poolName
+    public string PoolName
     {
         get => _poolName ?? gameObject.name;
         set
@@ -64,7 +64,7 @@ public sealed class SpawnPool : Component
             var instance = gameObject.World.Build(template, Staging().transform);
             instance.SetActive(false);
             instance.transform.SetParent(transform, false);
-            _instances[instance] = new PooledInstance(pool, instance.transform.localScale);
+            _instances[instance] = new PooledInstance(pool, instance.transform.LocalScale);
             pool.Free.Add(instance);
         }
     }
@@ -77,7 +77,7 @@ public sealed class SpawnPool : Component
         var pool = Find(templateName);
         if (pool == null)
         {
-            Log.Error("pool '" + poolName + "' has no template '" + templateName + "'");
+            Log.Error("pool '" + PoolName + "' has no template '" + templateName + "'");
             return null;
         }
 
@@ -188,14 +188,14 @@ public sealed class SpawnPool : Component
         if (instance == null)
         {
             instance = gameObject.World.Build(pool.Template, at, position, rotation);
-            record = new PooledInstance(pool, instance.transform.localScale);
+            record = new PooledInstance(pool, instance.transform.LocalScale);
             _instances[instance] = record;
         }
         else
         {
             record = _instances[instance];
             instance.transform.SetParent(at, false);
-            instance.transform.localScale = record.RestScale;
+            instance.transform.LocalScale = record.RestScale;
             instance.transform.SetPositionAndRotation(position, rotation);
             instance.SetActive(true);
         }
@@ -213,7 +213,7 @@ public sealed class SpawnPool : Component
             return record;
         }
 
-        Log.Error("'" + instance.name + "' was not spawned by pool '" + poolName + "'");
+        Log.Error("'" + instance.name + "' was not spawned by pool '" + PoolName + "'");
         return null;
     }
 
@@ -245,7 +245,7 @@ public sealed class SpawnPool : Component
 
     private void Register()
     {
-        var name = poolName;
+        var name = PoolName;
         if (_registeredName == name)
         {
             return;

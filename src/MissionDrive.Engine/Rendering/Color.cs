@@ -7,17 +7,17 @@ namespace MissionDrive.Engine.Rendering;
 /// <summary>An 8-bit-per-channel colour with straight (not premultiplied) alpha.</summary>
 public readonly struct Color : IEquatable<Color>
 {
-    public readonly byte r;
-    public readonly byte g;
-    public readonly byte b;
-    public readonly byte a;
+    public readonly byte R;
+    public readonly byte G;
+    public readonly byte B;
+    public readonly byte A;
 
     public Color(byte r, byte g, byte b, byte a = 255)
     {
-        this.r = r;
-        this.g = g;
-        this.b = b;
-        this.a = a;
+        this.R = r;
+        this.G = g;
+        this.B = b;
+        this.A = a;
     }
 
     public static Color White => new(255, 255, 255);
@@ -47,7 +47,7 @@ public readonly struct Color : IEquatable<Color>
     public static Color LightGray => new(200, 200, 200);
 
     /// <summary>Alpha as 0..1.</summary>
-    public float Alpha => a / 255f;
+    public float Alpha => A / 255f;
 
     /// <summary>
     /// Parses "#RRGGBB", "#RRGGBBAA" or the same without '#'. Content with a bad colour is reported once
@@ -97,23 +97,23 @@ public readonly struct Color : IEquatable<Color>
     public static Color Lerp(Color from, Color to, float t)
     {
         t = Math.Clamp(t, 0f, 1f);
-        return new Color(Mix(from.r, to.r, t), Mix(from.g, to.g, t), Mix(from.b, to.b, t), Mix(from.a, to.a, t));
+        return new Color(Mix(from.R, to.R, t), Mix(from.G, to.G, t), Mix(from.B, to.B, t), Mix(from.A, to.A, t));
     }
 
     /// <summary>The same colour with alpha set from 0..1 (clamped).</summary>
-    public Color WithAlpha(float alpha) => new(r, g, b, ToByte(alpha));
+    public Color WithAlpha(float alpha) => new(R, G, B, ToByte(alpha));
 
     /// <summary>Channels as 0..1, for shaders.</summary>
-    public Vector4 ToVector4() => new(r / 255f, g / 255f, b / 255f, a / 255f);
+    public Vector4 ToVector4() => new(R / 255f, G / 255f, B / 255f, A / 255f);
 
-    public string ToHex() => "#" + r.ToString("X2", CultureInfo.InvariantCulture) + g.ToString("X2", CultureInfo.InvariantCulture)
-        + b.ToString("X2", CultureInfo.InvariantCulture) + a.ToString("X2", CultureInfo.InvariantCulture);
+    public string ToHex() => "#" + R.ToString("X2", CultureInfo.InvariantCulture) + G.ToString("X2", CultureInfo.InvariantCulture)
+        + B.ToString("X2", CultureInfo.InvariantCulture) + A.ToString("X2", CultureInfo.InvariantCulture);
 
-    public bool Equals(Color other) => r == other.r && g == other.g && b == other.b && a == other.a;
+    public bool Equals(Color other) => R == other.R && G == other.G && B == other.B && A == other.A;
 
     public override bool Equals(object? obj) => obj is Color other && Equals(other);
 
-    public override int GetHashCode() => (r << 24) | (g << 16) | (b << 8) | a;
+    public override int GetHashCode() => (R << 24) | (G << 16) | (B << 8) | A;
 
     public static bool operator ==(Color left, Color right) => left.Equals(right);
 

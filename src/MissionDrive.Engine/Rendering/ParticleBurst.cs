@@ -86,8 +86,8 @@ public sealed class ParticleBurst : Component, IRegistryEntry
             _rng = 0x9E3779B9u;
         }
 
-        var origin = transform.position;
-        var rotation = transform.rotation;
+        var origin = transform.Position;
+        var rotation = transform.Rotation;
         var cosSpread = MathF.Cos(Math.Clamp(Spread, 0f, 180f) * (MathF.PI / 180f));
         for (var i = 0; i < count; i++)
         {

@@ -81,7 +81,7 @@ public sealed class ShapeRenderer : Component, IRegistryEntry
             var version = transform.Version;
             if (_shapeDirty || version != _cachedTransformVersion)
             {
-                _cached = Matrix4x4.CreateScale(_size) * Matrix4x4.CreateTranslation(_offset) * transform.localToWorldMatrix;
+                _cached = Matrix4x4.CreateScale(_size) * Matrix4x4.CreateTranslation(_offset) * transform.LocalToWorldMatrix;
                 _cachedTransformVersion = version;
                 _shapeDirty = false;
             }

@@ -27,7 +27,7 @@ public sealed class ShapeSet
     {
         var components = new List<Component>();
         root.GetComponentsInChildren(components, includeInactive: true);
-        Matrix4x4.Invert(root.transform.localToWorldMatrix, out var toRoot);
+        Matrix4x4.Invert(root.transform.LocalToWorldMatrix, out var toRoot);
         var shapes = new List<BakedShape>();
         foreach (var component in components)
         {

@@ -109,7 +109,7 @@ internal sealed class ComponentLifecycle
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].gameObject;
-            if (child.activeSelf)
+            if (child.ActiveSelf)
             {
                 OnHierarchyActiveChanged(child);
             }

@@ -33,7 +33,7 @@ public sealed class GameObject
 
     public World World { get; }
 
-    public bool activeSelf => _activeSelf;
+    public bool ActiveSelf => _activeSelf;
 
     /// <summary>Kept up to date by every switch, reparenting and destruction, so the frame's passes read it for free.</summary>
     public bool activeInHierarchy => _activeInHierarchy;
@@ -147,7 +147,7 @@ public sealed class GameObject
 
     public T? GetComponentInParent<T>() where T : class
     {
-        for (var t = transform; t != null; t = t.parent)
+        for (var t = transform; t != null; t = t.Parent)
         {
             var found = t.gameObject.GetComponent<T>();
             if (found != null)
@@ -166,7 +166,7 @@ public sealed class GameObject
     /// <summary>Recomputes whether the object is active in the hierarchy, and below it where that changed.</summary>
     internal void RefreshActiveInHierarchy()
     {
-        var parent = transform.parent;
+        var parent = transform.Parent;
         var value = _activeSelf && !_isDestroyed && (parent == null || parent.gameObject._activeInHierarchy);
         if (value == _activeInHierarchy)
         {
@@ -198,7 +198,7 @@ public sealed class GameObject
 
     public static void DontDestroyOnLoad(GameObject target)
     {
-        var root = target.transform.root.gameObject;
+        var root = target.transform.Root.gameObject;
         root.PersistsAcrossLoads = true;
     }
 

@@ -43,12 +43,12 @@ internal sealed class HierarchyBuilder
 
             if (rotation.HasValue)
             {
-                root.transform.rotation = rotation.Value;
+                root.transform.Rotation = rotation.Value;
             }
 
             if (position.HasValue)
             {
-                root.transform.position = position.Value;
+                root.transform.Position = position.Value;
             }
         }
         finally

@@ -60,7 +60,7 @@ internal sealed class SceneSwitcher
             }
 
             var obj = objects[i];
-            if (obj.transform.parent == null && !obj.PersistsAcrossLoads)
+            if (obj.transform.Parent == null && !obj.PersistsAcrossLoads)
             {
                 _destroy.DestroyNow(obj);
             }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace MissionDrive.Engine.Scenes;
 
 /// <summary>
-/// Position, rotation and scale relative to the parent. Y is up and <see cref="forward"/> is +Z.
+/// Position, rotation and scale relative to the parent. Y is up and <see cref="Forward"/> is +Z.
 /// The world matrix is cached and rebuilt only after a change above or at this node.
 /// </summary>
 public sealed class Transform
@@ -24,32 +24,32 @@ public sealed class Transform
 
     public GameObject gameObject { get; }
 
-    public Transform? parent { get; private set; }
+    public Transform? Parent { get; private set; }
 
     public IReadOnlyList<Transform> Children => _children;
 
-    public int childCount => _children.Count;
+    public int ChildCount => _children.Count;
 
     public Transform GetChild(int index) => _children[index];
 
     /// <summary>Raised after the world matrix of this node may have changed (renderers and colliders cache on it).</summary>
     public int Version { get; private set; }
 
-    public Transform root
+    public Transform Root
     {
         get
         {
             var t = this;
-            while (t.parent != null)
+            while (t.Parent != null)
             {
-                t = t.parent;
+                t = t.Parent;
             }
 
             return t;
         }
     }
 
-    public Vector3 localPosition
+    public Vector3 LocalPosition
     {
         get => _localPosition;
         set
@@ -59,7 +59,7 @@ public sealed class Transform
         }
     }
 
-    public Quaternion localRotation
+    public Quaternion LocalRotation
     {
         get => _localRotation;
         set
@@ -69,7 +69,7 @@ public sealed class Transform
         }
     }
 
-    public Vector3 localScale
+    public Vector3 LocalScale
     {
         get => _localScale;
         set
@@ -80,26 +80,26 @@ public sealed class Transform
     }
 
     /// <summary>Local rotation in degrees (applied Z, then X, then Y).</summary>
-    public Vector3 localEulerAngles
+    public Vector3 LocalEulerAngles
     {
         get => EulerMath.ToEuler(_localRotation);
-        set => localRotation = EulerMath.FromEuler(value);
+        set => LocalRotation = EulerMath.FromEuler(value);
     }
 
-    public Vector3 eulerAngles
+    public Vector3 EulerAngles
     {
-        get => EulerMath.ToEuler(rotation);
-        set => rotation = EulerMath.FromEuler(value);
+        get => EulerMath.ToEuler(Rotation);
+        set => Rotation = EulerMath.FromEuler(value);
     }
 
-    public Matrix4x4 localToWorldMatrix
+    public Matrix4x4 LocalToWorldMatrix
     {
         get
         {
             if (_dirty)
             {
                 var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
-                _world = parent == null ? local : local * parent.localToWorldMatrix;
+                _world = Parent == null ? local : local * Parent.LocalToWorldMatrix;
                 _dirty = false;
             }
 
@@ -107,46 +107,46 @@ public sealed class Transform
         }
     }
 
-    public Vector3 position
+    public Vector3 Position
     {
-        get => localToWorldMatrix.Translation;
-        set => localPosition = parent == null ? value : parent.InverseTransformPoint(value);
+        get => LocalToWorldMatrix.Translation;
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
-    public Quaternion rotation
+    public Quaternion Rotation
     {
         get
         {
             if (_rotationDirty)
             {
-                _worldRotation = parent == null ? _localRotation : Quaternion.Normalize(parent.rotation * _localRotation);
+                _worldRotation = Parent == null ? _localRotation : Quaternion.Normalize(Parent.Rotation * _localRotation);
                 _rotationDirty = false;
             }
 
             return _worldRotation;
         }
 
-        set => localRotation = parent == null ? value : Quaternion.Inverse(parent.rotation) * value;
+        set => LocalRotation = Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
     /// <summary>World scale along the local axes, ignoring skew.</summary>
-    public Vector3 lossyScale => parent == null ? _localScale : _localScale * parent.lossyScale;
+    public Vector3 LossyScale => Parent == null ? _localScale : _localScale * Parent.LossyScale;
 
-    public Vector3 forward
+    public Vector3 Forward
     {
-        get => Vector3.Transform(Vector3.UnitZ, rotation);
-        set => rotation = LookRotation(value, Vector3.UnitY);
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set => Rotation = LookRotation(value, Vector3.UnitY);
     }
 
-    public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
-    public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>Both at once, so the nodes below are told of the change once.</summary>
     public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
     {
-        _localRotation = Quaternion.Normalize(parent == null ? worldRotation : Quaternion.Inverse(parent.rotation) * worldRotation);
-        _localPosition = parent == null ? worldPosition : parent.InverseTransformPoint(worldPosition);
+        _localRotation = Quaternion.Normalize(Parent == null ? worldRotation : Quaternion.Inverse(Parent.Rotation) * worldRotation);
+        _localPosition = Parent == null ? worldPosition : Parent.InverseTransformPoint(worldPosition);
         MarkDirty();
     }
 
@@ -154,42 +154,42 @@ public sealed class Transform
 
     public void LookAt(Vector3 worldTarget, Vector3 worldUp)
     {
-        var dir = worldTarget - position;
+        var dir = worldTarget - Position;
         if (dir.LengthSquared() < 1e-12f)
         {
             return;
         }
 
-        rotation = LookRotation(dir, worldUp);
+        Rotation = LookRotation(dir, worldUp);
     }
 
-    public void LookAt(Transform target) => LookAt(target.position);
+    public void LookAt(Transform target) => LookAt(target.Position);
 
-    public void Translate(Vector3 worldDelta) => position += worldDelta;
+    public void Translate(Vector3 worldDelta) => Position += worldDelta;
 
     /// <summary>Rotates by euler degrees about the local axes.</summary>
-    public void Rotate(Vector3 eulerDegrees) => localRotation = _localRotation * EulerMath.FromEuler(eulerDegrees);
+    public void Rotate(Vector3 eulerDegrees) => LocalRotation = _localRotation * EulerMath.FromEuler(eulerDegrees);
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, localToWorldMatrix);
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
 
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, rotation);
+    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        Matrix4x4.Invert(localToWorldMatrix, out var inverse);
+        Matrix4x4.Invert(LocalToWorldMatrix, out var inverse);
         return Vector3.Transform(world, inverse);
     }
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
+    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
-        if (newParent == parent)
+        if (newParent == Parent)
         {
             return;
         }
 
-        for (var p = newParent; p != null; p = p.parent)
+        for (var p = newParent; p != null; p = p.Parent)
         {
             if (p == this)
             {
@@ -198,20 +198,20 @@ public sealed class Transform
         }
 
         var wasActive = gameObject.activeInHierarchy;
-        var worldPos = position;
-        var worldRot = rotation;
-        var worldScale = lossyScale;
-        parent?._children.Remove(this);
-        parent = newParent;
+        var worldPos = Position;
+        var worldRot = Rotation;
+        var worldScale = LossyScale;
+        Parent?._children.Remove(this);
+        Parent = newParent;
         newParent?._children.Add(this);
         gameObject.RefreshActiveInHierarchy();
         gameObject.World.Physics.HierarchyChanged();
         if (worldPositionStays)
         {
-            rotation = worldRot;
-            position = worldPos;
-            var parentScale = newParent?.lossyScale ?? Vector3.One;
-            localScale = new Vector3(
+            Rotation = worldRot;
+            Position = worldPos;
+            var parentScale = newParent?.LossyScale ?? Vector3.One;
+            LocalScale = new Vector3(
                 parentScale.X == 0 ? worldScale.X : worldScale.X / parentScale.X,
                 parentScale.Y == 0 ? worldScale.Y : worldScale.Y / parentScale.Y,
                 parentScale.Z == 0 ? worldScale.Z : worldScale.Z / parentScale.Z);
@@ -239,8 +239,8 @@ public sealed class Transform
 
     internal void DetachFromParent()
     {
-        parent?._children.Remove(this);
-        parent = null;
+        Parent?._children.Remove(this);
+        Parent = null;
         gameObject.RefreshActiveInHierarchy();
         gameObject.World.Physics.HierarchyChanged();
     }

@@ -4,7 +4,7 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Engine.Splines;
 
 /// <summary>
-/// Moves its object along a spline at <see cref="followSpeed"/> units per second while <see cref="follow"/>
+/// Moves its object along a spline at <see cref="FollowSpeed"/> units per second while <see cref="Follow"/>
 /// is on, facing along the spline. It stops at the end and raises <see cref="OnEndReached"/> once.
 /// With following off the object is left where it is.
 /// </summary>
@@ -21,7 +21,7 @@ public sealed class SplineFollower : Component
     private int _posedTransformVersion = -1;
 
     /// <summary>The spline to follow; assigning one places the object at <see cref="Percent"/> on it.</summary>
-    public SplineComputer? spline
+    public SplineComputer? Spline
     {
         get => _spline;
         set
@@ -31,13 +31,13 @@ public sealed class SplineFollower : Component
         }
     }
 
-    public bool follow { get; set; } = true;
+    public bool Follow { get; set; } = true;
 
     /// <summary>Units per second along the spline; negative runs back towards the start.</summary>
-    public float followSpeed { get; set; } = 1f;
+    public float FollowSpeed { get; set; } = 1f;
 
     /// <summary>Offset from the spline: X to the right of travel, Y up.</summary>
-    public Vector2 motionOffset { get; set; }
+    public Vector2 MotionOffset { get; set; }
 
     /// <summary>Position along the spline, 0 at its start and 1 at its end.</summary>
     public double Percent { get; private set; }
@@ -61,14 +61,14 @@ public sealed class SplineFollower : Component
 
     protected internal override void Update()
     {
-        if (_spline == null || !follow)
+        if (_spline == null || !Follow)
         {
             return;
         }
 
-        if (followSpeed != 0f)
+        if (FollowSpeed != 0f)
         {
-            Percent = _spline.Travel(Percent, followSpeed * gameObject.World.Time.DeltaTime);
+            Percent = _spline.Travel(Percent, FollowSpeed * gameObject.World.Time.DeltaTime);
         }
 
         ApplyPose();
@@ -92,14 +92,14 @@ public sealed class SplineFollower : Component
 
         var t = transform;
         if (ReferenceEquals(_posedOn, _spline) && _posedSplineVersion == _spline.Version && _posedPercent == Percent
-            && _posedOffset == motionOffset && _posedTransformVersion == t.Version)
+            && _posedOffset == MotionOffset && _posedTransformVersion == t.Version)
         {
             return;
         }
 
         var sample = _spline.Evaluate(Percent);
         var rotation = sample.Rotation;
-        var offset = motionOffset;
+        var offset = MotionOffset;
         var position = sample.Position;
         if (offset != Vector2.Zero)
         {

@@ -4,8 +4,8 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Engine.Splines;
 
 /// <summary>
-/// Draws the stretch of a spline between <see cref="clipFrom"/> and <see cref="clipTo"/> as a strip of
-/// <see cref="width"/>. The renderer reads the strip's centre line through <see cref="GetStripSamples"/>
+/// Draws the stretch of a spline between <see cref="ClipFrom"/> and <see cref="ClipTo"/> as a strip of
+/// <see cref="Width"/>. The renderer reads the strip's centre line through <see cref="GetStripSamples"/>
 /// and rebuilds it only when <see cref="Version"/> changes. Enabled strips are listed in <see cref="RenderWorld.Splines"/>.
 /// </summary>
 public sealed class SplineRenderer : Component, IRegistryEntry
@@ -19,7 +19,7 @@ public sealed class SplineRenderer : Component, IRegistryEntry
 
     int IRegistryEntry.RegistryIndex { get; set; } = -1;
 
-    public SplineComputer? spline
+    public SplineComputer? Spline
     {
         get => _spline;
         set
@@ -31,25 +31,25 @@ public sealed class SplineRenderer : Component, IRegistryEntry
     }
 
     /// <summary>Start of the drawn range, as a percent of the spline (0..1).</summary>
-    public double clipFrom
+    public double ClipFrom
     {
         get => _clipFrom;
         set => SetClipRange(value, _clipTo);
     }
 
     /// <summary>End of the drawn range, as a percent of the spline (0..1).</summary>
-    public double clipTo
+    public double ClipTo
     {
         get => _clipTo;
         set => SetClipRange(_clipFrom, value);
     }
 
-    public float width { get; set; } = 1f;
+    public float Width { get; set; } = 1f;
 
-    public Color color { get; set; } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>Distance in world units between the strip's sample points.</summary>
-    public float sampleSpacing
+    public float SampleSpacing
     {
         get => _sampleSpacing;
         set
@@ -93,7 +93,7 @@ public sealed class SplineRenderer : Component, IRegistryEntry
 
     /// <summary>
     /// Fills <paramref name="results"/> (cleared first) with the centre line of the drawn range, from
-    /// <see cref="clipFrom"/> to <see cref="clipTo"/> inclusive, and returns how many points it holds.
+    /// <see cref="ClipFrom"/> to <see cref="ClipTo"/> inclusive, and returns how many points it holds.
     /// An empty range gives none.
     /// </summary>
     public int GetStripSamples(List<SplineSample> results)

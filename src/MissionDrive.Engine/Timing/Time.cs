@@ -1,20 +1,19 @@
 namespace MissionDrive.Engine.Timing;
 
 /// <summary>The current world's clock, under the names game code expects.</summary>
-#pragma warning disable IDE1006
 public static class Time
 {
     private static TimeState State => Scenes.World.Current.Time;
 
     public static float time => State.Time;
 
-    public static float unscaledTime => State.UnscaledTime;
+    public static float UnscaledTime => State.UnscaledTime;
 
     public static float deltaTime => State.DeltaTime;
 
     public static float unscaledDeltaTime => State.UnscaledDeltaTime;
 
-    public static float fixedDeltaTime => TimeState.FixedDeltaTime;
+    public static float FixedDeltaTime => TimeState.FixedDeltaTime;
 
     public static long frameCount => State.FrameCount;
 

@@ -37,19 +37,19 @@ internal sealed class TransformTween : Tween
         switch (_channel)
         {
             case TransformChannel.Position:
-                _startVector = _transform.position;
+                _startVector = _transform.Position;
                 break;
             case TransformChannel.LocalPosition:
-                _startVector = _transform.localPosition;
+                _startVector = _transform.LocalPosition;
                 break;
             case TransformChannel.LocalScale:
-                _startVector = _transform.localScale;
+                _startVector = _transform.LocalScale;
                 break;
             case TransformChannel.Rotation:
-                _startRotation = _transform.rotation;
+                _startRotation = _transform.Rotation;
                 break;
             case TransformChannel.LocalRotation:
-                _startRotation = _transform.localRotation;
+                _startRotation = _transform.LocalRotation;
                 break;
         }
     }
@@ -59,19 +59,19 @@ internal sealed class TransformTween : Tween
         switch (_channel)
         {
             case TransformChannel.Position:
-                _transform.position = Lerp(eased);
+                _transform.Position = Lerp(eased);
                 break;
             case TransformChannel.LocalPosition:
-                _transform.localPosition = Lerp(eased);
+                _transform.LocalPosition = Lerp(eased);
                 break;
             case TransformChannel.LocalScale:
-                _transform.localScale = Lerp(eased);
+                _transform.LocalScale = Lerp(eased);
                 break;
             case TransformChannel.Rotation:
-                _transform.rotation = Quaternion.Slerp(_startRotation, _endRotation, eased);
+                _transform.Rotation = Quaternion.Slerp(_startRotation, _endRotation, eased);
                 break;
             case TransformChannel.LocalRotation:
-                _transform.localRotation = Quaternion.Slerp(_startRotation, _endRotation, eased);
+                _transform.LocalRotation = Quaternion.Slerp(_startRotation, _endRotation, eased);
                 break;
         }
     }

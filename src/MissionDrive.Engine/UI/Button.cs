@@ -3,7 +3,7 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Engine.UI;
 
 /// <summary>
-/// Raises <see cref="onClick"/> when the pointer goes down and comes up over it. It needs a graphic on its node
+/// Raises <see cref="OnClick"/> when the pointer goes down and comes up over it. It needs a graphic on its node
 /// (or below) for the pointer to hit. While held it shrinks to <see cref="PressedScale"/> around its pivot.
 /// </summary>
 public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
@@ -12,27 +12,27 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     private RectTransform? _rectTransform;
 
-    public event Action? onClick;
+    public event Action? OnClick;
 
     /// <summary>When false the button neither presses nor clicks.</summary>
-    public bool interactable { get; set; } = true;
+    public bool Interactable { get; set; } = true;
 
     public bool IsPressed { get; private set; }
 
-    public RectTransform rectTransform => _rectTransform ??= RectTransform.Of(this);
+    public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(this);
 
     /// <summary>False when switched off here or by a <see cref="CanvasGroup"/> above.</summary>
     public bool IsInteractable()
     {
-        if (!interactable)
+        if (!Interactable)
         {
             return false;
         }
 
-        for (var t = transform; t != null; t = t.parent)
+        for (var t = transform; t != null; t = t.Parent)
         {
             var group = t.gameObject.GetComponent<CanvasGroup>();
-            if (group != null && group.enabled && !group.interactable)
+            if (group != null && group.enabled && !group.Interactable)
             {
                 return false;
             }
@@ -46,7 +46,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     {
         if (IsInteractable())
         {
-            onClick?.Invoke();
+            OnClick?.Invoke();
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     void IPointerClickHandler.OnPointerClick(PointerEventData eventData) => Click();
 
-    protected internal override void Awake() => _ = rectTransform;
+    protected internal override void Awake() => _ = RectTransform;
 
     protected internal override void OnDisable() => SetPressed(false);
 

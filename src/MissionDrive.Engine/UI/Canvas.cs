@@ -4,7 +4,7 @@ namespace MissionDrive.Engine.UI;
 
 /// <summary>
 /// Root of a UI tree laid out on the 1080 x 1920 reference area, which the host scales into the window.
-/// Canvases draw by <see cref="sortingOrder"/>, then in the order they were created; a canvas nested in
+/// Canvases draw by <see cref="SortingOrder"/>, then in the order they were created; a canvas nested in
 /// another draws as part of its parent.
 /// </summary>
 public sealed class Canvas : Component
@@ -17,7 +17,7 @@ public sealed class Canvas : Component
     public static Rect ReferenceRect => new(0f, 0f, ReferenceWidth, ReferenceHeight);
 
     /// <summary>Higher draws later, on top.</summary>
-    public int sortingOrder
+    public int SortingOrder
     {
         get => _sortingOrder;
         set

@@ -8,15 +8,15 @@ public sealed class CanvasGroup : Component
     private float _alpha = 1f;
 
     /// <summary>Multiplies the alpha of every graphic below, 0..1 (clamped).</summary>
-    public float alpha
+    public float Alpha
     {
         get => _alpha;
         set => _alpha = Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>When false, buttons below ignore clicks.</summary>
-    public bool interactable { get; set; } = true;
+    public bool Interactable { get; set; } = true;
 
     /// <summary>When false, the pointer passes through every graphic below.</summary>
-    public bool blocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts { get; set; } = true;
 }

@@ -25,7 +25,7 @@ internal sealed class DrawListBuilder
 
     private static bool IsNested(Canvas canvas)
     {
-        for (var t = canvas.transform.parent; t != null; t = t.parent)
+        for (var t = canvas.transform.Parent; t != null; t = t.Parent)
         {
             if (t.gameObject.GetComponent<Canvas>() != null)
             {
@@ -39,7 +39,7 @@ internal sealed class DrawListBuilder
     private void Visit(Transform node, in RectSpace parentSpace, Rect clip, bool clipped, float alpha, bool blocks)
     {
         var obj = node.gameObject;
-        if (!obj.activeSelf || obj.IsDestroyed)
+        if (!obj.ActiveSelf || obj.IsDestroyed)
         {
             return;
         }
@@ -59,8 +59,8 @@ internal sealed class DrawListBuilder
                     rt = r;
                     break;
                 case CanvasGroup group when group.enabled:
-                    alpha *= group.alpha;
-                    blocks &= group.blocksRaycasts;
+                    alpha *= group.Alpha;
+                    blocks &= group.BlocksRaycasts;
                     break;
                 case Mask mask when mask.enabled:
                     masks = true;

@@ -8,19 +8,19 @@ public abstract class Graphic : Component
 {
     private RectTransform? _rectTransform;
 
-    public Color color { get; set; } = Color.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>The colour's alpha as 0..1, for fades.</summary>
-    public float alpha
+    public float Alpha
     {
-        get => color.Alpha;
-        set => color = color.WithAlpha(value);
+        get => Color.Alpha;
+        set => Color = Color.WithAlpha(value);
     }
 
     /// <summary>Whether the pointer stops here; a graphic that does not lets touches through to what lies below.</summary>
-    public bool raycastTarget { get; set; } = true;
+    public bool RaycastTarget { get; set; } = true;
 
-    public RectTransform rectTransform => _rectTransform ??= RectTransform.Of(this);
+    public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(this);
 
-    protected internal override void Awake() => _ = rectTransform;
+    protected internal override void Awake() => _ = RectTransform;
 }

@@ -6,8 +6,8 @@ namespace MissionDrive.Engine.UI;
 public static class GraphicTweens
 {
     public static Tween FadeTo(this Graphic graphic, float alpha, float duration) =>
-        Tween.To(() => graphic.alpha, value => graphic.alpha = value, alpha, duration).SetTarget(graphic);
+        Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, duration).SetTarget(graphic);
 
     public static Tween FillTo(this Image image, float amount, float duration) =>
-        Tween.To(() => image.fillAmount, value => image.fillAmount = value, amount, duration).SetTarget(image);
+        Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, duration).SetTarget(image);
 }

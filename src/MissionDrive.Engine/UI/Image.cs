@@ -6,49 +6,49 @@ public sealed class Image : Graphic
     private float _fillAmount = 1f;
     private int _fillOrigin;
 
-    /// <summary>Name of the sprite drawn tinted by <see cref="Graphic.color"/>; null draws the colour alone.</summary>
-    public string? sprite { get; set; }
+    /// <summary>Name of the sprite drawn tinted by <see cref="Graphic.Color"/>; null draws the colour alone.</summary>
+    public string? Sprite { get; set; }
 
-    public ImageType type { get; set; } = ImageType.Simple;
+    public ImageType Type { get; set; } = ImageType.Simple;
 
-    public FillMethod fillMethod { get; set; } = FillMethod.Radial360;
+    public FillMethod FillMethod { get; set; } = FillMethod.Radial360;
 
     /// <summary>Part of a filled image that shows, 0..1 (clamped).</summary>
-    public float fillAmount
+    public float FillAmount
     {
         get => _fillAmount;
         set => _fillAmount = Math.Clamp(value, 0f, 1f);
     }
 
-    /// <summary>Side the fill starts from (see <see cref="FillMethod"/>); out-of-range values are clamped.</summary>
-    public int fillOrigin
+    /// <summary>Side the fill starts from (see <see cref="UI.FillMethod"/>); out-of-range values are clamped.</summary>
+    public int FillOrigin
     {
         get => _fillOrigin;
         set => _fillOrigin = Math.Clamp(value, 0, 3);
     }
 
     /// <summary>Direction of a radial fill as seen on screen.</summary>
-    public bool fillClockwise { get; set; } = true;
+    public bool FillClockwise { get; set; } = true;
 
     /// <summary>Corner radius in canvas units.</summary>
-    public float cornerRadius { get; set; }
+    public float CornerRadius { get; set; }
 
     /// <summary>The part of <paramref name="drawn"/> that shows: all of it unless filled horizontally or vertically.</summary>
     public Rect GetFilledRect(Rect drawn)
     {
-        if (type != ImageType.Filled)
+        if (Type != ImageType.Filled)
         {
             return drawn;
         }
 
-        switch (fillMethod)
+        switch (FillMethod)
         {
             case FillMethod.Horizontal:
-                var w = drawn.width * _fillAmount;
-                return _fillOrigin == 1 ? new Rect(drawn.xMax - w, drawn.y, w, drawn.height) : new Rect(drawn.x, drawn.y, w, drawn.height);
+                var w = drawn.Width * _fillAmount;
+                return _fillOrigin == 1 ? new Rect(drawn.XMax - w, drawn.Y, w, drawn.Height) : new Rect(drawn.X, drawn.Y, w, drawn.Height);
             case FillMethod.Vertical:
-                var h = drawn.height * _fillAmount;
-                return _fillOrigin == 1 ? new Rect(drawn.x, drawn.y, drawn.width, h) : new Rect(drawn.x, drawn.yMax - h, drawn.width, h);
+                var h = drawn.Height * _fillAmount;
+                return _fillOrigin == 1 ? new Rect(drawn.X, drawn.Y, drawn.Width, h) : new Rect(drawn.X, drawn.YMax - h, drawn.Width, h);
             default:
                 return drawn;
         }
@@ -60,7 +60,7 @@ public sealed class Image : Graphic
     /// </summary>
     public void GetRadialSector(out float startDegrees, out float sweepDegrees)
     {
-        if (type != ImageType.Filled || fillMethod != FillMethod.Radial360)
+        if (Type != ImageType.Filled || FillMethod != FillMethod.Radial360)
         {
             startDegrees = 0f;
             sweepDegrees = 360f;
@@ -74,6 +74,6 @@ public sealed class Image : Graphic
             3 => 180f,
             _ => 90f,
         };
-        sweepDegrees = 360f * _fillAmount * (fillClockwise ? 1f : -1f);
+        sweepDegrees = 360f * _fillAmount * (FillClockwise ? 1f : -1f);
     }
 }

@@ -4,6 +4,6 @@ public enum ImageType
 {
     Simple,
 
-    /// <summary>Only <see cref="Image.fillAmount"/> of the image is drawn, by <see cref="Image.fillMethod"/>.</summary>
+    /// <summary>Only <see cref="Image.FillAmount"/> of the image is drawn, by <see cref="Image.FillMethod"/>.</summary>
     Filled,
 }

@@ -11,22 +11,22 @@ public sealed class PointerEventData
     }
 
     /// <summary>Where the pointer is now, in canvas units.</summary>
-    public Vector2 position { get; internal set; }
+    public Vector2 Position { get; internal set; }
 
     /// <summary>Where it went down.</summary>
-    public Vector2 pressPosition { get; internal set; }
+    public Vector2 PressPosition { get; internal set; }
 
     /// <summary>Movement since the previous event.</summary>
-    public Vector2 delta { get; internal set; }
+    public Vector2 Delta { get; internal set; }
 
     /// <summary>The object that took the press, if any.</summary>
-    public GameObject? pointerPress { get; internal set; }
+    public GameObject? PointerPress { get; internal set; }
 
     /// <summary>The graphic's object under the pointer when the event was raised.</summary>
-    public GameObject? hitObject { get; internal set; }
+    public GameObject? HitObject { get; internal set; }
 
-    public bool dragging { get; internal set; }
+    public bool Dragging { get; internal set; }
 
     /// <summary>Wheel turn of this frame in notches: +y away from the user (up), +x to the right.</summary>
-    public Vector2 scrollDelta { get; internal set; }
+    public Vector2 ScrollDelta { get; internal set; }
 }

@@ -34,7 +34,7 @@ internal sealed class PointerRouter
         {
             Down(position);
         }
-        else if (_tracking && position != _data.position)
+        else if (_tracking && position != _data.Position)
         {
             Move(position);
         }
@@ -53,11 +53,11 @@ internal sealed class PointerRouter
     /// <summary>The wheel goes to the nearest scroll handler under the pointer, held or not.</summary>
     private void Wheel(Vector2 position, Vector2 notches)
     {
-        _wheel.position = position;
-        _wheel.pressPosition = position;
-        _wheel.scrollDelta = notches;
+        _wheel.Position = position;
+        _wheel.PressPosition = position;
+        _wheel.ScrollDelta = notches;
         var hit = _ui.Raycast(position);
-        _wheel.hitObject = hit;
+        _wheel.HitObject = hit;
         Send(FindHandler(hit, PointerEventKind.Scroll), PointerEventKind.Scroll, _wheel);
     }
 
@@ -65,34 +65,34 @@ internal sealed class PointerRouter
     {
         _tracking = true;
         _dragging = false;
-        _data.position = position;
-        _data.pressPosition = position;
-        _data.delta = Vector2.Zero;
-        _data.dragging = false;
+        _data.Position = position;
+        _data.PressPosition = position;
+        _data.Delta = Vector2.Zero;
+        _data.Dragging = false;
         var hit = _ui.Raycast(position);
-        _data.hitObject = hit;
+        _data.HitObject = hit;
         _press = FindHandler(hit, PointerEventKind.Down) ?? FindHandler(hit, PointerEventKind.Click);
         _click = FindHandler(hit, PointerEventKind.Click);
         _drag = FindHandler(hit, PointerEventKind.BeginDrag) ?? FindHandler(hit, PointerEventKind.Drag);
-        _data.pointerPress = _press;
+        _data.PointerPress = _press;
         Send(_press, PointerEventKind.Down, _data);
     }
 
     private void Move(Vector2 position)
     {
-        _data.delta = position - _data.position;
-        _data.position = position;
-        if (!_dragging && _drag != null && Vector2.Distance(position, _data.pressPosition) >= _ui.DragThreshold)
+        _data.Delta = position - _data.Position;
+        _data.Position = position;
+        if (!_dragging && _drag != null && Vector2.Distance(position, _data.PressPosition) >= _ui.DragThreshold)
         {
             _dragging = true;
-            _data.dragging = true;
+            _data.Dragging = true;
             Send(_drag, PointerEventKind.BeginDrag, _data);
             if (_press != null && _press != _drag)
             {
                 Send(_press, PointerEventKind.Up, _data);
                 _press = null;
                 _click = null;
-                _data.pointerPress = null;
+                _data.PointerPress = null;
             }
         }
 
@@ -104,11 +104,11 @@ internal sealed class PointerRouter
 
     private void Up(Vector2 position)
     {
-        _data.delta = position - _data.position;
-        _data.position = position;
+        _data.Delta = position - _data.Position;
+        _data.Position = position;
         Send(_press, PointerEventKind.Up, _data);
         var hit = _ui.Raycast(position);
-        _data.hitObject = hit;
+        _data.HitObject = hit;
         if (_click != null && FindHandler(hit, PointerEventKind.Click) == _click)
         {
             Send(_click, PointerEventKind.Click, _data);
@@ -121,16 +121,16 @@ internal sealed class PointerRouter
 
         _tracking = false;
         _dragging = false;
-        _data.dragging = false;
+        _data.Dragging = false;
         _press = null;
         _click = null;
         _drag = null;
-        _data.pointerPress = null;
+        _data.PointerPress = null;
     }
 
     private static GameObject? FindHandler(GameObject? start, PointerEventKind kind)
     {
-        for (var t = start?.transform; t != null; t = t.parent)
+        for (var t = start?.transform; t != null; t = t.Parent)
         {
             var components = t.gameObject.Components;
             for (var i = 0; i < components.Count; i++)

@@ -1,10 +1,10 @@
 namespace MissionDrive.Engine.UI;
 
-/// <summary>A named texture drawn over the rectangle, showing the part of it given by <see cref="uvRect"/>.</summary>
+/// <summary>A named texture drawn over the rectangle, showing the part of it given by <see cref="UvRect"/>.</summary>
 public sealed class RawImage : Graphic
 {
-    public string? texture { get; set; }
+    public string? Texture { get; set; }
 
     /// <summary>Part of the texture shown, in 0..1 texture coordinates.</summary>
-    public Rect uvRect { get; set; } = new(0f, 0f, 1f, 1f);
+    public Rect UvRect { get; set; } = new(0f, 0f, 1f, 1f);
 }

@@ -25,8 +25,8 @@ internal readonly struct RectSpace
     {
         get
         {
-            var a = (Layout.min * Scale) + Offset;
-            var b = (Layout.max * Scale) + Offset;
+            var a = (Layout.Min * Scale) + Offset;
+            var b = (Layout.Max * Scale) + Offset;
             return Rect.MinMax(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
         }
     }
@@ -35,14 +35,14 @@ internal readonly struct RectSpace
     public RectSpace Child(RectTransform rt)
     {
         var parent = Layout;
-        var anchorMin = parent.min + (rt.anchorMin * parent.size);
-        var anchorMax = parent.min + (rt.anchorMax * parent.size);
-        var size = anchorMax - anchorMin + rt.sizeDelta;
-        var local = rt.transform.localPosition;
-        var pivotPoint = Vector2.Lerp(anchorMin, anchorMax, rt.pivot) + rt.anchoredPosition + new Vector2(local.X, local.Y);
-        var corner = pivotPoint - (rt.pivot * size);
+        var anchorMin = parent.Min + (rt.AnchorMin * parent.Size);
+        var anchorMax = parent.Min + (rt.AnchorMax * parent.Size);
+        var size = anchorMax - anchorMin + rt.SizeDelta;
+        var local = rt.transform.LocalPosition;
+        var pivotPoint = Vector2.Lerp(anchorMin, anchorMax, rt.Pivot) + rt.AnchoredPosition + new Vector2(local.X, local.Y);
+        var corner = pivotPoint - (rt.Pivot * size);
         var rect = new Rect(corner.X, corner.Y, size.X, size.Y);
-        var localScale = rt.transform.localScale;
+        var localScale = rt.transform.LocalScale;
         var scale = new Vector2(localScale.X, localScale.Y) * rt.VisualScale;
         return new RectSpace(rect, Scale * scale, Offset + (pivotPoint * (Vector2.One - scale) * Scale));
     }

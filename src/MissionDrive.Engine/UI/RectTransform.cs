@@ -6,23 +6,23 @@ namespace MissionDrive.Engine.UI;
 /// <summary>
 /// Lays a UI node out inside its parent's rectangle, in canvas units with the origin at the top left and y down
 /// (anchor (0, 0) is the parent's top-left corner, (1, 1) its bottom-right one).
-/// The anchors pick a point or a box in the parent; <see cref="sizeDelta"/> is added to the anchor box's size;
-/// the <see cref="pivot"/> sits at the anchors' reference point plus <see cref="anchoredPosition"/> plus the
+/// The anchors pick a point or a box in the parent; <see cref="SizeDelta"/> is added to the anchor box's size;
+/// the <see cref="Pivot"/> sits at the anchors' reference point plus <see cref="AnchoredPosition"/> plus the
 /// transform's local position (x, y), so position tweens move UI too. The transform's local scale (x, y)
 /// scales the node and its children around the pivot. An object holding a <see cref="Canvas"/> covers the
 /// whole 1080 x 1920 reference area whatever its values.
 /// </summary>
 public sealed class RectTransform : Component
 {
-    public Vector2 anchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
 
-    public Vector2 anchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
 
-    public Vector2 pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
-    public Vector2 sizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
 
-    public Vector2 anchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set; }
 
     /// <summary>Extra scale the renderer sees while a button on this node is held.</summary>
     internal float VisualScale { get; set; } = 1f;
@@ -30,10 +30,10 @@ public sealed class RectTransform : Component
     /// <summary>Stretches over the whole parent rectangle.</summary>
     public void FillParent()
     {
-        anchorMin = Vector2.Zero;
-        anchorMax = Vector2.One;
-        sizeDelta = Vector2.Zero;
-        anchoredPosition = Vector2.Zero;
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        SizeDelta = Vector2.Zero;
+        AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>The rectangle before any scale is applied, in canvas units.</summary>
@@ -50,7 +50,7 @@ public sealed class RectTransform : Component
             return RectSpace.Root;
         }
 
-        var parentSpace = node.parent == null ? RectSpace.Root : SpaceOf(node.parent);
+        var parentSpace = node.Parent == null ? RectSpace.Root : SpaceOf(node.Parent);
         var rt = obj.GetComponent<RectTransform>();
         return rt == null ? parentSpace : parentSpace.Child(rt);
     }

@@ -4,8 +4,8 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Engine.UI;
 
 /// <summary>
-/// Scrolls <see cref="content"/> inside <see cref="viewport"/> (this node when unset) by dragging or with the
-/// mouse wheel, and keeps it gliding after a drag's release when <see cref="inertia"/> is on. Movement is clamped so the content never leaves its
+/// Scrolls <see cref="Content"/> inside <see cref="Viewport"/> (this node when unset) by dragging or with the
+/// mouse wheel, and keeps it gliding after a drag's release when <see cref="Inertia"/> is on. Movement is clamped so the content never leaves its
 /// range. Normalised positions run from 0 at the start (left, top) to 1 at the end (right, bottom).
 /// Put a <see cref="Mask"/> on the viewport to clip the content, and a graphic on it so drags are caught.
 /// Runs on unscaled time, so it scrolls while the game is paused.
@@ -14,34 +14,34 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 {
     private Vector2 _previousScroll;
 
-    public RectTransform? content { get; set; }
+    public RectTransform? Content { get; set; }
 
-    public RectTransform? viewport { get; set; }
+    public RectTransform? Viewport { get; set; }
 
-    public bool horizontal { get; set; } = true;
+    public bool Horizontal { get; set; } = true;
 
-    public bool vertical { get; set; } = true;
+    public bool Vertical { get; set; } = true;
 
-    public bool inertia { get; set; } = true;
+    public bool Inertia { get; set; } = true;
 
     /// <summary>Part of the glide speed left after one second.</summary>
-    public float decelerationRate { get; set; } = 0.135f;
+    public float DecelerationRate { get; set; } = 0.135f;
 
     /// <summary>Glide speed in canvas units per second, positive toward the end.</summary>
-    public Vector2 velocity { get; set; }
+    public Vector2 Velocity { get; set; }
 
     /// <summary>How far one notch of the mouse wheel scrolls, in layout units.</summary>
-    public float scrollSensitivity { get; set; } = 160f;
+    public float ScrollSensitivity { get; set; } = 160f;
 
     public bool IsDragging { get; private set; }
 
-    public RectTransform viewRect => viewport ?? RectTransform.Of(this);
+    public RectTransform ViewRect => Viewport ?? RectTransform.Of(this);
 
-    public Vector2 normalizedPosition
+    public Vector2 NormalizedPosition
     {
         get
         {
-            if (content == null)
+            if (Content == null)
             {
                 return Vector2.Zero;
             }
@@ -52,7 +52,7 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
 
         set
         {
-            if (content == null)
+            if (Content == null)
             {
                 return;
             }
@@ -62,43 +62,43 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         }
     }
 
-    public float horizontalNormalizedPosition
+    public float HorizontalNormalizedPosition
     {
-        get => normalizedPosition.X;
-        set => normalizedPosition = new Vector2(value, normalizedPosition.Y);
+        get => NormalizedPosition.X;
+        set => NormalizedPosition = new Vector2(value, NormalizedPosition.Y);
     }
 
-    public float verticalNormalizedPosition
+    public float VerticalNormalizedPosition
     {
-        get => normalizedPosition.Y;
-        set => normalizedPosition = new Vector2(normalizedPosition.X, value);
+        get => NormalizedPosition.Y;
+        set => NormalizedPosition = new Vector2(NormalizedPosition.X, value);
     }
 
     void IBeginDragHandler.OnBeginDrag(PointerEventData eventData)
     {
-        if (content == null)
+        if (Content == null)
         {
             return;
         }
 
         IsDragging = true;
-        velocity = Vector2.Zero;
+        Velocity = Vector2.Zero;
         _previousScroll = GetScroll(out _);
     }
 
     void IDragHandler.OnDrag(PointerEventData eventData)
     {
-        if (content == null || !IsDragging)
+        if (Content == null || !IsDragging)
         {
             return;
         }
 
         // The pointer moves in canvas units; the content moves in its parent's unscaled layout units.
-        var parent = content.transform.parent;
+        var parent = Content.transform.Parent;
         var scale = parent == null ? Vector2.One : RectTransform.SpaceOf(parent).Scale;
         var delta = new Vector2(
-            horizontal && scale.X != 0 ? eventData.delta.X / scale.X : 0f,
-            vertical && scale.Y != 0 ? eventData.delta.Y / scale.Y : 0f);
+            Horizontal && scale.X != 0 ? eventData.Delta.X / scale.X : 0f,
+            Vertical && scale.Y != 0 ? eventData.Delta.Y / scale.Y : 0f);
         SetScroll(GetScroll(out _) - delta);
     }
 
@@ -110,40 +110,40 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// </summary>
     void IScrollHandler.OnScroll(PointerEventData eventData)
     {
-        if (content == null)
+        if (Content == null)
         {
             return;
         }
 
-        var toEnd = new Vector2(eventData.scrollDelta.X, -eventData.scrollDelta.Y);
-        if (horizontal && !vertical)
+        var toEnd = new Vector2(eventData.ScrollDelta.X, -eventData.ScrollDelta.Y);
+        if (Horizontal && !Vertical)
         {
             toEnd = new Vector2(MathF.Abs(toEnd.Y) > MathF.Abs(toEnd.X) ? toEnd.Y : toEnd.X, 0f);
         }
-        else if (vertical && !horizontal)
+        else if (Vertical && !Horizontal)
         {
             toEnd = new Vector2(0f, MathF.Abs(toEnd.X) > MathF.Abs(toEnd.Y) ? toEnd.X : toEnd.Y);
         }
-        else if (!horizontal && !vertical)
+        else if (!Horizontal && !Vertical)
         {
             return;
         }
 
-        velocity = Vector2.Zero;
-        SetScroll(GetScroll(out _) + (toEnd * scrollSensitivity));
+        Velocity = Vector2.Zero;
+        SetScroll(GetScroll(out _) + (toEnd * ScrollSensitivity));
         _previousScroll = GetScroll(out _);
     }
 
     protected internal override void OnDisable()
     {
         IsDragging = false;
-        velocity = Vector2.Zero;
+        Velocity = Vector2.Zero;
     }
 
     protected internal override void LateUpdate()
     {
         var dt = gameObject.World.Time.UnscaledDeltaTime;
-        if (content == null || dt <= 0f)
+        if (Content == null || dt <= 0f)
         {
             return;
         }
@@ -152,20 +152,20 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         if (IsDragging)
         {
             var measured = (scroll - _previousScroll) / dt;
-            velocity = Vector2.Lerp(velocity, measured, MathF.Min(1f, dt * 10f));
+            Velocity = Vector2.Lerp(Velocity, measured, MathF.Min(1f, dt * 10f));
         }
-        else if (inertia && velocity != Vector2.Zero)
+        else if (Inertia && Velocity != Vector2.Zero)
         {
-            var v = velocity * MathF.Pow(decelerationRate, dt);
+            var v = Velocity * MathF.Pow(DecelerationRate, dt);
             var target = scroll + (v * dt);
             v = new Vector2(Settle(v.X, target.X, range.X), Settle(v.Y, target.Y, range.Y));
-            velocity = v;
+            Velocity = v;
             SetScroll(target);
             scroll = GetScroll(out _);
         }
-        else if (!inertia)
+        else if (!Inertia)
         {
-            velocity = Vector2.Zero;
+            Velocity = Vector2.Zero;
         }
 
         _previousScroll = scroll;
@@ -185,16 +185,16 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>How far the content has scrolled past the viewport's top-left corner, and how far it can.</summary>
     private Vector2 GetScroll(out Vector2 range)
     {
-        var view = viewRect.GetLayoutRect();
-        var rect = content!.GetLayoutRect();
-        range = Vector2.Max(Vector2.Zero, rect.size - view.size);
-        return view.min - rect.min;
+        var view = ViewRect.GetLayoutRect();
+        var rect = Content!.GetLayoutRect();
+        range = Vector2.Max(Vector2.Zero, rect.Size - view.Size);
+        return view.Min - rect.Min;
     }
 
     private void SetScroll(Vector2 target)
     {
         var current = GetScroll(out var range);
         target = Vector2.Clamp(target, Vector2.Zero, range);
-        content!.anchoredPosition += current - target;
+        Content!.AnchoredPosition += current - target;
     }
 }

@@ -2,25 +2,25 @@ using MissionDrive.Engine.Rendering;
 
 namespace MissionDrive.Engine.UI;
 
-/// <summary>A label. It lets the pointer through unless <see cref="Graphic.raycastTarget"/> is switched on.</summary>
+/// <summary>A label. It lets the pointer through unless <see cref="Graphic.RaycastTarget"/> is switched on.</summary>
 public sealed class Text : Graphic
 {
     public Text()
     {
-        raycastTarget = false;
+        RaycastTarget = false;
     }
 
-    public string text { get; set; } = string.Empty;
+    public string Value { get; set; } = string.Empty;
 
     /// <summary>Height of a line in canvas units.</summary>
-    public float fontSize { get; set; } = 40f;
+    public float FontSize { get; set; } = 40f;
 
-    public TextAlignment alignment { get; set; } = TextAlignment.MiddleCenter;
+    public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
 
-    public bool bold { get; set; }
+    public bool Bold { get; set; }
 
-    /// <summary>Draws a thin <see cref="outlineColor"/> border around the glyphs for text over busy backgrounds.</summary>
-    public bool outline { get; set; }
+    /// <summary>Draws a thin <see cref="OutlineColor"/> border around the glyphs for text over busy backgrounds.</summary>
+    public bool Outline { get; set; }
 
-    public Color outlineColor { get; set; } = Color.Black;
+    public Color OutlineColor { get; set; } = Color.Black;
 }

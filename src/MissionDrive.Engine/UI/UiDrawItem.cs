@@ -31,5 +31,5 @@ public readonly struct UiDrawItem
     public bool BlocksRaycasts { get; }
 
     internal bool Hits(System.Numerics.Vector2 point) =>
-        BlocksRaycasts && Graphic.raycastTarget && Rect.Contains(point) && (!IsClipped || ClipRect.Contains(point));
+        BlocksRaycasts && Graphic.RaycastTarget && Rect.Contains(point) && (!IsClipped || ClipRect.Contains(point));
 }

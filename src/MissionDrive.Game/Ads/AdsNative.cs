@@ -59,7 +59,7 @@ public sealed class AdsNative : MonoBase
         {
             if (textures.Count > 0)
             {
-                Icon.texture = textures[0];
+                Icon.Texture = textures[0];
             }
 
             if (!ad.RegisterIconImageGameObject(Icon.gameObject))

@@ -20,16 +20,16 @@ public abstract class MonoBase : Component
     protected override void Awake()
     {
         trans = transform;
-        BeginPosition = trans.position;
-        BeginLocalPosition = trans.localPosition;
-        BeginScale = trans.localScale;
+        BeginPosition = trans.Position;
+        BeginLocalPosition = trans.LocalPosition;
+        BeginScale = trans.LocalScale;
     }
 
-    public void ResetPositionToBegin() => trans.position = BeginPosition;
+    public void ResetPositionToBegin() => trans.Position = BeginPosition;
 
-    public void ResetLocalPositionToBegin() => trans.localPosition = BeginLocalPosition;
+    public void ResetLocalPositionToBegin() => trans.LocalPosition = BeginLocalPosition;
 
-    public void ResetScale() => trans.localScale = BeginScale;
+    public void ResetScale() => trans.LocalScale = BeginScale;
 
     public void SetActive(bool status) => gameObject.SetActive(status);
 }

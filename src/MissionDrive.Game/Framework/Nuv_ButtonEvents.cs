@@ -15,14 +15,14 @@ public class Nuv_ButtonEvents : Component, IPointerDownHandler, IPointerUpHandle
     protected override void Awake()
     {
         _rect = transform;
-        _currentScale = RestScale(_rect.localScale);
+        _currentScale = RestScale(_rect.LocalScale);
     }
 
     public void OnPointerDown(PointerEventData eventData)
     {
         if (_rect != null)
         {
-            _rect.localScale = Scale;
+            _rect.LocalScale = Scale;
         }
     }
 
@@ -38,7 +38,7 @@ public class Nuv_ButtonEvents : Component, IPointerDownHandler, IPointerUpHandle
     {
         if (_rect != null)
         {
-            _rect.localScale = _currentScale;
+            _rect.LocalScale = _currentScale;
         }
     }
 }

@@ -20,7 +20,7 @@ public class Nuv_ButtonNoEvents : Component, IPointerClickHandler
     protected override void Awake()
     {
         _rect = transform;
-        var scale = _rect.localScale;
+        var scale = _rect.LocalScale;
         _currentScale = scale.X < 1f ? Vector3.One : Nuv_ButtonEvents.RestScale(scale);
     }
 
@@ -31,7 +31,7 @@ public class Nuv_ButtonNoEvents : Component, IPointerClickHandler
             return;
         }
 
-        _rect.localScale = Scale;
+        _rect.LocalScale = Scale;
         StopCoroutine(_release);
         _release = StartCoroutine(ReleaseRoutine());
     }
@@ -41,14 +41,14 @@ public class Nuv_ButtonNoEvents : Component, IPointerClickHandler
         _release = null;
         if (_rect != null)
         {
-            _rect.localScale = _currentScale;
+            _rect.LocalScale = _currentScale;
         }
     }
 
     private IEnumerator<object?> ReleaseRoutine()
     {
         yield return _releaseWait;
-        _rect!.localScale = _currentScale;
+        _rect!.LocalScale = _currentScale;
         _release = null;
     }
 }

@@ -58,7 +58,7 @@ public static class PoolUtils
     /// <summary>Returns the node to the named pool now; a node already switched off is left alone.</summary>
     public static void DespawnByKey(string poolName, Transform? node)
     {
-        if (node == null || !node.gameObject.activeSelf)
+        if (node == null || !node.gameObject.ActiveSelf)
         {
             return;
         }
@@ -69,7 +69,7 @@ public static class PoolUtils
     /// <summary>Asks the named pool to take the node back after <paramref name="time"/> seconds; a node already switched off is left alone.</summary>
     public static void DespawnByKey(string poolName, Transform? node, float time)
     {
-        if (node == null || !node.gameObject.activeSelf)
+        if (node == null || !node.gameObject.ActiveSelf)
         {
             return;
         }

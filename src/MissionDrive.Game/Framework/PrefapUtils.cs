@@ -23,8 +23,8 @@ public static class PrefapUtils
         var instance = LoadPrefab(path, setActive, parent);
         if (instance != null)
         {
-            instance.transform.localScale = new Vector3(scale);
-            instance.transform.position = position;
+            instance.transform.LocalScale = new Vector3(scale);
+            instance.transform.Position = position;
         }
 
         return instance;

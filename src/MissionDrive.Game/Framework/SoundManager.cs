@@ -115,22 +115,22 @@ public class SoundManager : MonoBase
         var source = FindMusicSource(clip.name);
         if (source != null)
         {
-            if (source.isPlaying)
+            if (source.IsPlaying)
             {
                 return;
             }
 
             source.Play();
-            source.volume = volume;
-            source.loop = true;
+            source.Volume = volume;
+            source.Loop = true;
             return;
         }
 
         var holder = new GameObject(clip.name, transform);
         source = holder.AddComponent<AudioSource>();
-        source.clip = clip;
-        source.loop = true;
-        source.volume = volume;
+        source.Clip = clip;
+        source.Loop = true;
+        source.Volume = volume;
         source.Play();
         musicList.Add(source);
     }
@@ -138,7 +138,7 @@ public class SoundManager : MonoBase
     public bool IsMusicPlay(string name)
     {
         var source = FindMusicSource(name);
-        return source != null && source.isPlaying;
+        return source != null && source.IsPlaying;
     }
 
     /// <summary>Plays the music source <paramref name="name"/> again if music is on and it is not playing.</summary>
@@ -150,7 +150,7 @@ public class SoundManager : MonoBase
         }
 
         var source = FindMusicSource(name);
-        if (source != null && !source.isPlaying)
+        if (source != null && !source.IsPlaying)
         {
             source.Play();
         }
@@ -236,10 +236,10 @@ public class SoundManager : MonoBase
 
         if (setVolume)
         {
-            player.volume = vol;
+            player.Volume = vol;
         }
 
-        player.clip = clip;
+        player.Clip = clip;
         if (delay > 0)
         {
             player.PlayDelayed(delay);
@@ -249,7 +249,7 @@ public class SoundManager : MonoBase
             player.Play();
         }
 
-        PoolUtils.DespawnSound(player.transform, clip.length + delay + PlayerGrace);
+        PoolUtils.DespawnSound(player.transform, clip.Length + delay + PlayerGrace);
     }
 
     private void LogSoundOff(string name)

@@ -18,7 +18,7 @@ public sealed class C_FireTruck : C_Base
         {
             for (var i = 0; i < FireList.Count; i++)
             {
-                if (FireList[i].activeSelf)
+                if (FireList[i].ActiveSelf)
                 {
                     return true;
                 }

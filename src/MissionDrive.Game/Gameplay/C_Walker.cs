@@ -59,16 +59,16 @@ public abstract class C_Walker : C_Base
             return;
         }
 
-        _agent?.SetDestination(_target.position);
-        if (Vector3.Distance(transform.position, _target.position) <= ArriveDistance)
+        _agent?.SetDestination(_target.Position);
+        if (Vector3.Distance(transform.Position, _target.Position) <= ArriveDistance)
         {
             PlayMotion(CharacterAnimation.Idle);
             GameManager.Instance.CurrentVehicle?.Parking(false);
             _isFinish = true;
             if (_agent != null)
             {
-                _agent.isStopped = true;
-                _agent.speed = 0;
+                _agent.IsStopped = true;
+                _agent.Speed = 0;
             }
 
             return;

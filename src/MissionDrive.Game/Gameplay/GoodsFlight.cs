@@ -20,12 +20,12 @@ public static class GoodsFlight
     {
         // Finishing an earlier flight first puts the piece on its resting place, which is where this one ends.
         item.KillTweens(complete: true);
-        var rest = item.localPosition;
-        var start = item.parent != null ? item.parent.InverseTransformPoint(fromWorld) : fromWorld;
-        item.localPosition = start;
+        var rest = item.LocalPosition;
+        var start = item.Parent != null ? item.Parent.InverseTransformPoint(fromWorld) : fromWorld;
+        item.LocalPosition = start;
         Tween.To(
                 static () => 0f,
-                t => item.localPosition = Vector3.Lerp(start, rest, t) + (Vector3.UnitY * (4f * ArcHeight * t * (1f - t))),
+                t => item.LocalPosition = Vector3.Lerp(start, rest, t) + (Vector3.UnitY * (4f * ArcHeight * t * (1f - t))),
                 1f,
                 Seconds)
             .SetEase(Ease.Linear)

@@ -19,7 +19,7 @@ public class ItemKey : MonoBase
         SoundContext.KeyCollect();
         GameManager.Instance.KeyCollect += 1;
         UI_PanelKey.Instance.UpdateKey();
-        PoolUtils.Spawn(PoolConstants.KeyCollect, trans.position, Quaternion.Identity);
+        PoolUtils.Spawn(PoolConstants.KeyCollect, trans.Position, Quaternion.Identity);
         SetActive(false);
     }
 }

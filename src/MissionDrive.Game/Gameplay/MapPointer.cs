@@ -10,7 +10,7 @@ public sealed class MapPointer : MonoBase
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.gameObject.CompareTag(Tags.Vehicle) || !gameObject.activeSelf)
+        if (!other.gameObject.CompareTag(Tags.Vehicle) || !gameObject.ActiveSelf)
         {
             return;
         }

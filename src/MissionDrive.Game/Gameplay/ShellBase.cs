@@ -29,7 +29,7 @@ public abstract class ShellBase : Projectile
     {
         if (Impact != null)
         {
-            var effect = PoolUtils.Spawn(Impact, transform.position, Quaternion.Identity);
+            var effect = PoolUtils.Spawn(Impact, transform.Position, Quaternion.Identity);
             PoolUtils.Despawn(effect, ImpactSeconds);
         }
 

@@ -17,7 +17,7 @@ public class SoundVehicle : MonoBase
             return;
         }
 
-        Audio.loop = IsLoop;
+        Audio.Loop = IsLoop;
         Audio.Play();
     }
 

@@ -13,7 +13,7 @@ public sealed class SplineRange : SingletonGame<SplineRange>
     {
         if (Spline != null)
         {
-            Spline.spline = route;
+            Spline.Spline = route;
         }
     }
 

@@ -66,7 +66,7 @@ public sealed class Stage_Truck : StageBase
     {
         var box = boxes[index];
         truck.ClaimGoods(index, last);
-        truck.FlyAboard(index, box.transform.position);
+        truck.FlyAboard(index, box.transform.Position);
         box.GoToVehicle();
     }
 

@@ -21,7 +21,7 @@ public sealed class Traffic : MonoBase
             car.SetTraffic(this);
             if (car.Follow != null)
             {
-                car.Follow.followSpeed = Speed;
+                car.Follow.FollowSpeed = Speed;
             }
         }
     }

@@ -69,7 +69,7 @@ public class TrailsManager : SingletonGame<TrailsManager>
             _anchor = FindDeep(vehicle.transform, ExhaustPointName) ?? vehicle.transform;
         }
 
-        trans.SetPositionAndRotation(_anchor!.position, _anchor.rotation);
+        trans.SetPositionAndRotation(_anchor!.Position, _anchor.Rotation);
     }
 
     private static Transform? FindDeep(Transform root, string name)

@@ -58,12 +58,12 @@ public class VehicleBase : MonoBase
     protected override void Awake()
     {
         base.Awake();
-        _getFollowSpeed = () => Follow != null ? Follow.followSpeed : 0f;
+        _getFollowSpeed = () => Follow != null ? Follow.FollowSpeed : 0f;
         _setFollowSpeed = v =>
         {
             if (Follow != null)
             {
-                Follow.followSpeed = v;
+                Follow.FollowSpeed = v;
             }
         };
     }
@@ -77,9 +77,9 @@ public class VehicleBase : MonoBase
             return;
         }
 
-        _maxSpeed = Follow.followSpeed;
-        Follow.spline = route;
-        Follow.follow = true;
+        _maxSpeed = Follow.FollowSpeed;
+        Follow.Spline = route;
+        Follow.Follow = true;
     }
 
     protected override void Update()
@@ -91,7 +91,7 @@ public class VehicleBase : MonoBase
 
         if (!_isParking && Follow != null)
         {
-            Follow.followSpeed = _currentSpeed;
+            Follow.FollowSpeed = _currentSpeed;
         }
     }
 
@@ -130,7 +130,7 @@ public class VehicleBase : MonoBase
         {
             ReleaseCount++;
             SoundContext.Collect();
-            PoolUtils.Spawn(PoolConstants.StarExplosion, transform.position + Vector3.UnitY, Quaternion.Identity, 3f);
+            PoolUtils.Spawn(PoolConstants.StarExplosion, transform.Position + Vector3.UnitY, Quaternion.Identity, 3f);
         }
     }
 
@@ -138,14 +138,14 @@ public class VehicleBase : MonoBase
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (!collision.collider.gameObject.CompareTag(Tags.Enemy))
+        if (!collision.Collider.gameObject.CompareTag(Tags.Enemy))
         {
             return;
         }
 
-        var enemy = collision.collider.gameObject.GetComponentInParent<Vehicle_Enemy>();
+        var enemy = collision.Collider.gameObject.GetComponentInParent<Vehicle_Enemy>();
         TrafficCollide = enemy?.GetTraffic();
-        var point = collision.contactCount > 0 ? collision.GetContact(0).point : collision.transform.position;
+        var point = collision.ContactCount > 0 ? collision.GetContact(0).Point : collision.transform.Position;
         PoolUtils.Spawn(PoolConstants.CollideExplosion, point, Quaternion.Identity, 2f);
         Death();
     }
@@ -174,12 +174,12 @@ public class VehicleBase : MonoBase
     {
         if (Follow != null)
         {
-            Follow.follow = false;
+            Follow.Follow = false;
         }
 
         if (Body != null)
         {
-            Body.isKinematic = false;
+            Body.IsKinematic = false;
             Body.AddForce(Vector3.UnitY * CrashImpulse, ForceMode.Impulse);
         }
 
@@ -198,14 +198,14 @@ public class VehicleBase : MonoBase
         TrafficCollide.Hide();
         if (Body != null)
         {
-            Body.velocity = Vector3.Zero;
-            Body.angularVelocity = Vector3.Zero;
-            Body.isKinematic = true;
+            Body.Velocity = Vector3.Zero;
+            Body.AngularVelocity = Vector3.Zero;
+            Body.IsKinematic = true;
         }
 
         if (Follow != null)
         {
-            Follow.follow = true;
+            Follow.Follow = true;
         }
     }
 
@@ -213,8 +213,8 @@ public class VehicleBase : MonoBase
     {
         if (Body != null)
         {
-            Body.angularVelocity = Vector3.Zero;
-            Body.velocity = Vector3.Zero;
+            Body.AngularVelocity = Vector3.Zero;
+            Body.Velocity = Vector3.Zero;
         }
 
         PopupFailed.Instance.Show();

@@ -61,7 +61,7 @@ public sealed class Vehicle_Enemy : MonoBase
             if (Follow.Percent >= 1.0)
             {
                 _driving = false;
-                Follow.follow = false;
+                Follow.Follow = false;
                 _startAt = Time.time + Pause;
             }
 
@@ -72,7 +72,7 @@ public sealed class Vehicle_Enemy : MonoBase
         {
             _driving = true;
             Follow.SetPercent(0);
-            Follow.follow = true;
+            Follow.Follow = true;
         }
     }
 
@@ -83,13 +83,13 @@ public sealed class Vehicle_Enemy : MonoBase
         _driving = false;
         if (Follow != null)
         {
-            Follow.follow = false;
+            Follow.Follow = false;
         }
     }
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (!collision.collider.gameObject.CompareTag(Tags.Vehicle))
+        if (!collision.Collider.gameObject.CompareTag(Tags.Vehicle))
         {
             return;
         }

@@ -92,7 +92,7 @@ public sealed class Vehicle_Truck : VehicleBase
         {
             var box = boxes[index];
             box.SetActive(true);
-            GoodsFlight.Fly(box.transform, item.transform.position);
+            GoodsFlight.Fly(box.transform, item.transform.Position);
         }
     }
 

@@ -70,8 +70,8 @@ public abstract class WeaponBase : MonoBase
             return;
         }
 
-        var from = (GunTip ?? transform).position;
-        var solution = Ballistic.LaunchVelocities(from, _target.position, LaunchSpeed, gameObject.World.Physics.Gravity.Y);
+        var from = (GunTip ?? transform).Position;
+        var solution = Ballistic.LaunchVelocities(from, _target.Position, LaunchSpeed, gameObject.World.Physics.Gravity.Y);
         var velocity = solution.Reachable ? solution.Flatter : Vector3.Zero;
         if (velocity.LengthSquared() < 1e-10f)
         {
@@ -87,9 +87,9 @@ public abstract class WeaponBase : MonoBase
         // The launch only re-arms the shell for a new flight; the body then gets the arc's velocity.
         shell.Launch(Vector3.One);
         var body = shell.Rigid ?? shell.Body;
-        body.velocity = Vector3.Zero;
-        body.angularDrag = 0;
-        body.angularVelocity = Vector3.Zero;
+        body.Velocity = Vector3.Zero;
+        body.AngularDrag = 0;
+        body.AngularVelocity = Vector3.Zero;
         body.AddForce(velocity, ForceMode.VelocityChange);
         if (ShotSound != null && ShotCount % Math.Max(1, ShotSoundEvery) == 0)
         {

@@ -113,13 +113,13 @@ public sealed class Autopilot : IDisposable
             _releases = vehicle.ReleaseCount;
             if (!level.IsStarted)
             {
-                _driveFrom = Time.unscaledTime + LookSeconds;
+                _driveFrom = Time.UnscaledTime + LookSeconds;
             }
 
             Survey(level, vehicle);
         }
 
-        if (Time.unscaledTime < _driveFrom)
+        if (Time.UnscaledTime < _driveFrom)
         {
             return;
         }
@@ -193,7 +193,7 @@ public sealed class Autopilot : IDisposable
             for (var c = 0; c < group.Count; c++)
             {
                 var car = group[c];
-                var lane = car.Follow?.spline;
+                var lane = car.Follow?.Spline;
                 if (lane == null)
                 {
                     continue;
@@ -301,7 +301,7 @@ public sealed class Autopilot : IDisposable
             lane.Absent = !car.IsAlive || !car.gameObject.activeInHierarchy;
             lane.Halted = car.IsHalted;
             lane.Driving = car.IsDriving;
-            lane.Speed = MathF.Max(0.01f, car.Follow!.followSpeed);
+            lane.Speed = MathF.Max(0.01f, car.Follow!.FollowSpeed);
             lane.Pause = car.Pause;
             lane.Distance = (float)(car.Follow.Percent * lane.LaneLength);
             lane.WaitLeft = car.WaitLeft;
@@ -309,7 +309,7 @@ public sealed class Autopilot : IDisposable
     }
 
     /// <summary>Half width (x) and half length (y) of a body's box, with a car's size when there is none.</summary>
-    private static Vector2 HalfSize(BoxCollider? box) => box == null ? new Vector2(1.1f, 2.4f) : new Vector2(box.size.X / 2, box.size.Z / 2);
+    private static Vector2 HalfSize(BoxCollider? box) => box == null ? new Vector2(1.1f, 2.4f) : new Vector2(box.Size.X / 2, box.Size.Z / 2);
 
     private static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 }

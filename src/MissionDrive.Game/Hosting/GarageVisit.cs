@@ -113,7 +113,7 @@ public sealed class GarageVisit
 
     private IEnumerator<bool> Visit()
     {
-        var started = Time.unscaledTime;
+        var started = Time.UnscaledTime;
         var popup = PopupVehicle.Instance;
         if (_input.PointerHeld)
         {
@@ -146,7 +146,7 @@ public sealed class GarageVisit
             var slot = tab.Slots.Find(s => s.Vehicle?.Id == target!.Id);
             if (slot != null && tab.Scroll != null)
             {
-                while (!InView(tab.Scroll, slot) && Time.unscaledTime - started < MaxSeconds)
+                while (!InView(tab.Scroll, slot) && Time.UnscaledTime - started < MaxSeconds)
                 {
                     foreach (var frame in DragToward(tab.Scroll, slot))
                     {
@@ -225,9 +225,9 @@ public sealed class GarageVisit
         return -1;
     }
 
-    private static Vector2 Centre(Component target) => target.GetComponent<RectTransform>()!.GetWorldRect().center;
+    private static Vector2 Centre(Component target) => target.GetComponent<RectTransform>()!.GetWorldRect().Center;
 
-    private static bool InView(ScrollRect scroll, Component slot) => scroll.viewRect.GetWorldRect().Contains(Centre(slot));
+    private static bool InView(ScrollRect scroll, Component slot) => scroll.ViewRect.GetWorldRect().Contains(Centre(slot));
 
     private IEnumerable<bool> Tap(Component? target)
     {
@@ -250,11 +250,11 @@ public sealed class GarageVisit
     /// <summary>One finger stroke across the list that brings <paramref name="slot"/> toward the middle of the view.</summary>
     private IEnumerable<bool> DragToward(ScrollRect scroll, Component slot)
     {
-        var view = scroll.viewRect.GetWorldRect();
-        var gap = view.center - Centre(slot);
-        var axis = scroll.vertical ? new Vector2(0, Math.Sign(gap.Y)) : new Vector2(Math.Sign(gap.X), 0);
-        var reach = MathF.Min(MathF.Abs(scroll.vertical ? gap.Y : gap.X), (scroll.vertical ? view.height : view.width) * 0.4f);
-        var from = view.center - (axis * reach / 2);
+        var view = scroll.ViewRect.GetWorldRect();
+        var gap = view.Center - Centre(slot);
+        var axis = scroll.Vertical ? new Vector2(0, Math.Sign(gap.Y)) : new Vector2(Math.Sign(gap.X), 0);
+        var reach = MathF.Min(MathF.Abs(scroll.Vertical ? gap.Y : gap.X), (scroll.Vertical ? view.Height : view.Width) * 0.4f);
+        var from = view.Center - (axis * reach / 2);
         _input.PointerDown(from);
         yield return true;
         var steps = Math.Max(2, (int)MathF.Ceiling(reach / DragStep));
@@ -272,7 +272,7 @@ public sealed class GarageVisit
 
         _input.PointerUp(from + (axis * reach));
         yield return true;
-        while (scroll.velocity != Vector2.Zero)
+        while (scroll.Velocity != Vector2.Zero)
         {
             yield return true;
         }
@@ -280,8 +280,8 @@ public sealed class GarageVisit
 
     private static IEnumerable<bool> Wait(float seconds)
     {
-        var until = Time.unscaledTime + seconds;
-        while (Time.unscaledTime < until)
+        var until = Time.UnscaledTime + seconds;
+        while (Time.UnscaledTime < until)
         {
             yield return true;
         }

@@ -64,7 +64,7 @@ public sealed class PopupPolicy
     {
         if (_adTappedAt >= 0f)
         {
-            _adTappedAt = Time.unscaledTime;
+            _adTappedAt = Time.UnscaledTime;
         }
     }
 
@@ -88,7 +88,7 @@ public sealed class PopupPolicy
             return false;
         }
 
-        var now = Time.unscaledTime;
+        var now = Time.UnscaledTime;
         if (!ReferenceEquals(open, _popup))
         {
             _popup = open;
@@ -308,12 +308,12 @@ public sealed class PopupPolicy
     private static Vector2 Centre(RectTransform rect)
     {
         var area = rect.GetWorldRect();
-        return new Vector2(area.x + (area.width / 2f), area.y + (area.height / 2f));
+        return new Vector2(area.X + (area.Width / 2f), area.Y + (area.Height / 2f));
     }
 
     private static bool IsWithin(Transform node, Transform root)
     {
-        for (var t = node; t != null; t = t.parent)
+        for (var t = node; t != null; t = t.Parent)
         {
             if (ReferenceEquals(t, root))
             {
@@ -326,7 +326,7 @@ public sealed class PopupPolicy
 
     private static RectTransform? CollapseButton(Transform covering)
     {
-        for (var t = covering; t != null; t = t.parent)
+        for (var t = covering; t != null; t = t.Parent)
         {
             var collapse = t.Find(CollapseButtonName);
             if (collapse != null && collapse.gameObject.activeInHierarchy && collapse.gameObject.GetComponent<Button>() != null)

@@ -25,14 +25,14 @@ public static class PressToMove
             return null;
         }
 
-        var before = vehicle.transform.position;
+        var before = vehicle.transform.Position;
         host.PointerDown();
         try
         {
             for (var frame = 1; frame <= MaxFrames; frame++)
             {
                 host.Frame();
-                if (Vector3.DistanceSquared(vehicle.transform.position, before) > 1e-10f)
+                if (Vector3.DistanceSquared(vehicle.transform.Position, before) > 1e-10f)
                 {
                     return frame;
                 }

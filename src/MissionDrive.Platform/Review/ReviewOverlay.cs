@@ -28,7 +28,7 @@ public sealed class ReviewOverlay : Component
     protected override void Awake()
     {
         _review = PlatformServices.Current.Review as LocalReview;
-        AddComponent<Canvas>().sortingOrder = SortingOrder;
+        AddComponent<Canvas>().SortingOrder = SortingOrder;
         AddComponent<RectTransform>().FillParent();
 
         var root = OverlayNodes.Filling("ReviewSheet", transform);
@@ -37,11 +37,11 @@ public sealed class ReviewOverlay : Component
         var card = OverlayNodes.Node("Card", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, Vector2.Zero, new Vector2(860, 700));
         OverlayNodes.Panel(card, OverlayColors.Paper, 44);
         var stars = OverlayNodes.Label("Stars", card.transform, new Vector2(0, -210), new Vector2(760, 130), 110, Gold, bold: true);
-        stars.text = "\u2605\u2605\u2605\u2605\u2605";
+        stars.Value = "\u2605\u2605\u2605\u2605\u2605";
         var title = OverlayNodes.Label("Title", card.transform, new Vector2(0, -70), new Vector2(760, 100), 72, OverlayColors.Ink, bold: true);
-        title.text = ThankYouTitle;
+        title.Value = ThankYouTitle;
         var body = OverlayNodes.Label("Body", card.transform, new Vector2(0, 50), new Vector2(740, 130), 40, OverlayColors.Muted);
-        body.text = "Your review helps other players find the game.";
+        body.Value = "Your review helps other players find the game.";
         CloseButton = OverlayNodes.Button("Close", card.transform, new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(560, 130), OverlayColors.Accept, "OK", 56, OverlayColors.White, Dismiss);
         _root.SetActive(false);
     }
@@ -49,7 +49,7 @@ public sealed class ReviewOverlay : Component
     protected override void LateUpdate()
     {
         var shown = _review != null && _review.IsThankYouShown;
-        if (_root.activeSelf != shown)
+        if (_root.ActiveSelf != shown)
         {
             _root.SetActive(shown);
         }

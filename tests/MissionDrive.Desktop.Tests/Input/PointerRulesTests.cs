@@ -81,13 +81,13 @@ public class PointerRulesTests
         view.FillParent();
         view.AddComponent<Image>();
         var scroll = view.AddComponent<ScrollRect>();
-        scroll.horizontal = false;
+        scroll.Horizontal = false;
         var content = new GameObject("content", canvas.transform).AddComponent<RectTransform>();
-        content.anchorMin = Vector2.Zero;
-        content.anchorMax = Vector2.Zero;
-        content.pivot = Vector2.Zero;
-        content.sizeDelta = new Vector2(1080, 3520);
-        scroll.content = content;
+        content.AnchorMin = Vector2.Zero;
+        content.AnchorMax = Vector2.Zero;
+        content.Pivot = Vector2.Zero;
+        content.SizeDelta = new Vector2(1080, 3520);
+        scroll.Content = content;
         host.Input.MovePointer(new Vector2(500, 500));
 
         PointerRules.ApplyWheel(host.Input, Vector2.Zero);
@@ -97,8 +97,8 @@ public class PointerRulesTests
         PointerRules.ApplyWheel(host.Input, new Vector2(0, -1));
         PointerRules.ApplyWheel(host.Input, new Vector2(0, -0.5f));
         host.Frame();
-        Assert.Equal(0.15f, scroll.verticalNormalizedPosition, 4);
+        Assert.Equal(0.15f, scroll.VerticalNormalizedPosition, 4);
         host.Frame();
-        Assert.Equal(0.15f, scroll.verticalNormalizedPosition, 4);
+        Assert.Equal(0.15f, scroll.VerticalNormalizedPosition, 4);
     }
 }

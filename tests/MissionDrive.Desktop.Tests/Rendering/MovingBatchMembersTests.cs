@@ -21,14 +21,14 @@ public class MovingBatchMembersTests
         car.Root.transform.SetPositionAndRotation(new Vector3(120, 0, -40), Quaternion.CreateFromYawPitchRoll(1.1f, 0, 0));
         Assert.False(members.NeedsMerge(car.Batch, Inverse(car.Batch)));
 
-        car.Wheel.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f);
+        car.Wheel.transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.5f);
         Assert.True(members.NeedsMerge(car.Batch, Inverse(car.Batch)));
         Merge(members, car.Batch, out lit, out _);
         Assert.Equal(new[] { car.Body }, lit.Select(p => p.Shape));
         Assert.True(members.IsLoose(car.Wheel));
         Assert.False(members.IsLoose(car.Body));
 
-        car.Wheel.transform.localRotation = Quaternion.Identity;
+        car.Wheel.transform.LocalRotation = Quaternion.Identity;
         Assert.False(members.NeedsMerge(car.Batch, Inverse(car.Batch)));
     }
 
@@ -58,7 +58,7 @@ public class MovingBatchMembersTests
 
         Merge(members, car.Batch, out var lit, out _);
 
-        var placement = car.Batch.transform.localToWorldMatrix;
+        var placement = car.Batch.transform.LocalToWorldMatrix;
         foreach (var (shape, local) in lit)
         {
             var drawn = local * placement;
@@ -75,7 +75,7 @@ public class MovingBatchMembersTests
 
     private static Matrix4x4 Inverse(StaticBatch batch)
     {
-        Matrix4x4.Invert(batch.transform.localToWorldMatrix, out var inverse);
+        Matrix4x4.Invert(batch.transform.LocalToWorldMatrix, out var inverse);
         return inverse;
     }
 
@@ -107,7 +107,7 @@ public class MovingBatchMembersTests
         private ShapeRenderer Shape(string name, Vector3 at, Color color, bool emissive)
         {
             var part = new GameObject(name, Root.transform);
-            part.transform.localPosition = at;
+            part.transform.LocalPosition = at;
             var shape = part.AddComponent<ShapeRenderer>();
             shape.Size = new Vector3(0.5f);
             shape.Color = color;

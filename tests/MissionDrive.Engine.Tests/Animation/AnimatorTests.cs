@@ -15,7 +15,7 @@ public class AnimatorTests
         Assert.Equal("Idle", animator.CurrentStateName);
         host.Step(0.5f);
         Assert.Equal(0.5f, animator.StateTime, 1e-4f);
-        animator.speed = 2f;
+        animator.Speed = 2f;
         host.Step(0.5f);
         Assert.Equal(1.5f, animator.StateTime, 1e-4f);
     }

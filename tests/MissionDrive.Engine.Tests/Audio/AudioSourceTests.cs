@@ -18,10 +18,10 @@ public class AudioSourceTests
         var start = host.World.Time.UnscaledTime;
         source.PlayOneShot(AudioClip.Silent("sfx_coin", 0.5f), 0.5f);
         host.Step(0.49f);
-        Assert.True(source.isPlaying);
+        Assert.True(source.IsPlaying);
         Assert.True(audio.IsPlaying("sfx_coin"));
         host.Frame();
-        Assert.False(source.isPlaying);
+        Assert.False(source.IsPlaying);
         Assert.False(audio.IsPlaying("sfx_coin"));
 
         var played = Assert.Single(audio.Played);
@@ -41,23 +41,23 @@ public class AudioSourceTests
         var music = MakeSource(AudioClip.Silent("mfx_taxi", 1f));
         once.Play();
         music.Play();
-        music.loop = true;
+        music.Loop = true;
         host.Step(0.5f);
         Assert.Equal(0.5f, once.time, 1e-3f);
         host.Step(0.75f);
-        Assert.False(once.isPlaying);
+        Assert.False(once.IsPlaying);
         Assert.Equal(0f, once.time);
-        Assert.True(music.isPlaying);
+        Assert.True(music.IsPlaying);
         Assert.Equal(0.25f, music.time, 1e-3f);
         Assert.True(audio.IsPlaying("mfx_taxi"));
         Assert.False(audio.IsPlaying("sfx_win"));
         Assert.Null(audio.Played[1].EndTime);
 
         host.Step(10f);
-        Assert.True(music.isPlaying);
+        Assert.True(music.IsPlaying);
         var stoppedAt = host.World.Time.UnscaledTime;
         music.Stop();
-        Assert.False(music.isPlaying);
+        Assert.False(music.IsPlaying);
         Assert.Equal(stoppedAt, audio.Played[1].EndTime!.Value);
         Assert.Equal(new[] { "sfx_win", "mfx_taxi" }, audio.Played.Select(p => p.ClipName));
     }
@@ -73,15 +73,15 @@ public class AudioSourceTests
         source.Play();
         host.Step(0.4f);
         source.Pause();
-        Assert.False(source.isPlaying);
+        Assert.False(source.IsPlaying);
         Assert.False(audio.IsPlaying("sfx_horn"));
         host.Step(2f);
         Assert.Equal(0.4f, source.time, 1e-3f);
         source.UnPause();
         host.Step(0.59f);
-        Assert.True(source.isPlaying);
+        Assert.True(source.IsPlaying);
         host.Step(0.01f);
-        Assert.False(source.isPlaying);
+        Assert.False(source.IsPlaying);
         Assert.Equal(start + 3f, audio.Played[0].EndTime!.Value, 1e-3f);
     }
 
@@ -94,7 +94,7 @@ public class AudioSourceTests
         source.Play();
         Time.timeScale = 0f;
         host.Step(0.31f);
-        Assert.False(source.isPlaying);
+        Assert.False(source.IsPlaying);
     }
 
     [Fact]
@@ -106,16 +106,16 @@ public class AudioSourceTests
         host.Frame();
         var start = host.World.Time.UnscaledTime;
         source.PlayDelayed(0.25f);
-        Assert.True(source.isPlaying);
+        Assert.True(source.IsPlaying);
         host.Step(0.2f);
         Assert.Empty(audio.Played);
         host.Step(0.05f);
         var played = Assert.Single(audio.Played);
         Assert.Equal(start + 0.25f, played.StartedAt, 1e-4f);
         host.Step(0.49f);
-        Assert.True(source.isPlaying);
+        Assert.True(source.IsPlaying);
         host.Step(0.01f);
-        Assert.False(source.isPlaying);
+        Assert.False(source.IsPlaying);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public class AudioSourceTests
         var source = MakeSource(AudioClip.Silent("sfx_chest", 5f));
         source.enabled = false;
         source.Play();
-        Assert.False(source.isPlaying);
+        Assert.False(source.IsPlaying);
         Assert.Empty(audio.Played);
         Assert.Contains("'sfx_chest' not played", Assert.Single(cap.Entries).Message);
 
@@ -135,7 +135,7 @@ public class AudioSourceTests
         source.Play();
         host.Step(1f);
         source.gameObject.SetActive(false);
-        Assert.False(source.isPlaying);
+        Assert.False(source.IsPlaying);
         Assert.False(audio.IsPlaying("sfx_chest"));
     }
 
@@ -145,14 +145,14 @@ public class AudioSourceTests
         using var host = new GameHost(1f / 100f);
         var audio = UseNullBackend(host);
         var source = MakeSource(AudioClip.Silent("engine", 2f));
-        source.pitch = 2f;
+        source.Pitch = 2f;
         source.Play();
-        source.volume = 0.25f;
-        source.mute = true;
+        source.Volume = 0.25f;
+        source.Mute = true;
         host.Step(0.99f);
-        Assert.True(source.isPlaying);
+        Assert.True(source.IsPlaying);
         host.Step(0.01f);
-        Assert.False(source.isPlaying);
+        Assert.False(source.IsPlaying);
         var played = audio.Played[0];
         Assert.Equal(0.25f, played.Volume);
         Assert.True(played.Muted);
@@ -182,7 +182,7 @@ public class AudioSourceTests
         var gone = MakeSource();
         var kept = MakeSource();
         var looping = MakeSource(AudioClip.Silent("mfx_loop", 1f));
-        looping.loop = true;
+        looping.Loop = true;
         looping.Play();
         gone.PlayOneShot(AudioClip.Silent("sfx_gone", 0.05f), 1f);
         kept.PlayOneShot(AudioClip.Silent("sfx_kept", 0.05f), 1f);
@@ -211,7 +211,7 @@ public class AudioSourceTests
     private static AudioSource MakeSource(AudioClip? clip = null)
     {
         var source = new GameObject("sound_pool").AddComponent<AudioSource>();
-        source.clip = clip;
+        source.Clip = clip;
         return source;
     }
 }

@@ -60,7 +60,7 @@ public class BallisticTests
     private static float MissAt(GameHost host, Vector3 aim, Vector3 launch)
     {
         var shot = new GameObject("shot");
-        shot.transform.position = Muzzle;
+        shot.transform.Position = Muzzle;
         var body = shot.AddComponent<Rigidbody>();
         body.AddForce(launch, ForceMode.VelocityChange);
         var gravity = host.World.Physics.Gravity;
@@ -69,8 +69,8 @@ public class BallisticTests
         var direction = across / reach;
         for (var i = 0; i < 500; i++)
         {
-            var p = shot.transform.position;
-            var v = body.velocity;
+            var p = shot.transform.Position;
+            var v = body.Velocity;
             var covered = Vector3.Dot(Flat(p - Muzzle), direction);
             var remaining = reach - covered;
             var closing = Vector3.Dot(Flat(v), direction);

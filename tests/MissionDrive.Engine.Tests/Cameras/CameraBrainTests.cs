@@ -23,7 +23,7 @@ public class CameraBrainTests
         Assert.Same(high, brain.ActiveCamera);
         Assert.False(brain.IsBlending);
         Assert.Equal(new Vector3(10, 0, 0), brain.Position);
-        Assert.Equal(new Vector3(10, 0, 0), brain.transform.position);
+        Assert.Equal(new Vector3(10, 0, 0), brain.transform.Position);
         Assert.NotSame(low, brain.ActiveCamera);
     }
 
@@ -77,17 +77,17 @@ public class CameraBrainTests
         using var host = new GameHost();
         var brain = new GameObject("Main Camera").AddComponent<CameraBrain>();
         var vehicle = new GameObject("vehicle").transform;
-        vehicle.position = new Vector3(5, 0, 5);
-        vehicle.rotation = EulerMath.FromEuler(-30, 90, 0);
+        vehicle.Position = new Vector3(5, 0, 5);
+        vehicle.Rotation = EulerMath.FromEuler(-30, 90, 0);
         var cam = new GameObject("cam").AddComponent<VirtualCamera>();
         cam.Follow = vehicle;
         cam.LookAt = vehicle;
         cam.FollowOffset = new Vector3(0, 3, -6);
         host.Frame();
         Assert.True(Vector3.Distance(new Vector3(-1, 3, 5), brain.Position) < 1e-3f, brain.Position.ToString());
-        Assert.Equal(vehicle.position, brain.Target);
-        var toTarget = Vector3.Normalize(vehicle.position - brain.Position);
-        Assert.True(Vector3.Dot(toTarget, brain.transform.forward) > 0.9999f);
+        Assert.Equal(vehicle.Position, brain.Target);
+        var toTarget = Vector3.Normalize(vehicle.Position - brain.Position);
+        Assert.True(Vector3.Dot(toTarget, brain.transform.Forward) > 0.9999f);
     }
 
     [Fact]
@@ -96,8 +96,8 @@ public class CameraBrainTests
         using var host = new GameHost();
         var brain = new GameObject("Main Camera").AddComponent<CameraBrain>();
         var vehicle = new GameObject("vehicle").transform;
-        vehicle.position = new Vector3(5, 1, 5);
-        vehicle.rotation = EulerMath.FromEuler(0, 90, 0);
+        vehicle.Position = new Vector3(5, 1, 5);
+        vehicle.Rotation = EulerMath.FromEuler(0, 90, 0);
         var cam = new GameObject("cam").AddComponent<VirtualCamera>();
         cam.Follow = vehicle;
         cam.LookAt = vehicle;
@@ -116,13 +116,13 @@ public class CameraBrainTests
         using var host = new GameHost();
         var brain = new GameObject("Main Camera").AddComponent<CameraBrain>();
         var vehicle = new GameObject("vehicle").transform;
-        vehicle.rotation = EulerMath.FromEuler(0, 170, 0);
+        vehicle.Rotation = EulerMath.FromEuler(0, 170, 0);
         var cam = new GameObject("cam").AddComponent<VirtualCamera>();
         cam.Follow = vehicle;
         cam.FollowOffset = new Vector3(0, 0, -10);
         cam.HeadingDamping = 0.5f;
         host.Frame();
-        vehicle.rotation = EulerMath.FromEuler(0, 170 + turnDegrees, 0);
+        vehicle.Rotation = EulerMath.FromEuler(0, 170 + turnDegrees, 0);
         host.Step(0.5f);
 
         // After one damping time about two thirds of the turn is done, measured the short way round.
@@ -147,7 +147,7 @@ public class CameraBrainTests
         cam.Damping = 0.3f;
         host.Frame();
         Assert.Equal(new Vector3(0, 0, -5), brain.Position);
-        target.position = new Vector3(10, 0, 0);
+        target.Position = new Vector3(10, 0, 0);
         host.Step(0.3f);
         var gap = 10f - brain.Position.X;
         Assert.InRange(gap, 10f * MathF.Exp(-1f) * 0.9f, 10f * MathF.Exp(-1f) * 1.1f);
@@ -158,7 +158,7 @@ public class CameraBrainTests
     private static VirtualCamera Fixed(string name, Vector3 position, int priority)
     {
         var go = new GameObject(name);
-        go.transform.position = position;
+        go.transform.Position = position;
         var cam = go.AddComponent<VirtualCamera>();
         cam.Priority = priority;
         return cam;

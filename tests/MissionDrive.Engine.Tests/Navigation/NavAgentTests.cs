@@ -12,22 +12,22 @@ public class NavAgentTests
     {
         using var host = new GameHost();
         var agent = Agent(new Vector3(0, 1, 0));
-        agent.speed = 4;
-        agent.angularSpeed = 360;
+        agent.Speed = 4;
+        agent.AngularSpeed = 360;
         agent.SetDestination(new Vector3(6, 0, -8));
         host.Frames(2);
-        Assert.Equal(4f, agent.velocity.Length(), 3);
+        Assert.Equal(4f, agent.Velocity.Length(), 3);
 
-        var arrived = host.RunUntil(() => agent.remainingDistance < 1e-4f, 5);
+        var arrived = host.RunUntil(() => agent.RemainingDistance < 1e-4f, 5);
         var seconds = agent.gameObject.World.Time.Time;
 
         Assert.True(arrived);
         Assert.InRange(seconds, 2.5f - (2f / 60), 2.5f + (2f / 60));
         host.Frame();
-        AssertNear(new Vector3(6, 1, -8), agent.transform.position, 1e-3f);
-        AssertNear(new Vector3(0.6f, 0, -0.8f), agent.transform.forward, 1e-3f);
-        Assert.Equal(Vector3.Zero, agent.velocity);
-        Assert.True(agent.hasPath);
+        AssertNear(new Vector3(6, 1, -8), agent.transform.Position, 1e-3f);
+        AssertNear(new Vector3(0.6f, 0, -0.8f), agent.transform.Forward, 1e-3f);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        Assert.True(agent.HasPath);
     }
 
     [Fact]
@@ -35,11 +35,11 @@ public class NavAgentTests
     {
         using var host = new GameHost();
         var agent = Agent(Vector3.Zero);
-        agent.stoppingDistance = 2;
+        agent.StoppingDistance = 2;
         agent.SetDestination(new Vector3(0, 0, 10));
         host.Step(5);
-        AssertNear(new Vector3(0, 0, 8), agent.transform.position, 1e-3f);
-        Assert.Equal(2f, agent.remainingDistance, 3);
+        AssertNear(new Vector3(0, 0, 8), agent.transform.Position, 1e-3f);
+        Assert.Equal(2f, agent.RemainingDistance, 3);
     }
 
     [Fact]
@@ -49,22 +49,22 @@ public class NavAgentTests
         var agent = Agent(Vector3.Zero);
         agent.SetDestination(new Vector3(0, 0, 10));
         host.Step(1);
-        var held = agent.transform.position;
-        agent.isStopped = true;
+        var held = agent.transform.Position;
+        agent.IsStopped = true;
         host.Step(1);
-        Assert.Equal(held, agent.transform.position);
-        Assert.Equal(Vector3.Zero, agent.velocity);
+        Assert.Equal(held, agent.transform.Position);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
 
-        agent.isStopped = false;
+        agent.IsStopped = false;
         host.Step(1);
-        Assert.True(agent.transform.position.Z > held.Z + 3);
+        Assert.True(agent.transform.Position.Z > held.Z + 3);
 
         agent.ResetPath();
-        var dropped = agent.transform.position;
+        var dropped = agent.transform.Position;
         host.Step(1);
-        Assert.Equal(dropped, agent.transform.position);
-        Assert.False(agent.hasPath);
-        Assert.Equal(0f, agent.remainingDistance);
+        Assert.Equal(dropped, agent.transform.Position);
+        Assert.False(agent.HasPath);
+        Assert.Equal(0f, agent.RemainingDistance);
     }
 
     [Fact]
@@ -72,18 +72,18 @@ public class NavAgentTests
     {
         using var host = new GameHost();
         var agent = Agent(Vector3.Zero);
-        agent.angularSpeed = 45;
-        agent.speed = 0.01f;
+        agent.AngularSpeed = 45;
+        agent.Speed = 0.01f;
         agent.SetDestination(new Vector3(-10, 0, 0));
         host.Step(1);
-        var yaw = MathF.Atan2(agent.transform.forward.X, agent.transform.forward.Z) * 180f / MathF.PI;
+        var yaw = MathF.Atan2(agent.transform.Forward.X, agent.transform.Forward.Z) * 180f / MathF.PI;
         Assert.Equal(-45f, yaw, 1);
     }
 
     private static NavAgent Agent(Vector3 position)
     {
         var go = new GameObject("walker");
-        go.transform.position = position;
+        go.transform.Position = position;
         return go.AddComponent<NavAgent>();
     }
 

@@ -10,9 +10,9 @@ public static class Bodies
     public static GameObject Box(string name, Vector3 position, BodyKind kind = BodyKind.None, Vector3? size = null, bool trigger = false)
     {
         var go = new GameObject(name);
-        go.transform.position = position;
+        go.transform.Position = position;
         var box = go.AddComponent<BoxCollider>();
-        box.size = size ?? Vector3.One;
+        box.Size = size ?? Vector3.One;
         box.IsTrigger = trigger;
         AddBody(go, kind);
         return go;
@@ -21,9 +21,9 @@ public static class Bodies
     public static GameObject Ball(string name, Vector3 position, BodyKind kind = BodyKind.None, float radius = 0.5f, bool trigger = false)
     {
         var go = new GameObject(name);
-        go.transform.position = position;
+        go.transform.Position = position;
         var sphere = go.AddComponent<SphereCollider>();
-        sphere.radius = radius;
+        sphere.Radius = radius;
         sphere.IsTrigger = trigger;
         AddBody(go, kind);
         return go;
@@ -33,10 +33,10 @@ public static class Bodies
     public static Rigidbody Crate(Vector3 size, float mass, float height = 0f)
     {
         var go = new GameObject("crate");
-        go.transform.position = new Vector3(0, (size.Y / 2) + height, 0);
-        go.AddComponent<BoxCollider>().size = size;
+        go.transform.Position = new Vector3(0, (size.Y / 2) + height, 0);
+        go.AddComponent<BoxCollider>().Size = size;
         var body = go.AddComponent<Rigidbody>();
-        body.mass = mass;
+        body.Mass = mass;
         return body;
     }
 
@@ -47,8 +47,8 @@ public static class Bodies
         var low = float.MaxValue;
         for (var corner = 0; corner < 8; corner++)
         {
-            var local = new Vector3((corner & 1) == 0 ? -0.5f : 0.5f, (corner & 2) == 0 ? -0.5f : 0.5f, (corner & 4) == 0 ? -0.5f : 0.5f) * box.size;
-            low = MathF.Min(low, body.transform.TransformPoint(box.center + local).Y);
+            var local = new Vector3((corner & 1) == 0 ? -0.5f : 0.5f, (corner & 2) == 0 ? -0.5f : 0.5f, (corner & 4) == 0 ? -0.5f : 0.5f) * box.Size;
+            low = MathF.Min(low, body.transform.TransformPoint(box.Center + local).Y);
         }
 
         return low;
@@ -62,7 +62,7 @@ public static class Bodies
         }
 
         var body = go.AddComponent<Rigidbody>();
-        body.isKinematic = kind == BodyKind.Kinematic;
-        body.useGravity = false;
+        body.IsKinematic = kind == BodyKind.Kinematic;
+        body.UseGravity = false;
     }
 }

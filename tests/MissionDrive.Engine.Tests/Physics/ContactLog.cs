@@ -36,10 +36,10 @@ public sealed class ContactLog : Component
     private void Note(string hook, Collision collision)
     {
         Lines.Add(hook + ":" + collision.gameObject.name);
-        LastPoint = collision.GetContact(0).point;
-        LastNormal = collision.contacts[0].normal;
-        LastRelativeVelocity = collision.relativeVelocity;
-        LastRigidbody = collision.rigidbody;
+        LastPoint = collision.GetContact(0).Point;
+        LastNormal = collision.Contacts[0].Normal;
+        LastRelativeVelocity = collision.RelativeVelocity;
+        LastRigidbody = collision.Rigidbody;
         LastGameObject = collision.gameObject;
     }
 }

@@ -31,13 +31,13 @@ public class ContactTests
         host.Frames(3);
         Assert.Empty(logA.Lines);
 
-        b.transform.position = Near;
+        b.transform.Position = Near;
         host.Frames(5);
         var touching = new[] { "CollisionEnter:b", "CollisionStay:b", "CollisionStay:b", "CollisionStay:b", "CollisionStay:b" };
         Assert.Equal(touching, logA.Lines);
         Assert.Equal(touching.Select(l => l.Replace(":b", ":a")), logB.Lines);
 
-        b.transform.position = Far;
+        b.transform.Position = Far;
         host.Frames(3);
         Assert.Equal(touching.Append("CollisionExit:b"), logA.Lines);
         Assert.Equal(touching.Append("CollisionExit:b").Select(l => l.Replace(":b", ":a")), logB.Lines);
@@ -109,7 +109,7 @@ public class ContactTests
         var logA = a.AddComponent<ContactLog>();
         var logB = b.AddComponent<ContactLog>();
         host.Frames(2);
-        b.transform.position = Far;
+        b.transform.Position = Far;
         host.Frame();
         Assert.Equal(new[] { hooks + "Enter:b", hooks + "Stay:b", hooks + "Exit:b" }, logA.Lines);
         Assert.Equal(new[] { hooks + "Enter:a", hooks + "Stay:a", hooks + "Exit:a" }, logB.Lines);
@@ -154,8 +154,8 @@ public class ContactTests
         using var host = new GameHost(Step);
         var a = scale == -2f ? Ball("a", Origin) : Box("a", Origin);
         var b = scale < 0 ? Ball("b", Origin + offset) : Box("b", Origin + offset);
-        b.transform.eulerAngles = euler;
-        b.transform.localScale = new Vector3(MathF.Abs(scale));
+        b.transform.EulerAngles = euler;
+        b.transform.LocalScale = new Vector3(MathF.Abs(scale));
         var log = a.AddComponent<ContactLog>();
         host.Frame();
 
@@ -175,8 +175,8 @@ public class ContactTests
     {
         using var host = new GameHost(Step);
         var vehicle = new GameObject("vehicle");
-        vehicle.transform.position = Origin;
-        vehicle.AddComponent<Rigidbody>().isKinematic = true;
+        vehicle.transform.Position = Origin;
+        vehicle.AddComponent<Rigidbody>().IsKinematic = true;
         var rootLog = vehicle.AddComponent<ContactLog>();
         var hull = new GameObject("hull", vehicle.transform);
         hull.AddComponent<BoxCollider>();
@@ -201,8 +201,8 @@ public class ContactTests
         var single = Box("single", Origin);
         single.AddComponent<SphereCollider>().IsTrigger = true;
         var body = new GameObject("body");
-        body.transform.position = new Vector3(20, 3, 0);
-        body.AddComponent<Rigidbody>().isKinematic = true;
+        body.transform.Position = new Vector3(20, 3, 0);
+        body.AddComponent<Rigidbody>().IsKinematic = true;
         new GameObject("left", body.transform).AddComponent<BoxCollider>();
         new GameObject("right", body.transform).AddComponent<SphereCollider>();
         host.Frames(3);
@@ -214,11 +214,11 @@ public class ContactTests
     {
         using var host = new GameHost(Step);
         var body = new GameObject("body");
-        body.transform.position = new Vector3(20, 3, 0);
-        body.AddComponent<Rigidbody>().isKinematic = true;
+        body.transform.Position = new Vector3(20, 3, 0);
+        body.AddComponent<Rigidbody>().IsKinematic = true;
         new GameObject("hull", body.transform).AddComponent<BoxCollider>();
         var loose = new GameObject("loose");
-        loose.transform.position = new Vector3(20, 3, 0);
+        loose.transform.Position = new Vector3(20, 3, 0);
         loose.AddComponent<BoxCollider>();
         host.Frames(3);
         Assert.Equal(1, host.World.Physics.ContactCount);

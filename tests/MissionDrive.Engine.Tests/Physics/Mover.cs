@@ -8,5 +8,5 @@ public sealed class Mover : Component
 {
     public Vector3 Velocity { get; set; }
 
-    protected internal override void Update() => transform.position += Velocity * gameObject.World.Time.DeltaTime;
+    protected internal override void Update() => transform.Position += Velocity * gameObject.World.Time.DeltaTime;
 }

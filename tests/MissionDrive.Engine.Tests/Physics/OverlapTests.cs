@@ -39,20 +39,20 @@ public class OverlapTests
     {
         using var host = new GameHost(0.02f);
         var a = Make("a", shapeA);
-        a.transform.eulerAngles = new Vector3(pitchA, yawA, 0);
+        a.transform.EulerAngles = new Vector3(pitchA, yawA, 0);
         var parent = new GameObject("parent");
-        parent.transform.localScale = new Vector3(1, parentStretchY, 1);
+        parent.transform.LocalScale = new Vector3(1, parentStretchY, 1);
         var b = Make("b", shapeB);
         b.transform.SetParent(parent.transform, false);
-        b.transform.position = new Vector3(x, y, z);
-        b.transform.eulerAngles = new Vector3(pitchB, yawB, rollB);
-        b.transform.localScale = new Vector3(scaleB);
+        b.transform.Position = new Vector3(x, y, z);
+        b.transform.EulerAngles = new Vector3(pitchB, yawB, rollB);
+        b.transform.LocalScale = new Vector3(scaleB);
 
         // Turning the whole pair keeps the ridge gap off the world axes, so the world bounds still overlap.
         var pair = new GameObject("pair");
         a.transform.SetParent(pair.transform);
         parent.transform.SetParent(pair.transform);
-        pair.transform.eulerAngles = new Vector3(pairTurn, pairTurn * 1.5f, 0);
+        pair.transform.EulerAngles = new Vector3(pairTurn, pairTurn * 1.5f, 0);
         host.Frame();
         Assert.True(touching == (host.World.Physics.ContactCount == 1), name);
     }

@@ -38,7 +38,7 @@ public class PhysicsAllocationTests
         for (var i = 0; i < 10; i++)
         {
             var crate = Bodies.Crate(Vector3.One, 100, height: i % 3);
-            crate.transform.position += new Vector3(40 + (i * 2f), 0, 0);
+            crate.transform.Position += new Vector3(40 + (i * 2f), 0, 0);
             crate.AddTorque(new Vector3(0, 0, 50 * i), ForceMode.Impulse);
         }
 
@@ -53,8 +53,8 @@ public class PhysicsAllocationTests
                 var offset = 4f * MathF.Sin(2 * MathF.PI * step / Period);
                 for (var i = 0; i < movers.Count; i++)
                 {
-                    var p = movers[i].position;
-                    movers[i].position = new Vector3(((i % 10) * 3f) + offset, p.Y, p.Z);
+                    var p = movers[i].Position;
+                    movers[i].Position = new Vector3(((i % 10) * 3f) + offset, p.Y, p.Z);
                 }
 
                 physics.Step(0.02f);

@@ -18,7 +18,7 @@ public class RigidbodyTests
         var body = Bodies.Crate(new Vector3(2, 1.5f, 4), 1000);
         host.Step(1);
         Assert.True(body.IsSleeping);
-        var rest = body.transform.position.Y;
+        var rest = body.transform.Position.Y;
 
         body.AddForce(new Vector3(0, 3000, 0), ForceMode.Impulse);
         var peak = 0f;
@@ -26,7 +26,7 @@ public class RigidbodyTests
         for (var t = 0f; t < 3f; t += Step)
         {
             host.Frame();
-            var height = body.transform.position.Y - rest;
+            var height = body.transform.Position.Y - rest;
             peak = MathF.Max(peak, height);
             if (landedAt < 0 && peak > 0.1f && height < 0.001f)
             {
@@ -38,7 +38,7 @@ public class RigidbodyTests
         Assert.InRange(peak, predicted * 0.98f, predicted * 1.02f);
         Assert.InRange(landedAt, (2 * 3f / G) - 0.05f, (2 * 3f / G) + 0.05f);
         Assert.True(body.IsSleeping);
-        Assert.Equal(Vector3.Zero, body.velocity);
+        Assert.Equal(Vector3.Zero, body.Velocity);
         Assert.InRange(Bodies.Bottom(body), -0.001f, 0.001f);
     }
 
@@ -51,15 +51,15 @@ public class RigidbodyTests
         var vehicle = Bodies.Box("vehicle", new Vector3(-5, 0.5f, 0), BodyKind.Kinematic);
         vehicle.AddComponent<Mover>().Velocity = new Vector3(4, 0, 0);
         var body = vehicle.GetComponent<Rigidbody>()!;
-        body.mass = 1000;
-        body.useGravity = true;
+        body.Mass = 1000;
+        body.UseGravity = true;
         var crash = vehicle.AddComponent<Crash>();
 
         var peak = 0f;
         host.RunUntil(
             () =>
             {
-                peak = MathF.Max(peak, vehicle.transform.position.Y - 0.5f);
+                peak = MathF.Max(peak, vehicle.transform.Position.Y - 0.5f);
                 return crash.Hits > 0 && body.IsSleeping;
             },
             5);
@@ -82,17 +82,17 @@ public class RigidbodyTests
         var landed = host.RunUntil(
             () =>
             {
-                topSpin = MathF.Max(topSpin, body.angularVelocity.Length());
+                topSpin = MathF.Max(topSpin, body.AngularVelocity.Length());
                 return body.IsSleeping;
             },
             12f);
 
-        Assert.True(landed, "still moving: v " + body.velocity + ", w " + body.angularVelocity);
+        Assert.True(landed, "still moving: v " + body.Velocity + ", w " + body.AngularVelocity);
         Assert.True(topSpin > 5f, "spin " + topSpin);
         Assert.InRange(Bodies.Bottom(body), -0.005f, 0.005f);
         var up = Vector3.UnitY;
-        var flat = MathF.Max(MathF.Abs(Vector3.Dot(body.transform.up, up)), MathF.Max(MathF.Abs(Vector3.Dot(body.transform.forward, up)), MathF.Abs(Vector3.Dot(body.transform.right, up))));
-        Assert.True(flat > 0.999f, "tilted: up " + body.transform.up + ", forward " + body.transform.forward);
+        var flat = MathF.Max(MathF.Abs(Vector3.Dot(body.transform.Up, up)), MathF.Max(MathF.Abs(Vector3.Dot(body.transform.Forward, up)), MathF.Abs(Vector3.Dot(body.transform.Right, up))));
+        Assert.True(flat > 0.999f, "tilted: up " + body.transform.Up + ", forward " + body.transform.Forward);
     }
 
     [Fact]
@@ -100,17 +100,17 @@ public class RigidbodyTests
     {
         using var host = new GameHost(Step);
         var body = Bodies.Crate(Vector3.One, 6, height: 10);
-        body.useGravity = false;
-        body.angularDrag = 0;
+        body.UseGravity = false;
+        body.AngularDrag = 0;
 
         // A unit cube of 6 kg has a moment of inertia of 6 / 12 * (1 + 1) = 1 about each axis.
         body.AddTorque(new Vector3(0, MathF.PI / 2, 0), ForceMode.Impulse);
         host.Step(1);
 
-        AssertNear(Vector3.One, body.inertiaTensor, 1e-5f);
-        AssertNear(new Vector3(0, MathF.PI / 2, 0), body.angularVelocity, 1e-4f);
-        AssertNear(Vector3.UnitX, body.transform.forward, 1e-3f);
-        AssertNear(new Vector3(0, 10.5f, 0), body.transform.position, 1e-4f);
+        AssertNear(Vector3.One, body.InertiaTensor, 1e-5f);
+        AssertNear(new Vector3(0, MathF.PI / 2, 0), body.AngularVelocity, 1e-4f);
+        AssertNear(Vector3.UnitX, body.transform.Forward, 1e-3f);
+        AssertNear(new Vector3(0, 10.5f, 0), body.transform.Position, 1e-4f);
     }
 
     [Theory]
@@ -122,14 +122,14 @@ public class RigidbodyTests
     {
         using var host = new GameHost(Step);
         var body = Bodies.Crate(Vector3.One, 2, height: 10);
-        body.useGravity = false;
+        body.UseGravity = false;
         body.AddForce(new Vector3(4, 0, 0), mode);
         host.Frame();
-        AssertNear(new Vector3(expected, 0, 0), body.velocity, 1e-5f);
+        AssertNear(new Vector3(expected, 0, 0), body.Velocity, 1e-5f);
 
         // Forces last one step; impulses happened once.
         host.Frame();
-        AssertNear(new Vector3(expected, 0, 0), body.velocity, 1e-5f);
+        AssertNear(new Vector3(expected, 0, 0), body.Velocity, 1e-5f);
     }
 
     [Fact]
@@ -137,16 +137,16 @@ public class RigidbodyTests
     {
         using var host = new GameHost(Step);
         var body = Bodies.Crate(Vector3.One, 1, height: 5);
-        body.isKinematic = true;
+        body.IsKinematic = true;
         body.AddForce(new Vector3(0, 100, 0), ForceMode.Impulse);
         body.AddTorque(new Vector3(0, 100, 0), ForceMode.VelocityChange);
         host.Step(1);
-        Assert.Equal(new Vector3(0, 5.5f, 0), body.transform.position);
-        Assert.Equal(Vector3.Zero, body.velocity);
+        Assert.Equal(new Vector3(0, 5.5f, 0), body.transform.Position);
+        Assert.Equal(Vector3.Zero, body.Velocity);
 
-        body.transform.position = new Vector3(3, 7, 0);
+        body.transform.Position = new Vector3(3, 7, 0);
         host.Frame();
-        Assert.Equal(new Vector3(3, 7, 0), body.transform.position);
+        Assert.Equal(new Vector3(3, 7, 0), body.transform.Position);
     }
 
     [Fact]
@@ -156,13 +156,13 @@ public class RigidbodyTests
         host.World.Physics.GroundFriction = 0.5f;
         var body = Bodies.Crate(Vector3.One, 10);
         host.Frame();
-        body.velocity = new Vector3(4, 0, 0);
+        body.Velocity = new Vector3(4, 0, 0);
         host.Step(3);
 
         var expected = 4f * 4f / (2 * 0.5f * G);
-        Assert.InRange(body.transform.position.X, expected * 0.95f, expected * 1.05f);
+        Assert.InRange(body.transform.Position.X, expected * 0.95f, expected * 1.05f);
         Assert.True(body.IsSleeping);
-        Assert.True(Vector3.Dot(body.transform.up, Vector3.UnitY) > 0.999f);
+        Assert.True(Vector3.Dot(body.transform.Up, Vector3.UnitY) > 0.999f);
     }
 
     [Fact]
@@ -171,7 +171,7 @@ public class RigidbodyTests
         using var host = new GameHost(Step);
         host.World.Physics.GroundRestitution = 0.5f;
         var ball = new GameObject("ball");
-        ball.transform.position = new Vector3(0, 2.5f, 0);
+        ball.transform.Position = new Vector3(0, 2.5f, 0);
         ball.AddComponent<SphereCollider>();
         var body = ball.AddComponent<Rigidbody>();
         var fell = false;
@@ -179,20 +179,20 @@ public class RigidbodyTests
         host.RunUntil(
             () =>
             {
-                var bottom = ball.transform.position.Y - 0.5f;
+                var bottom = ball.transform.Position.Y - 0.5f;
                 fell |= bottom < 0.01f;
-                if (fell && body.velocity.Y > -1f)
+                if (fell && body.Velocity.Y > -1f)
                 {
                     bounce = MathF.Max(bounce, bottom);
                 }
 
-                return fell && body.velocity.Y < -1f && bounce > 0.1f;
+                return fell && body.Velocity.Y < -1f && bounce > 0.1f;
             },
             3f);
 
         Assert.InRange(bounce, 0.5f * 0.93f, 0.5f * 1.07f);
         Assert.True(host.RunUntil(() => body.IsSleeping, 5f));
-        Assert.InRange(ball.transform.position.Y, 0.499f, 0.501f);
+        Assert.InRange(ball.transform.Position.Y, 0.499f, 0.501f);
     }
 
     [Fact]
@@ -203,16 +203,16 @@ public class RigidbodyTests
         host.Step(1);
         Assert.True(body.IsSleeping);
 
-        body.transform.position = new Vector3(0, 3, 0);
+        body.transform.Position = new Vector3(0, 3, 0);
         host.Frame();
         Assert.False(body.IsSleeping);
-        Assert.True(body.transform.position.Y < 3f);
+        Assert.True(body.transform.Position.Y < 3f);
         host.Step(2);
         Assert.True(body.IsSleeping);
 
         body.AddForce(new Vector3(0, 5, 0), ForceMode.VelocityChange);
         host.Frame();
-        Assert.True(body.transform.position.Y > 0.55f);
+        Assert.True(body.transform.Position.Y > 0.55f);
     }
 
     [Fact]
@@ -220,23 +220,23 @@ public class RigidbodyTests
     {
         using var host = new GameHost(Step);
         var shell = new GameObject("shell");
-        shell.transform.position = new Vector3(0, 2, 0);
+        shell.transform.Position = new Vector3(0, 2, 0);
         var sphere = shell.AddComponent<SphereCollider>();
-        sphere.radius = 0.2f;
+        sphere.Radius = 0.2f;
         sphere.IsTrigger = true;
         shell.AddComponent<Rigidbody>();
 
         var car = new GameObject("car");
-        car.transform.position = new Vector3(10, 2, 0);
+        car.transform.Position = new Vector3(10, 2, 0);
         car.AddComponent<BoxCollider>();
         var zone = car.AddComponent<SphereCollider>();
-        zone.radius = 3f;
+        zone.Radius = 3f;
         zone.IsTrigger = true;
         car.AddComponent<Rigidbody>();
 
         host.Step(3);
-        Assert.InRange(shell.transform.position.Y, 0.199f, 0.201f);
-        Assert.InRange(car.transform.position.Y, 0.499f, 0.501f);
+        Assert.InRange(shell.transform.Position.Y, 0.199f, 0.201f);
+        Assert.InRange(car.transform.Position.Y, 0.499f, 0.501f);
     }
 
     [Fact]
@@ -245,9 +245,9 @@ public class RigidbodyTests
         using var host = new GameHost(Step);
         using var capture = Log.Capture();
         var body = new GameObject("truck").AddComponent<Rigidbody>();
-        body.mass = 1000;
-        body.mass = 0;
-        Assert.Equal(1000, body.mass);
+        body.Mass = 1000;
+        body.Mass = 0;
+        Assert.Equal(1000, body.Mass);
         Assert.Contains(capture.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'truck'"));
     }
 
@@ -266,10 +266,10 @@ public class RigidbodyTests
             }
 
             Hits++;
-            Point = collision.GetContact(0).point;
+            Point = collision.GetContact(0).Point;
             GetComponent<Mover>()!.enabled = false;
             var body = GetComponent<Rigidbody>()!;
-            body.isKinematic = false;
+            body.IsKinematic = false;
             body.AddForce(new Vector3(0, 3000, 0), ForceMode.Impulse);
         }
     }

@@ -16,21 +16,21 @@ public class SpawnPoolTests
         using var host = new GameHost();
         var pool = MakePool("Pools", out var effect);
         var first = PoolManager.Get("Pools")!.Spawn("StarExplosion", new Vector3(1, 2, 3), Quaternion.Identity)!;
-        Assert.True(first.activeSelf);
-        Assert.Equal(new Vector3(1, 2, 3), first.transform.position);
+        Assert.True(first.ActiveSelf);
+        Assert.Equal(new Vector3(1, 2, 3), first.transform.Position);
         Assert.True(pool.IsSpawned(first));
-        first.transform.localScale = new Vector3(5f);
+        first.transform.LocalScale = new Vector3(5f);
 
         pool.Despawn(first);
-        Assert.False(first.activeSelf);
+        Assert.False(first.ActiveSelf);
         Assert.False(pool.IsSpawned(first));
-        Assert.Same(pool.transform, first.transform.parent);
+        Assert.Same(pool.transform, first.transform.Parent);
 
         var again = pool.Spawn(effect, new Vector3(0, 1, 0), EulerMath.FromEuler(0, 90, 0))!;
         Assert.Same(first, again);
-        Assert.True(again.activeSelf);
-        Assert.Equal(new Vector3(0, 1, 0), again.transform.position);
-        Assert.Equal(Vector3.One, again.transform.localScale);
+        Assert.True(again.ActiveSelf);
+        Assert.Equal(new Vector3(0, 1, 0), again.transform.Position);
+        Assert.Equal(Vector3.One, again.transform.LocalScale);
         var second = pool.Spawn("StarExplosion", Vector3.Zero, Quaternion.Identity)!;
         Assert.NotSame(first, second);
         Assert.Equal(2, pool.SpawnedCount);
@@ -48,7 +48,7 @@ public class SpawnPoolTests
         pool.Spawn("StarExplosion", Vector3.Zero, Quaternion.Identity);
         pool.Spawn("StarExplosion", Vector3.Zero, Quaternion.Identity);
         Assert.Equal(3, pool.SpawnedCount);
-        Assert.Equal(pool.transform, spawned.transform.parent);
+        Assert.Equal(pool.transform, spawned.transform.Parent);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class SpawnPoolTests
         var pool = MakePool("Pools", out _);
         var parent = new GameObject("holder").transform;
         var fx = pool.Spawn("StarExplosion", Vector3.Zero, Quaternion.Identity, parent)!;
-        Assert.Same(parent, fx.transform.parent);
+        Assert.Same(parent, fx.transform.Parent);
         pool.Despawn(fx);
         pool.Despawn(fx);
         Assert.Equal(new[] { "fx.Awake", "fx.OnEnable", "fx.OnSpawned", "fx.OnDespawned", "fx.OnDisable" }, _journal);
@@ -90,7 +90,7 @@ public class SpawnPoolTests
         Assert.True(pool.IsSpawned(fx));
         host.Frame();
         Assert.False(pool.IsSpawned(fx));
-        Assert.False(fx.activeSelf);
+        Assert.False(fx.ActiveSelf);
     }
 
     [Fact]
@@ -184,7 +184,7 @@ public class SpawnPoolTests
         });
         var collide = new Prefab("CollideExplosion", _ => { });
         var pool = new GameObject("pool root").AddComponent<SpawnPool>();
-        pool.poolName = name;
+        pool.PoolName = name;
         pool.AddTemplate(effect, preload);
         pool.AddTemplate(collide);
         return pool;

@@ -34,7 +34,7 @@ public class ColorTests
         Assert.Equal(to, Color.Lerp(from, to, 3f));
         Assert.Equal(from, Color.Lerp(from, to, -1f));
         Assert.Equal(0.8f, Color.White.WithAlpha(0.8f).Alpha, 5);
-        Assert.Equal(255, Color.Black.WithAlpha(7f).a);
+        Assert.Equal(255, Color.Black.WithAlpha(7f).A);
         Assert.Equal("#FF880080", Color.FromHex("#FF880080").ToHex());
     }
 }

@@ -55,7 +55,7 @@ public class ParticleBurstTests
         burst.Spread = 0f;
         burst.SpeedVariation = 0f;
         burst.Gravity = Vector3.Zero;
-        burst.transform.localEulerAngles = new Vector3(0, 0, -90);
+        burst.transform.LocalEulerAngles = new Vector3(0, 0, -90);
         burst.gameObject.SetActive(true);
         foreach (var p in burst.Particles)
         {

@@ -127,13 +127,13 @@ public class RenderRegistryTests
         var roof = new GameObject("roof", car.transform).AddComponent<ShapeRenderer>();
         roof.Size = new Vector3(2, 0.5f, 4);
         roof.Offset = new Vector3(0, 1, 0);
-        car.transform.position = new Vector3(10, 0, 0);
-        car.transform.localEulerAngles = new Vector3(0, 90, 0);
+        car.transform.Position = new Vector3(10, 0, 0);
+        car.transform.LocalEulerAngles = new Vector3(0, 90, 0);
 
         AssertNear(new Vector3(10, 1, 0), Vector3.Transform(Vector3.Zero, roof.WorldMatrix));
         AssertNear(new Vector3(12, 1, 0), Vector3.Transform(new Vector3(0, 0, 0.5f), roof.WorldMatrix));
 
-        car.transform.position = new Vector3(0, 0, 5);
+        car.transform.Position = new Vector3(0, 0, 5);
         AssertNear(new Vector3(0, 1, 5), Vector3.Transform(Vector3.Zero, roof.WorldMatrix));
         roof.Offset = new Vector3(0, 2, 0);
         AssertNear(new Vector3(0, 2, 5), Vector3.Transform(Vector3.Zero, roof.WorldMatrix));

@@ -14,9 +14,9 @@ public class ShapeSetTests
     {
         using var host = new GameHost();
         var root = new GameObject("street");
-        root.transform.position = new Vector3(100, 0, 0);
+        root.transform.Position = new Vector3(100, 0, 0);
         var house = new GameObject("house", root.transform);
-        house.transform.localPosition = new Vector3(3, 0, 4);
+        house.transform.LocalPosition = new Vector3(3, 0, 4);
         var wall = house.AddComponent<ShapeRenderer>();
         wall.Size = new Vector3(2, 3, 1);
         wall.Offset = new Vector3(0, 1.5f, 0);
@@ -35,7 +35,7 @@ public class ShapeSetTests
         var baked = set.Shapes[0];
         Assert.Equal((ShapeKind.Box, new Vector3(2, 3, 1), new Color(200, 10, 10), false), (baked.Kind, baked.Size, baked.Color, baked.Emissive));
         Assert.Equal(new Vector3(3, 1.5f, 4), baked.Matrix.Translation);
-        Assert.Equal(wall.WorldMatrix, baked.Matrix * root.transform.localToWorldMatrix);
+        Assert.Equal(wall.WorldMatrix, baked.Matrix * root.transform.LocalToWorldMatrix);
         Assert.True(set.Shapes[1].Emissive);
     }
 

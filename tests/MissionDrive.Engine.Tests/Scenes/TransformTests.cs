@@ -23,8 +23,8 @@ public class TransformTests
     {
         using var host = new GameHost();
         var t = new GameObject("t").transform;
-        t.localEulerAngles = new Vector3(0, 90, 0);
-        AssertClose(Vector3.UnitX, t.forward);
+        t.LocalEulerAngles = new Vector3(0, 90, 0);
+        AssertClose(Vector3.UnitX, t.Forward);
     }
 
     [Fact]
@@ -32,17 +32,17 @@ public class TransformTests
     {
         using var host = new GameHost();
         var parent = new GameObject("parent").transform;
-        parent.position = new Vector3(10, 0, 0);
-        parent.localEulerAngles = new Vector3(0, 90, 0);
-        parent.localScale = new Vector3(2, 2, 2);
+        parent.Position = new Vector3(10, 0, 0);
+        parent.LocalEulerAngles = new Vector3(0, 90, 0);
+        parent.LocalScale = new Vector3(2, 2, 2);
         var child = new GameObject("child", parent).transform;
-        child.localPosition = new Vector3(0, 0, 1);
-        AssertClose(new Vector3(12, 0, 0), child.position);
+        child.LocalPosition = new Vector3(0, 0, 1);
+        AssertClose(new Vector3(12, 0, 0), child.Position);
 
-        child.position = new Vector3(10, 4, 0);
-        AssertClose(new Vector3(0, 2, 0), child.localPosition);
-        AssertClose(new Vector3(10, 4, 0), child.position);
-        AssertClose(Vector3.UnitX, child.forward);
+        child.Position = new Vector3(10, 4, 0);
+        AssertClose(new Vector3(0, 2, 0), child.LocalPosition);
+        AssertClose(new Vector3(10, 4, 0), child.Position);
+        AssertClose(Vector3.UnitX, child.Forward);
     }
 
     [Fact]
@@ -50,14 +50,14 @@ public class TransformTests
     {
         using var host = new GameHost();
         var a = new GameObject("a").transform;
-        a.position = new Vector3(5, 1, 2);
-        a.localEulerAngles = new Vector3(0, 45, 0);
+        a.Position = new Vector3(5, 1, 2);
+        a.LocalEulerAngles = new Vector3(0, 45, 0);
         var b = new GameObject("b").transform;
-        b.position = new Vector3(-3, 0, 7);
-        b.localEulerAngles = new Vector3(0, -90, 0);
+        b.Position = new Vector3(-3, 0, 7);
+        b.LocalEulerAngles = new Vector3(0, -90, 0);
         a.SetParent(b, worldPositionStays: true);
-        AssertClose(new Vector3(5, 1, 2), a.position);
-        Assert.True(MathF.Abs(Quaternion.Dot(EulerMath.FromEuler(0, 45, 0), a.rotation)) > 0.9999f);
+        AssertClose(new Vector3(5, 1, 2), a.Position);
+        Assert.True(MathF.Abs(Quaternion.Dot(EulerMath.FromEuler(0, 45, 0), a.Rotation)) > 0.9999f);
         Assert.Throws<InvalidOperationException>(() => b.SetParent(a));
     }
 
@@ -66,9 +66,9 @@ public class TransformTests
     {
         using var host = new GameHost();
         var t = new GameObject("eye").transform;
-        t.position = new Vector3(1, 2, 3);
+        t.Position = new Vector3(1, 2, 3);
         t.LookAt(new Vector3(4, 2, -1));
-        AssertClose(Vector3.Normalize(new Vector3(3, 0, -4)), t.forward);
+        AssertClose(Vector3.Normalize(new Vector3(3, 0, -4)), t.Forward);
     }
 
     private static void AssertClose(Vector3 expected, Vector3 actual) =>

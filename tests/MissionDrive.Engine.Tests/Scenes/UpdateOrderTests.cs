@@ -63,16 +63,16 @@ public class UpdateOrderTests
         var route = new GameObject("route").AddComponent<SplineComputer>();
         route.Points = SplineTests.Winding;
         var follower = new GameObject("vehicle").AddComponent<SplineFollower>();
-        follower.spline = route;
-        follower.followSpeed = 0f;
+        follower.Spline = route;
+        follower.FollowSpeed = 0f;
         var driver = follower.gameObject.AddComponent<Throttle>();
         host.Frame();
-        var start = follower.transform.position;
+        var start = follower.transform.Position;
 
         driver.Speed = 6f;
         host.Frame();
 
-        Assert.Equal(6f * host.StepSeconds, Vector3.Distance(start, follower.transform.position), 1e-3f);
+        Assert.Equal(6f * host.StepSeconds, Vector3.Distance(start, follower.transform.Position), 1e-3f);
     }
 
     private static void Watch(Stamp stamp, List<string> journal, string label)
@@ -114,6 +114,6 @@ public class UpdateOrderTests
 
         public override int UpdateOrder => UpdateStage.Control;
 
-        protected internal override void Update() => GetComponent<SplineFollower>()!.followSpeed = Speed;
+        protected internal override void Update() => GetComponent<SplineFollower>()!.FollowSpeed = Speed;
     }
 }

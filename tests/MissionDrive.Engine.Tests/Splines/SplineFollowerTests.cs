@@ -15,14 +15,14 @@ public class SplineFollowerTests
     {
         using var host = new GameHost();
         var (route, follower) = Setup();
-        follower.followSpeed = speed;
+        follower.FollowSpeed = speed;
         var travelled = 0f;
-        var previous = follower.transform.position;
+        var previous = follower.transform.Position;
         var frames = (int)MathF.Round(seconds / host.StepSeconds);
         for (var i = 0; i < frames; i++)
         {
             host.Frame();
-            var now = follower.transform.position;
+            var now = follower.transform.Position;
             travelled += Vector3.Distance(previous, now);
             previous = now;
         }
@@ -38,11 +38,11 @@ public class SplineFollowerTests
     {
         using var host = new GameHost();
         var (route, follower) = Setup();
-        follower.followSpeed = 10f;
+        follower.FollowSpeed = 10f;
         host.Step(2f);
         var tangent = route.Evaluate(follower.Percent).Tangent;
-        Assert.True(Vector3.Dot(tangent, follower.transform.forward) > 0.9999f);
-        Assert.True(Vector3.Dot(Vector3.UnitY, follower.transform.up) > 0.99f);
+        Assert.True(Vector3.Dot(tangent, follower.transform.Forward) > 0.9999f);
+        Assert.True(Vector3.Dot(Vector3.UnitY, follower.transform.Up) > 0.99f);
     }
 
     [Fact]
@@ -52,10 +52,10 @@ public class SplineFollowerTests
         var (route, follower) = Setup();
         var ends = 0;
         follower.OnEndReached += () => ends++;
-        follower.followSpeed = 40f;
+        follower.FollowSpeed = 40f;
         host.Step(10f);
         Assert.Equal(1.0, follower.Percent);
-        Assert.True(Vector3.Distance(route.Evaluate(1).Position, follower.transform.position) < 1e-3f);
+        Assert.True(Vector3.Distance(route.Evaluate(1).Position, follower.transform.Position) < 1e-3f);
         Assert.Equal(1, ends);
 
         follower.SetPercent(0.5);
@@ -68,15 +68,15 @@ public class SplineFollowerTests
     {
         using var host = new GameHost();
         var (_, follower) = Setup();
-        follower.followSpeed = 10f;
+        follower.FollowSpeed = 10f;
         host.Step(1f);
         var percent = follower.Percent;
-        follower.follow = false;
-        follower.transform.position = new Vector3(100, 0, 0);
+        follower.Follow = false;
+        follower.transform.Position = new Vector3(100, 0, 0);
         host.Step(1f);
         Assert.Equal(percent, follower.Percent);
-        Assert.Equal(new Vector3(100, 0, 0), follower.transform.position);
-        follower.follow = true;
+        Assert.Equal(new Vector3(100, 0, 0), follower.transform.Position);
+        follower.Follow = true;
         host.Step(1f);
         Assert.True(follower.Percent > percent);
     }
@@ -86,10 +86,10 @@ public class SplineFollowerTests
     {
         using var host = new GameHost();
         var (route, follower) = Setup();
-        follower.followSpeed = 0f;
-        Assert.Equal(route.Evaluate(0).Position, follower.transform.position);
+        follower.FollowSpeed = 0f;
+        Assert.Equal(route.Evaluate(0).Position, follower.transform.Position);
         follower.SetPercent(0.3);
-        Assert.True(Vector3.Distance(route.Evaluate(0.3).Position, follower.transform.position) < 1e-4f);
+        Assert.True(Vector3.Distance(route.Evaluate(0.3).Position, follower.transform.Position) < 1e-4f);
         host.Step(1f);
         Assert.Equal(0.3, follower.Percent);
     }
@@ -99,20 +99,20 @@ public class SplineFollowerTests
     {
         using var host = new GameHost();
         var (route, follower) = Setup();
-        follower.followSpeed = 0f;
+        follower.FollowSpeed = 0f;
         follower.SetPercent(0.4);
         var place = route.Evaluate(0.4).Position;
         host.Frame();
 
-        follower.transform.position += new Vector3(3, 0, 0);
+        follower.transform.Position += new Vector3(3, 0, 0);
         host.Frame();
-        Assert.True(Vector3.Distance(place, follower.transform.position) < 1e-4f);
+        Assert.True(Vector3.Distance(place, follower.transform.Position) < 1e-4f);
 
         var holder = new GameObject("holder");
         follower.transform.SetParent(holder.transform);
-        holder.transform.position = new Vector3(0, 0, 5);
+        holder.transform.Position = new Vector3(0, 0, 5);
         host.Frame();
-        Assert.True(Vector3.Distance(place, follower.transform.position) < 1e-4f);
+        Assert.True(Vector3.Distance(place, follower.transform.Position) < 1e-4f);
     }
 
     [Fact]
@@ -120,13 +120,13 @@ public class SplineFollowerTests
     {
         using var host = new GameHost();
         var (route, follower) = Setup();
-        follower.followSpeed = 0f;
-        follower.motionOffset = new Vector2(2f, 1f);
+        follower.FollowSpeed = 0f;
+        follower.MotionOffset = new Vector2(2f, 1f);
         follower.SetPercent(0.4);
         var sample = route.Evaluate(0.4);
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, sample.Tangent));
         var expected = sample.Position + (right * 2f) + Vector3.UnitY;
-        Assert.True(Vector3.Distance(expected, follower.transform.position) < 1e-3f);
+        Assert.True(Vector3.Distance(expected, follower.transform.Position) < 1e-3f);
     }
 
     private static (SplineComputer Route, SplineFollower Follower) Setup()
@@ -134,7 +134,7 @@ public class SplineFollowerTests
         var route = new GameObject("route").AddComponent<SplineComputer>();
         route.Points = SplineTests.Winding;
         var follower = new GameObject("vehicle").AddComponent<SplineFollower>();
-        follower.spline = route;
+        follower.Spline = route;
         return (route, follower);
     }
 }

@@ -14,8 +14,8 @@ public class SplineRendererTests
         var route = new GameObject("route").AddComponent<SplineComputer>();
         route.Points = SplineTests.Winding;
         var line = route.gameObject.AddComponent<SplineRenderer>();
-        line.spline = route;
-        line.clipFrom = 0.4;
+        line.Spline = route;
+        line.ClipFrom = 0.4;
         var strip = new List<SplineSample>();
         var count = line.GetStripSamples(strip);
         Assert.Equal(strip.Count, count);
@@ -25,7 +25,7 @@ public class SplineRendererTests
         Assert.Equal(route.Length * 0.6, line.VisibleLength, 1e-6);
         for (var i = 1; i < strip.Count; i++)
         {
-            Assert.True(Vector3.Distance(strip[i - 1].Position, strip[i].Position) <= line.sampleSpacing * 1.01f);
+            Assert.True(Vector3.Distance(strip[i - 1].Position, strip[i].Position) <= line.SampleSpacing * 1.01f);
         }
     }
 
@@ -36,11 +36,11 @@ public class SplineRendererTests
         var route = new GameObject("route").AddComponent<SplineComputer>();
         route.Points = SplineTests.Winding;
         var line = route.gameObject.AddComponent<SplineRenderer>();
-        line.spline = route;
+        line.Spline = route;
         var v0 = line.Version;
         line.SetClipRange(0, 1);
         Assert.Equal(v0, line.Version);
-        line.clipFrom = 0.2;
+        line.ClipFrom = 0.2;
         var v1 = line.Version;
         Assert.NotEqual(v0, v1);
         route.Points = new[] { Vector3.Zero, new Vector3(0, 0, 10) };
@@ -56,7 +56,7 @@ public class SplineRendererTests
         var route = new GameObject("route").AddComponent<SplineComputer>();
         route.Points = SplineTests.Winding;
         var line = route.gameObject.AddComponent<SplineRenderer>();
-        line.spline = route;
+        line.Spline = route;
         line.SetClipRange(from, to);
         var strip = new List<SplineSample> { default };
         Assert.Equal(0, line.GetStripSamples(strip));

@@ -42,13 +42,13 @@ public class MotionAllocationTests
         route.Points = new[] { Vector3.Zero, new Vector3(20, 0, 30), new Vector3(0, 0, 60), new Vector3(-30, 0, 200) };
         var vehicle = new GameObject("vehicle");
         var follower = vehicle.AddComponent<SplineFollower>();
-        follower.spline = route;
-        follower.followSpeed = 8f;
+        follower.Spline = route;
+        follower.FollowSpeed = 8f;
         var animator = vehicle.AddComponent<Animator>();
         animator.AddState("Drive");
         var source = vehicle.AddComponent<AudioSource>();
-        source.clip = AudioClip.Silent("engine", 0.5f);
-        source.loop = true;
+        source.Clip = AudioClip.Silent("engine", 0.5f);
+        source.Loop = true;
         source.Play();
         var play = new GameObject("play cam").AddComponent<VirtualCamera>();
         play.Follow = vehicle.transform;
@@ -64,7 +64,7 @@ public class MotionAllocationTests
         Assert.Equal(0, AllocatedOver(host, 100));
         Assert.True(follower.Percent > 0);
         Assert.Same(shop, brain.ActiveCamera);
-        Assert.True(source.isPlaying);
+        Assert.True(source.IsPlaying);
     }
 
     private static long AllocatedOver(GameHost host, int frames)

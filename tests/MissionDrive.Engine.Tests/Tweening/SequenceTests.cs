@@ -13,7 +13,7 @@ public class SequenceTests
     {
         using var host = new GameHost(1f / 100f);
         var panel = new GameObject("panel").transform;
-        panel.localScale = Vector3.Zero;
+        panel.LocalScale = Vector3.Zero;
         var alpha = 0f;
         var journal = new List<string>();
         var sequence = new Sequence()
@@ -27,19 +27,19 @@ public class SequenceTests
         Assert.Equal(1, host.World.Tweens.Count);
 
         host.Step(0.15f);
-        Assert.Equal(0.5f, panel.localScale.X, 1e-3f);
+        Assert.Equal(0.5f, panel.LocalScale.X, 1e-3f);
         Assert.Equal(0.4f, alpha, 1e-3f);
         host.Step(0.25f);
         Assert.Equal(new[] { "scaled" }, journal);
-        Assert.Equal(Vector3.One, panel.localScale);
-        Assert.Equal(Vector3.Zero, panel.localPosition);
+        Assert.Equal(Vector3.One, panel.LocalScale);
+        Assert.Equal(Vector3.Zero, panel.LocalPosition);
         host.Step(0.1f);
         Assert.Equal(new[] { "scaled", "callback" }, journal);
         host.Step(0.25f);
-        Assert.Equal(5f, panel.localPosition.Y, 1e-3f);
+        Assert.Equal(5f, panel.LocalPosition.Y, 1e-3f);
         host.Step(0.3f);
         Assert.Equal(new[] { "scaled", "callback", "done" }, journal);
-        Assert.Equal(10f, panel.localPosition.Y);
+        Assert.Equal(10f, panel.LocalPosition.Y);
         Assert.False(sequence.IsActive);
     }
 
@@ -90,7 +90,7 @@ public class SequenceTests
             .AppendCallback(() => calls++);
         host.Step(0.2f);
         sequence.Kill(complete: true);
-        Assert.Equal(new Vector3(3, 0, 0), t.position);
+        Assert.Equal(new Vector3(3, 0, 0), t.Position);
         Assert.Equal(1, calls);
         host.Step(1f);
         Assert.Equal(1, calls);

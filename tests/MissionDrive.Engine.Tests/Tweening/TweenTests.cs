@@ -186,7 +186,7 @@ public class TweenTests
         parent.SetActive(false);
         host.Step(0.5f);
         Assert.False(tween.IsActive);
-        Assert.Equal(new Vector3(2f), child.transform.localScale);
+        Assert.Equal(new Vector3(2f), child.transform.LocalScale);
     }
 
     [Fact]
@@ -194,7 +194,7 @@ public class TweenTests
     {
         using var host = new GameHost();
         var parent = new GameObject("parent");
-        parent.transform.position = new Vector3(100, 0, 0);
+        parent.transform.Position = new Vector3(100, 0, 0);
         var t = new GameObject("t", parent.transform).transform;
         var u = new GameObject("u").transform;
         var turn = EulerMath.FromEuler(0, 90, 0);
@@ -204,12 +204,12 @@ public class TweenTests
         u.LocalMoveTo(new Vector3(-1, 0, 5), 0.5f);
         u.LocalRotateTo(turn, 0.5f);
         host.Step(0.5f);
-        AssertNear(new Vector3(1, 2, 3), t.position);
-        AssertNear(new Vector3(-99, 2, 3), t.localPosition);
-        Assert.Equal(new Vector3(2, 3, 4), t.localScale);
-        Assert.True(MathF.Abs(Quaternion.Dot(turn, t.rotation)) > 0.9999f);
-        Assert.Equal(new Vector3(-1, 0, 5), u.localPosition);
-        Assert.True(MathF.Abs(Quaternion.Dot(turn, u.localRotation)) > 0.9999f);
+        AssertNear(new Vector3(1, 2, 3), t.Position);
+        AssertNear(new Vector3(-99, 2, 3), t.LocalPosition);
+        Assert.Equal(new Vector3(2, 3, 4), t.LocalScale);
+        Assert.True(MathF.Abs(Quaternion.Dot(turn, t.Rotation)) > 0.9999f);
+        Assert.Equal(new Vector3(-1, 0, 5), u.LocalPosition);
+        Assert.True(MathF.Abs(Quaternion.Dot(turn, u.LocalRotation)) > 0.9999f);
     }
 
     [Fact]
@@ -228,8 +228,8 @@ public class TweenTests
         Assert.False(scaleA.IsActive);
         Assert.True(moveB.IsActive);
         host.Step(1f);
-        Assert.Equal(Vector3.Zero, a.position);
-        Assert.Equal(Vector3.One, b.position);
+        Assert.Equal(Vector3.Zero, a.Position);
+        Assert.Equal(Vector3.One, b.Position);
     }
 
     [Fact]

@@ -21,8 +21,8 @@ public class ButtonTests
         var icon = UiKit.Box(play.transform, "icon", 10, 10, 50, 50);
         var other = UiKit.ButtonBox(canvas.transform, "other", 100, 400, 300, 120);
         var clicks = new int[2];
-        play.onClick += () => clicks[0]++;
-        other.onClick += () => clicks[1]++;
+        play.OnClick += () => clicks[0]++;
+        other.OnClick += () => clicks[1]++;
 
         host.PointerDown(UiKit.Centre(play));
         host.Frame();
@@ -47,7 +47,7 @@ public class ButtonTests
         using var host = new GameHost();
         var canvas = UiKit.Canvas();
         var button = UiKit.ButtonBox(canvas.transform, "shop", 200, 150, 200, 100);
-        button.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        button.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         var label = UiKit.Node(button.transform, "label", 0, 0, 200, 100).gameObject.AddComponent<Text>();
 
         host.PointerDown(UiKit.Centre(button));
@@ -75,14 +75,14 @@ public class ButtonTests
         var group = panel.gameObject.AddComponent<CanvasGroup>();
         var button = UiKit.ButtonBox(panel.transform, "buy", 100, 100, 200, 100);
         var clicks = 0;
-        button.onClick += () => clicks++;
+        button.OnClick += () => clicks++;
         if (lockedBy == "button")
         {
-            button.interactable = false;
+            button.Interactable = false;
         }
         else
         {
-            group.interactable = false;
+            group.Interactable = false;
         }
 
         host.PointerDown(UiKit.Centre(button));
@@ -102,7 +102,7 @@ public class ButtonTests
         var canvas = UiKit.Canvas();
         var button = UiKit.ButtonBox(canvas.transform, "broken", 100, 100, 200, 100);
         var updates = 0;
-        button.onClick += () => throw new InvalidOperationException("boom");
+        button.OnClick += () => throw new InvalidOperationException("boom");
         new GameObject("counter").AddComponent<Counter>().Tick = () => updates++;
 
         host.Tap(UiKit.Centre(button));
@@ -122,6 +122,6 @@ public class ButtonTests
         button.gameObject.SetActive(false);
         Assert.False(button.IsPressed);
         button.gameObject.SetActive(true);
-        Assert.Equal(new Rect(100, 100, 200, 100), button.rectTransform.GetWorldRect());
+        Assert.Equal(new Rect(100, 100, 200, 100), button.RectTransform.GetWorldRect());
     }
 }

@@ -18,7 +18,7 @@ public class DrawListTests
         var label = UiKit.Node(bar.transform, "bar label", 0, 0, 10, 10).gameObject.AddComponent<Text>();
         UiKit.Box(hud.transform, "corner", 0, 0, 10, 10);
         var nested = new GameObject("nested canvas", hud.transform);
-        nested.AddComponent<Canvas>().sortingOrder = 99;
+        nested.AddComponent<Canvas>().SortingOrder = 99;
         UiKit.Box(nested.transform, "nested box", 0, 0, 10, 10);
         new GameObject("no ui").AddComponent<Probe>();
 
@@ -30,7 +30,7 @@ public class DrawListTests
 
         Assert.Equal(new[] { "bar", "bar icon", "bar label", "corner", "nested box", "dialog" }, names);
         Assert.Equal(new[] { "hud", "top", "nested canvas" }, host.World.Ui.Canvases.Select(c => c.name));
-        Assert.False(label.raycastTarget);
+        Assert.False(label.RaycastTarget);
     }
 
     [Fact]
@@ -39,10 +39,10 @@ public class DrawListTests
         using var host = new GameHost();
         var canvas = UiKit.Canvas();
         var popup = UiKit.Box(canvas.transform, "popup", 100, 100, 800, 800);
-        popup.gameObject.AddComponent<CanvasGroup>().alpha = 0.5f;
+        popup.gameObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
         popup.gameObject.AddComponent<Mask>();
         var list = UiKit.Box(popup.transform, "list", 400, 400, 800, 200);
-        list.gameObject.AddComponent<CanvasGroup>().alpha = 0.5f;
+        list.gameObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
         list.gameObject.AddComponent<Mask>();
         UiKit.Box(list.transform, "row", 0, 0, 100, 100);
 
@@ -78,7 +78,7 @@ public class DrawListTests
         for (var i = 0; i < 50; i++)
         {
             var row = UiKit.ButtonBox(canvas.transform, "row " + i, 0, i * 30, 1080, 30);
-            UiKit.Node(row.transform, "label", 0, 0, 500, 30).gameObject.AddComponent<Text>().text = "row";
+            UiKit.Node(row.transform, "label", 0, 0, 500, 30).gameObject.AddComponent<Text>().Value = "row";
         }
 
         host.World.Ui.BuildDrawList();

@@ -35,7 +35,7 @@ public class HitTestTests
     {
         using var host = new GameHost();
         var (_, back, _) = BuildScreen();
-        back.GetComponent<Canvas>()!.sortingOrder = 10;
+        back.GetComponent<Canvas>()!.SortingOrder = 10;
         Assert.Equal("background", host.World.Ui.Raycast(new Vector2(400, 1500))?.name);
     }
 
@@ -45,10 +45,10 @@ public class HitTestTests
         using var host = new GameHost();
         var (front, back, _) = BuildScreen();
         var popup = GameObject.Find("popup")!;
-        popup.transform.localScale = Vector3.Zero;
+        popup.transform.LocalScale = Vector3.Zero;
         Assert.Equal("background", host.World.Ui.Raycast(new Vector2(400, 1500))?.name);
         back.SetActive(false);
-        popup.transform.localScale = Vector3.One;
+        popup.transform.LocalScale = Vector3.One;
         front.SetActive(false);
         Assert.Null(host.World.Ui.Raycast(new Vector2(400, 1500)));
     }
@@ -70,18 +70,18 @@ public class HitTestTests
         UiKit.Box(t, "overlap b", 700, 0, 300, 300);
 
         var label = UiKit.Node(t, "label", 0, 600, 500, 100).gameObject.AddComponent<Text>();
-        label.text = "passes through";
-        UiKit.Box(t, "glass", 600, 600, 300, 100).raycastTarget = false;
+        label.Value = "passes through";
+        UiKit.Box(t, "glass", 600, 600, 300, 100).RaycastTarget = false;
 
         var ghost = UiKit.Node(t, "ghost group", 0, 800, 500, 100);
-        ghost.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false;
+        ghost.gameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         UiKit.Box(ghost.transform, "ghost", 0, 0, 500, 100);
 
         UiKit.Box(t, "hidden", 600, 800, 300, 100).gameObject.SetActive(false);
         UiKit.Box(t, "switched off", 600, 900, 300, 100).enabled = false;
 
         var viewport = UiKit.Box(t, "viewport", 0, 1000, 500, 200);
-        viewport.raycastTarget = false;
+        viewport.RaycastTarget = false;
         viewport.gameObject.AddComponent<Mask>();
         UiKit.Box(viewport.transform, "content", 0, 0, 1000, 200);
 

@@ -15,7 +15,7 @@ public class ImageFillTests
     [InlineData(FillMethod.Radial360, 0, 0.3f, 100f, 200f, 400f, 300f)]
     public void A_strip_fill_shows_its_share_from_the_origin_side(FillMethod method, int origin, float amount, float x, float y, float w, float h)
     {
-        var image = new Image { type = ImageType.Filled, fillMethod = method, fillOrigin = origin, fillAmount = amount };
+        var image = new Image { Type = ImageType.Filled, FillMethod = method, FillOrigin = origin, FillAmount = amount };
         Assert.Equal(new Rect(x, y, w, h), image.GetFilledRect(Drawn));
     }
 
@@ -27,7 +27,7 @@ public class ImageFillTests
     [InlineData(0, true, 0f, 90f, 0f)]
     public void A_radial_fill_sweeps_from_its_origin_in_screen_degrees(int origin, bool clockwise, float amount, float start, float sweep)
     {
-        var image = new Image { type = ImageType.Filled, fillMethod = FillMethod.Radial360, fillOrigin = origin, fillClockwise = clockwise, fillAmount = amount };
+        var image = new Image { Type = ImageType.Filled, FillMethod = FillMethod.Radial360, FillOrigin = origin, FillClockwise = clockwise, FillAmount = amount };
         image.GetRadialSector(out var startDegrees, out var sweepDegrees);
         Assert.Equal(start, startDegrees, 4);
         Assert.Equal(sweep, sweepDegrees, 4);
@@ -39,14 +39,14 @@ public class ImageFillTests
     [InlineData(0.4f, 0.4f)]
     public void Fill_amount_stays_within_0_and_1(float set, float read)
     {
-        var image = new Image { fillAmount = set };
-        Assert.Equal(read, image.fillAmount);
+        var image = new Image { FillAmount = set };
+        Assert.Equal(read, image.FillAmount);
     }
 
     [Fact]
     public void A_simple_image_shows_whole_whatever_its_fill_settings()
     {
-        var image = new Image { fillMethod = FillMethod.Horizontal, fillAmount = 0.1f };
+        var image = new Image { FillMethod = FillMethod.Horizontal, FillAmount = 0.1f };
         Assert.Equal(Drawn, image.GetFilledRect(Drawn));
         image.GetRadialSector(out var start, out var sweep);
         Assert.Equal((0f, 360f), (start, sweep));

@@ -13,7 +13,7 @@ public class PointerEventTests
         using var host = new GameHost();
         var canvas = UiKit.Canvas();
         var area = UiKit.Box(canvas.transform, "touch area", 0, 300, 1080, 1620);
-        area.color = area.color.WithAlpha(0f);
+        area.Color = area.Color.WithAlpha(0f);
         var journal = area.gameObject.AddComponent<PointerJournal>();
 
         host.PointerDown(new Vector2(500, 1000));
@@ -75,7 +75,7 @@ public class PointerEventTests
         var canvas = UiKit.Canvas();
         var button = UiKit.ButtonBox(canvas.transform, "quick", 0, 0, 200, 200);
         var clicks = 0;
-        button.onClick += () => clicks++;
+        button.OnClick += () => clicks++;
         host.PointerDown(new Vector2(100, 100));
         host.PointerUp();
         host.Frame();

@@ -14,12 +14,12 @@ public sealed class PointerJournal : Component, IPointerDownHandler, IPointerUpH
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        Journal.Add(Label + ".down@" + eventData.position.X + "," + eventData.position.Y);
+        Journal.Add(Label + ".down@" + eventData.Position.X + "," + eventData.Position.Y);
         if (Throws)
         {
             throw new InvalidOperationException("handler fault");
         }
     }
 
-    public void OnPointerUp(PointerEventData eventData) => Journal.Add(Label + ".up@" + eventData.position.X + "," + eventData.position.Y);
+    public void OnPointerUp(PointerEventData eventData) => Journal.Add(Label + ".up@" + eventData.Position.X + "," + eventData.Position.Y);
 }

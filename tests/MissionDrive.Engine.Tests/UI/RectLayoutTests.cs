@@ -22,11 +22,11 @@ public class RectLayoutTests
         using var host = new GameHost();
         var canvas = UiKit.Canvas();
         var rt = new GameObject(layout, canvas.transform).AddComponent<RectTransform>();
-        rt.anchorMin = new Vector2(minX, minY);
-        rt.anchorMax = new Vector2(maxX, maxY);
-        rt.pivot = new Vector2(pivotX, pivotY);
-        rt.sizeDelta = new Vector2(sizeX, sizeY);
-        rt.anchoredPosition = new Vector2(posX, posY);
+        rt.AnchorMin = new Vector2(minX, minY);
+        rt.AnchorMax = new Vector2(maxX, maxY);
+        rt.Pivot = new Vector2(pivotX, pivotY);
+        rt.SizeDelta = new Vector2(sizeX, sizeY);
+        rt.AnchoredPosition = new Vector2(posX, posY);
         Assert.Equal(new Rect(x, y, w, h), rt.GetWorldRect());
     }
 
@@ -38,10 +38,10 @@ public class RectLayoutTests
         var parent = UiKit.Node(canvas.transform, "parent", 100, 200, 400, 600);
         var group = new GameObject("plain group", parent.transform);
         var child = new GameObject("child", group.transform).AddComponent<RectTransform>();
-        child.anchorMin = child.anchorMax = new Vector2(0.5f, 1f);
-        child.pivot = new Vector2(0.5f, 1f);
-        child.sizeDelta = new Vector2(100, 50);
-        child.anchoredPosition = new Vector2(0, -10);
+        child.AnchorMin = child.AnchorMax = new Vector2(0.5f, 1f);
+        child.Pivot = new Vector2(0.5f, 1f);
+        child.SizeDelta = new Vector2(100, 50);
+        child.AnchoredPosition = new Vector2(0, -10);
         Assert.Equal(new Rect(250, 740, 100, 50), child.GetWorldRect());
     }
 
@@ -51,16 +51,16 @@ public class RectLayoutTests
         using var host = new GameHost();
         var canvas = UiKit.Canvas();
         var panel = new GameObject("panel", canvas.transform).AddComponent<RectTransform>();
-        panel.sizeDelta = new Vector2(800, 1000);
+        panel.SizeDelta = new Vector2(800, 1000);
         var child = UiKit.Node(panel.transform, "child", 100, 100, 200, 200);
 
-        panel.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+        panel.transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
         Assert.Equal(new Rect(340, 710, 400, 500), panel.GetWorldRect());
         Assert.Equal(new Rect(140, 460, 800, 1000), panel.GetLayoutRect());
         Assert.Equal(new Rect(390, 760, 100, 100), child.GetWorldRect());
 
-        panel.transform.localScale = Vector3.One;
-        panel.transform.localPosition = new Vector3(0, -2000, 0);
+        panel.transform.LocalScale = Vector3.One;
+        panel.transform.LocalPosition = new Vector3(0, -2000, 0);
         Assert.Equal(new Rect(140, -1540, 800, 1000), panel.GetWorldRect());
         Assert.Equal(new Rect(240, -1440, 200, 200), child.GetWorldRect());
     }
@@ -71,17 +71,17 @@ public class RectLayoutTests
         using var host = new GameHost();
         var canvas = UiKit.Canvas();
         var panel = UiKit.Box(canvas.transform, "panel", 100, 100, 600, 600);
-        panel.transform.localScale = new Vector3(0.8f, 1.2f, 1f);
-        panel.rectTransform.pivot = new Vector2(0.3f, 0.7f);
+        panel.transform.LocalScale = new Vector3(0.8f, 1.2f, 1f);
+        panel.RectTransform.Pivot = new Vector2(0.3f, 0.7f);
         var middle = UiKit.Box(panel.transform, "middle", 50, 60, 300, 300);
-        middle.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+        middle.transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
         var leaf = UiKit.Box(middle.transform, "leaf", 10, 20, 30, 40);
 
         var items = host.World.Ui.BuildDrawList();
         Assert.Equal(3, items.Length);
-        Assert.Equal(panel.rectTransform.GetWorldRect(), items[0].Rect);
-        Assert.Equal(middle.rectTransform.GetWorldRect(), items[1].Rect);
-        Assert.Equal(leaf.rectTransform.GetWorldRect(), items[2].Rect);
+        Assert.Equal(panel.RectTransform.GetWorldRect(), items[0].Rect);
+        Assert.Equal(middle.RectTransform.GetWorldRect(), items[1].Rect);
+        Assert.Equal(leaf.RectTransform.GetWorldRect(), items[2].Rect);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class RectLayoutTests
         using var host = new GameHost();
         var canvas = UiKit.Canvas();
         var own = canvas.AddComponent<RectTransform>();
-        own.sizeDelta = new Vector2(10, 10);
+        own.SizeDelta = new Vector2(10, 10);
         var fill = new GameObject("fill", canvas.transform).AddComponent<RectTransform>();
         fill.FillParent();
         Assert.Equal(new Rect(0, 0, 1080, 1920), own.GetWorldRect());

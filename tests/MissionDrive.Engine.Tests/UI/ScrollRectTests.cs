@@ -13,9 +13,9 @@ public class ScrollRectTests
         var view = UiKit.Box(canvas.transform, "viewport", 0, 200, 1080, 400);
         view.gameObject.AddComponent<Mask>();
         var scroll = view.gameObject.AddComponent<ScrollRect>();
-        scroll.vertical = false;
+        scroll.Vertical = false;
         var content = UiKit.Node(view.transform, "content", 0, 0, 3080, 400);
-        scroll.content = content;
+        scroll.Content = content;
         var slot = UiKit.ButtonBox(content.transform, "slot", 800, 50, 200, 300);
         return (scroll, content, slot);
     }
@@ -40,15 +40,15 @@ public class ScrollRectTests
     {
         using var host = new GameHost();
         var (scroll, content, _) = BuildList();
-        scroll.inertia = false;
+        scroll.Inertia = false;
         var from = new Vector2(dragX < 0 ? 1000 : 100, 400);
         Drag(host, from, from + new Vector2(dragX, 0), 20);
-        Assert.Equal(expected, scroll.horizontalNormalizedPosition, 4);
-        Assert.Equal(-expected * 2000f, content.anchoredPosition.X, 2);
+        Assert.Equal(expected, scroll.HorizontalNormalizedPosition, 4);
+        Assert.Equal(-expected * 2000f, content.AnchoredPosition.X, 2);
         host.PointerUp();
         host.Frame();
-        Assert.Equal(expected, scroll.horizontalNormalizedPosition, 4);
-        Assert.Equal(0f, content.anchoredPosition.Y);
+        Assert.Equal(expected, scroll.HorizontalNormalizedPosition, 4);
+        Assert.Equal(0f, content.AnchoredPosition.Y);
     }
 
     [Fact]
@@ -57,21 +57,21 @@ public class ScrollRectTests
         using var host = new GameHost();
         var (scroll, _, _) = BuildList();
         Drag(host, new Vector2(900, 400), new Vector2(500, 400), 4);
-        var atRelease = scroll.horizontalNormalizedPosition;
+        var atRelease = scroll.HorizontalNormalizedPosition;
         Assert.Equal(0.2f, atRelease, 3);
         host.PointerUp();
         host.Frame();
-        Assert.True(scroll.velocity.X > 1000f, "a 100-units-per-frame fling leaves it gliding, was " + scroll.velocity.X);
+        Assert.True(scroll.Velocity.X > 1000f, "a 100-units-per-frame fling leaves it gliding, was " + scroll.Velocity.X);
 
         host.Frames(10);
-        var gliding = scroll.horizontalNormalizedPosition;
+        var gliding = scroll.HorizontalNormalizedPosition;
         Assert.True(gliding > atRelease);
         host.Step(5f);
-        Assert.Equal(Vector2.Zero, scroll.velocity);
-        var rest = scroll.horizontalNormalizedPosition;
+        Assert.Equal(Vector2.Zero, scroll.Velocity);
+        var rest = scroll.HorizontalNormalizedPosition;
         Assert.InRange(rest, gliding, 1f);
         host.Frames(30);
-        Assert.Equal(rest, scroll.horizontalNormalizedPosition);
+        Assert.Equal(rest, scroll.HorizontalNormalizedPosition);
     }
 
     [Fact]
@@ -82,8 +82,8 @@ public class ScrollRectTests
         Drag(host, new Vector2(1000, 400), new Vector2(0, 400), 2);
         host.PointerUp();
         host.Step(3f);
-        Assert.Equal(1f, scroll.horizontalNormalizedPosition, 4);
-        Assert.Equal(Vector2.Zero, scroll.velocity);
+        Assert.Equal(1f, scroll.HorizontalNormalizedPosition, 4);
+        Assert.Equal(Vector2.Zero, scroll.Velocity);
     }
 
     [Fact]
@@ -91,9 +91,9 @@ public class ScrollRectTests
     {
         using var host = new GameHost();
         var (scroll, _, slot) = BuildList();
-        scroll.inertia = false;
+        scroll.Inertia = false;
         var clicks = 0;
-        slot.onClick += () => clicks++;
+        slot.OnClick += () => clicks++;
 
         Drag(host, new Vector2(900, 400), new Vector2(850, 400), 5);
         Assert.False(slot.IsPressed);
@@ -112,11 +112,11 @@ public class ScrollRectTests
     {
         using var host = new GameHost();
         var (scroll, content, _) = BuildList();
-        scroll.horizontalNormalizedPosition = 0.5f;
-        Assert.Equal(-1000f, content.anchoredPosition.X, 3);
-        scroll.normalizedPosition = new Vector2(1.7f, 3f);
-        Assert.Equal(-2000f, content.anchoredPosition.X, 3);
-        Assert.Equal(new Vector2(1f, 0f), scroll.normalizedPosition);
+        scroll.HorizontalNormalizedPosition = 0.5f;
+        Assert.Equal(-1000f, content.AnchoredPosition.X, 3);
+        scroll.NormalizedPosition = new Vector2(1.7f, 3f);
+        Assert.Equal(-2000f, content.AnchoredPosition.X, 3);
+        Assert.Equal(new Vector2(1f, 0f), scroll.NormalizedPosition);
     }
 
     [Fact]
@@ -124,8 +124,8 @@ public class ScrollRectTests
     {
         using var host = new GameHost();
         var (scroll, _, slot) = BuildList();
-        scroll.horizontalNormalizedPosition = 0.5f;
-        Assert.Equal(new Rect(-200, 250, 200, 300), slot.rectTransform.GetWorldRect());
+        scroll.HorizontalNormalizedPosition = 0.5f;
+        Assert.Equal(new Rect(-200, 250, 200, 300), slot.RectTransform.GetWorldRect());
         Assert.Equal("viewport", host.World.Ui.Raycast(new Vector2(10, 300))?.name);
         Assert.Null(host.World.Ui.Raycast(new Vector2(-100, 300)));
         var items = host.World.Ui.BuildDrawList();
@@ -148,9 +148,9 @@ public class ScrollRectTests
         host.Input.Scroll(new Vector2(x, y));
         host.Frame();
 
-        Assert.Equal(expected / 2000f, scroll.horizontalNormalizedPosition, 4);
+        Assert.Equal(expected / 2000f, scroll.HorizontalNormalizedPosition, 4);
         host.Frames(3);
-        Assert.Equal(expected / 2000f, scroll.horizontalNormalizedPosition, 4);
+        Assert.Equal(expected / 2000f, scroll.HorizontalNormalizedPosition, 4);
     }
 
     [Fact]
@@ -162,21 +162,21 @@ public class ScrollRectTests
         var view = UiKit.Box(canvas.transform, "tall viewport", 0, 800, 1080, 600);
         view.gameObject.AddComponent<Mask>();
         var tall = view.gameObject.AddComponent<ScrollRect>();
-        tall.horizontal = false;
-        tall.content = UiKit.Node(view.transform, "tall content", 0, 0, 1080, 1600);
+        tall.Horizontal = false;
+        tall.Content = UiKit.Node(view.transform, "tall content", 0, 0, 1080, 1600);
 
         host.Input.MovePointer(new Vector2(500, 1000));
         host.Input.Scroll(new Vector2(0, -2));
         host.Frame();
 
-        Assert.Equal(0f, scroll.horizontalNormalizedPosition);
-        Assert.Equal(0.32f, tall.verticalNormalizedPosition, 4);
+        Assert.Equal(0f, scroll.HorizontalNormalizedPosition);
+        Assert.Equal(0.32f, tall.VerticalNormalizedPosition, 4);
         Assert.Equal(Vector2.Zero, host.Input.ScrollDelta);
 
         host.Input.MovePointer(new Vector2(500, 1700));
         host.Input.Scroll(new Vector2(0, -2));
         host.Frame();
-        Assert.Equal(0.32f, tall.verticalNormalizedPosition, 4);
-        Assert.Equal(0f, scroll.horizontalNormalizedPosition);
+        Assert.Equal(0.32f, tall.VerticalNormalizedPosition, 4);
+        Assert.Equal(0f, scroll.HorizontalNormalizedPosition);
     }
 }

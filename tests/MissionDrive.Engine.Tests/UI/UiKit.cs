@@ -10,7 +10,7 @@ internal static class UiKit
     public static GameObject Canvas(string name = "canvas", int sortingOrder = 0)
     {
         var go = new GameObject(name);
-        go.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        go.AddComponent<Canvas>().SortingOrder = sortingOrder;
         return go;
     }
 
@@ -18,11 +18,11 @@ internal static class UiKit
     {
         var go = new GameObject(name, parent);
         var rt = go.AddComponent<RectTransform>();
-        rt.anchorMin = Vector2.Zero;
-        rt.anchorMax = Vector2.Zero;
-        rt.pivot = Vector2.Zero;
-        rt.anchoredPosition = new Vector2(x, y);
-        rt.sizeDelta = new Vector2(width, height);
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.Zero;
+        rt.Pivot = Vector2.Zero;
+        rt.AnchoredPosition = new Vector2(x, y);
+        rt.SizeDelta = new Vector2(width, height);
         return rt;
     }
 
@@ -35,5 +35,5 @@ internal static class UiKit
         return image.gameObject.AddComponent<Button>();
     }
 
-    public static Vector2 Centre(Component c) => c.GetComponent<RectTransform>()!.GetWorldRect().center;
+    public static Vector2 Centre(Component c) => c.GetComponent<RectTransform>()!.GetWorldRect().Center;
 }

@@ -219,13 +219,13 @@ public class BannerNativeRevenueTests
         var panel = NativePanel(run, out var native, out var content, out var loading);
 
         Assert.True(run.Host.RunUntil(() => native.nativeAdLoaded, 5f));
-        Assert.False(content.activeSelf);
+        Assert.False(content.ActiveSelf);
         run.Host.Frame();
 
-        Assert.True(content.activeSelf);
-        Assert.False(loading.activeSelf);
-        Assert.Equal("native_ad_image", native.Icon!.texture);
-        Assert.True(panel.activeSelf);
+        Assert.True(content.ActiveSelf);
+        Assert.False(loading.ActiveSelf);
+        Assert.Equal("native_ad_image", native.Icon!.Texture);
+        Assert.True(panel.ActiveSelf);
     }
 
     [Fact]
@@ -235,15 +235,15 @@ public class BannerNativeRevenueTests
         run.Platform.Network.Native = run.Platform.Network.Native with { FillRate = 0f };
         var panel = NativePanel(run, out _, out var content, out var loading);
         run.Seconds(2f);
-        Assert.True(loading.activeSelf);
-        Assert.False(content.activeSelf);
+        Assert.True(loading.ActiveSelf);
+        Assert.False(content.ActiveSelf);
 
         run.Platform.Network.Native = run.Platform.Network.Native with { FillRate = 1f };
         panel.SetActive(false);
         panel.SetActive(true);
         run.Seconds(2f);
 
-        Assert.True(content.activeSelf);
+        Assert.True(content.ActiveSelf);
     }
 
     private const string MediationName = Platform.Ads.Mediation.MediationStandIn.SdkName;

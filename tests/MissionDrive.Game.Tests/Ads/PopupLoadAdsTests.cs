@@ -29,7 +29,7 @@ public class PopupLoadAdsTests
 
         Assert.True(popup.IsAlive);
         Assert.False(popup.IsShow);
-        Assert.False(popup.PanelMain!.activeSelf);
+        Assert.False(popup.PanelMain!.ActiveSelf);
         Assert.Equal(5, GameManager.Instance.CurrentMission?.Level);
     }
 

@@ -126,13 +126,13 @@ public class SplashTests
         using var run = new AdsRun(FiveSeconds with { SplashIsOff = true }).StartSplash();
         var splash = run.World.FindObjectOfType<SplashScene>()!;
         run.Host.Frame();
-        Assert.Equal(0f, splash.Bar!.transform.localScale.X);
+        Assert.Equal(0f, splash.Bar!.transform.LocalScale.X);
 
         run.Seconds(2.6f);
-        var middle = splash.Bar.transform.localScale.X;
+        var middle = splash.Bar.transform.LocalScale.X;
         run.Seconds(2.5f);
 
         Assert.InRange(middle, 0.3f, 0.95f);
-        Assert.Equal(1f, splash.Bar.transform.localScale.X, 3);
+        Assert.Equal(1f, splash.Bar.transform.LocalScale.X, 3);
     }
 }

@@ -41,13 +41,13 @@ public class CharacterArtTests
         foreach (var limb in new[] { rig.ArmL, rig.ArmR, rig.LegL, rig.LegR })
         {
             var (limbMin, limbMax) = ShapeProbe.Bounds(ShapeProbe.Shapes(limb.gameObject));
-            Assert.True(limbMax.Y <= limb.position.Y + 0.1f, $"{limb.gameObject.name} reaches above its pivot");
-            Assert.True(limb.position.Y - limbMin.Y > 0.5f, $"{limb.gameObject.name} is too short");
+            Assert.True(limbMax.Y <= limb.Position.Y + 0.1f, $"{limb.gameObject.name} reaches above its pivot");
+            Assert.True(limb.Position.Y - limbMin.Y > 0.5f, $"{limb.gameObject.name} is too short");
         }
 
-        Assert.InRange(rig.LegL.position.Y, 0.7f, 0.95f);
-        Assert.InRange(rig.ArmL.position.Y, 1.25f, 1.5f);
-        Assert.True(rig.ArmL.position.X < 0 && rig.ArmR.position.X > 0 && rig.LegL.position.X < 0 && rig.LegR.position.X > 0);
+        Assert.InRange(rig.LegL.Position.Y, 0.7f, 0.95f);
+        Assert.InRange(rig.ArmL.Position.Y, 1.25f, 1.5f);
+        Assert.True(rig.ArmL.Position.X < 0 && rig.ArmR.Position.X > 0 && rig.LegL.Position.X < 0 && rig.LegR.Position.X > 0);
     }
 
     [Fact]
@@ -55,11 +55,11 @@ public class CharacterArtTests
     {
         using var host = new GameHost();
         var rig = CharacterArt.Build(new GameObject("c"), CharacterLook.Doctor);
-        var head = rig.Head.position;
-        var leg = rig.LegL.position;
-        rig.Body.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
-        Assert.True(Vector3.Distance(head, rig.Head.position) > 0.5f);
-        Assert.Equal(leg, rig.LegL.position);
+        var head = rig.Head.Position;
+        var leg = rig.LegL.Position;
+        rig.Body.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+        Assert.True(Vector3.Distance(head, rig.Head.Position) > 0.5f);
+        Assert.Equal(leg, rig.LegL.Position);
     }
 
     [Fact]

@@ -46,20 +46,20 @@ public class CharacterPoserTests
         using var host = new GameHost(Step);
         var (rig, animator) = Character(CharacterLook.Robber);
         host.Frame();
-        var standingHead = rig.Head.position.Y;
+        var standingHead = rig.Head.Position.Y;
         animator.Play(nameof(CharacterAnimation.Die));
 
         host.Frames((int)(CharacterPoser.FallSeconds / Step / 2));
-        var falling = rig.Head.position.Y;
+        var falling = rig.Head.Position.Y;
 
         host.Step(CharacterPoser.FallSeconds);
-        Assert.InRange(falling, rig.Head.position.Y + 0.05f, standingHead - 0.2f);
+        Assert.InRange(falling, rig.Head.Position.Y + 0.05f, standingHead - 0.2f);
         for (var i = 0; i < 2; i++)
         {
             // The character faces +Z, so lying on its back its body points -Z and its head is at ground height.
-            var bodyUp = Vector3.Transform(Vector3.UnitY, rig.Body.rotation);
+            var bodyUp = Vector3.Transform(Vector3.UnitY, rig.Body.Rotation);
             Assert.True(bodyUp.Z < -0.95f && MathF.Abs(bodyUp.Y) < 0.1f, $"body up is {bodyUp}");
-            Assert.InRange(rig.Head.position.Y, 0f, 0.6f);
+            Assert.InRange(rig.Head.Position.Y, 0f, 0.6f);
             host.Step(2f);
         }
     }
@@ -70,17 +70,17 @@ public class CharacterPoserTests
         using var host = new GameHost(Step);
         var (idle, _) = Character(CharacterLook.Doctor);
         var still = CharacterArt.Build(new GameObject("patient"), CharacterLook.Patient);
-        var stillBody = still.Body.localPosition;
-        var idleBody = idle.Body.localPosition;
+        var stillBody = still.Body.LocalPosition;
+        var idleBody = idle.Body.LocalPosition;
 
         var bobbed = 0f;
         for (var i = 0; i < 50; i++)
         {
             host.Frame();
-            Assert.Equal(Quaternion.Identity, idle.LegL.localRotation);
-            bobbed = MathF.Max(bobbed, idle.Body.localPosition.Y - idleBody.Y);
-            Assert.Equal(stillBody, still.Body.localPosition);
-            Assert.Equal(Quaternion.Identity, still.ArmL.localRotation);
+            Assert.Equal(Quaternion.Identity, idle.LegL.LocalRotation);
+            bobbed = MathF.Max(bobbed, idle.Body.LocalPosition.Y - idleBody.Y);
+            Assert.Equal(stillBody, still.Body.LocalPosition);
+            Assert.Equal(Quaternion.Identity, still.ArmL.LocalRotation);
         }
 
         Assert.InRange(bobbed, 0.002f, 0.05f);
@@ -96,7 +96,7 @@ public class CharacterPoserTests
     /// <summary>The turn about the limb's own X axis (limbs swing about X only), in degrees.</summary>
     private static float PitchDegrees(Transform limb)
     {
-        var q = limb.localRotation;
+        var q = limb.LocalRotation;
         return 2f * MathF.Atan2(q.X, q.W) * (180f / MathF.PI);
     }
 }

@@ -59,6 +59,6 @@ public class PropArtTests
 
         var burning = ShapeProbe.Shapes(site.Root, includeInactive: false).Where(s => s.Color == Palette.Fire || s.Color == Palette.FireCore);
         Assert.Empty(burning);
-        Assert.Same(site.Root.transform, site.Target.parent);
+        Assert.Same(site.Root.transform, site.Target.Parent);
     }
 }

@@ -22,18 +22,18 @@ public class RigMotionTests
         host.Frame();
 
         var wheel = rig.Wheels[0];
-        var radius = wheel.localPosition.Y;
-        root.transform.position += root.transform.forward * 0.5f;
+        var radius = wheel.LocalPosition.Y;
+        root.transform.Position += root.transform.Forward * 0.5f;
         host.Frame();
-        var angle = 2f * MathF.Acos(Math.Clamp(MathF.Abs(wheel.localRotation.W), 0f, 1f));
+        var angle = 2f * MathF.Acos(Math.Clamp(MathF.Abs(wheel.LocalRotation.W), 0f, 1f));
         Assert.Equal(0.5f / radius, angle, 2);
 
         var seen = new HashSet<(bool, bool)>();
         for (var i = 0; i < 25; i++)
         {
             host.Frame();
-            var left = rig.Sirens[0].activeSelf;
-            var right = rig.Sirens[1].activeSelf;
+            var left = rig.Sirens[0].ActiveSelf;
+            var right = rig.Sirens[1].ActiveSelf;
             Assert.NotEqual(left, right);
             seen.Add((left, right));
         }
@@ -50,14 +50,14 @@ public class RigMotionTests
         root.AddComponent<RigMotion>().Attach(rig);
         Assert.NotEmpty(rig.Rotors);
         var rotor = rig.Rotors[0];
-        var axis = Vector3.Transform(Vector3.UnitY, rotor.localRotation);
-        var before = Vector3.Transform(Vector3.UnitX, rotor.localRotation);
+        var axis = Vector3.Transform(Vector3.UnitY, rotor.LocalRotation);
+        var before = Vector3.Transform(Vector3.UnitX, rotor.LocalRotation);
 
         host.Frames(3);
 
-        var after = Vector3.Transform(Vector3.UnitX, rotor.localRotation);
+        var after = Vector3.Transform(Vector3.UnitX, rotor.LocalRotation);
         Assert.True(Vector3.Distance(before, after) > 0.1f, "the rotor did not turn");
-        Assert.True(Vector3.Distance(axis, Vector3.Transform(Vector3.UnitY, rotor.localRotation)) < 1e-4f, "the rotor's axis moved");
+        Assert.True(Vector3.Distance(axis, Vector3.Transform(Vector3.UnitY, rotor.LocalRotation)) < 1e-4f, "the rotor's axis moved");
     }
 
     private static int IdOf(VehicleType type) => VehicleModels.DataList.First(v => v.Type == type).Id;

@@ -40,8 +40,8 @@ public class SceneryArtTests
 
         // Along the first straight (route along +Z), both the left (x < 0) and the right side are furnished.
         var items = scenery.transform.Children;
-        Assert.True(items.Count(t => t.position.Z < 95 && t.position.X < -5) > 8);
-        Assert.True(items.Count(t => t.position.Z < 95 && t.position.X > 5) > 8);
+        Assert.True(items.Count(t => t.Position.Z < 95 && t.Position.X < -5) > 8);
+        Assert.True(items.Count(t => t.Position.Z < 95 && t.Position.X > 5) > 8);
         Assert.Contains(items, t => t.gameObject.name == "Lamp");
         Assert.Contains(items, t => t.gameObject.name == "House");
         Assert.Contains(items, t => t.gameObject.name == (mapId == 0 ? "Tree" : "Palm"));
@@ -99,8 +99,8 @@ public class SceneryArtTests
         }
 
         // On the left of the road and turned to face it.
-        Assert.True(landmark.position.X < -7f);
-        Assert.True(Vector3.Dot(landmark.forward, Vector3.UnitX) > 0.99f);
+        Assert.True(landmark.Position.X < -7f);
+        Assert.True(Vector3.Dot(landmark.Forward, Vector3.UnitX) > 0.99f);
     }
 
     [Theory]
@@ -113,9 +113,9 @@ public class SceneryArtTests
         var sea = scenery.transform.Children.Where(t => t.gameObject.name == "Sea").ToList();
 
         // Along the first straight (route along +Z) the right is +X.
-        var first = sea.Where(t => t.position.Z is > 5 and < 50).ToList();
+        var first = sea.Where(t => t.Position.Z is > 5 and < 50).ToList();
         Assert.NotEmpty(first);
-        Assert.All(first, t => Assert.True(t.position.X * side > SceneryArt.RoadHalfWidth + SceneryArt.SidewalkWidth + 10f, "sea tile at " + t.position));
+        Assert.All(first, t => Assert.True(t.Position.X * side > SceneryArt.RoadHalfWidth + SceneryArt.SidewalkWidth + 10f, "sea tile at " + t.Position));
         Assert.DoesNotContain(SceneryArt.BuildAlongRoute(StreetFixture.Route, 0, 3, new GameObject("Town").transform, StreetFixture.Crossings, seaSide: side).transform.Children, t => t.gameObject.name == "Sea");
     }
 
@@ -126,7 +126,7 @@ public class SceneryArtTests
         string Street(int seed)
         {
             var root = SceneryArt.BuildAlongRoute(StreetFixture.Route, 0, seed, new GameObject("l").transform);
-            return string.Join("|", root.transform.Children.Select(t => t.gameObject.name + t.position)) + ShapeProbe.Signature(root);
+            return string.Join("|", root.transform.Children.Select(t => t.gameObject.name + t.Position)) + ShapeProbe.Signature(root);
         }
 
         Assert.Equal(Street(3), Street(3));

@@ -21,7 +21,7 @@ internal static class ShapeProbe
         var batches = new List<StaticBatch>();
         root.GetComponentsInChildren(batches, includeInactive: true);
         return batches.Where(b => b.Baked != null)
-            .SelectMany(b => b.Baked!.Shapes.Select(s => s with { Matrix = s.Matrix * b.transform.localToWorldMatrix }))
+            .SelectMany(b => b.Baked!.Shapes.Select(s => s with { Matrix = s.Matrix * b.transform.LocalToWorldMatrix }))
             .ToList();
     }
 
@@ -71,7 +71,7 @@ internal static class ShapeProbe
 
     public static bool IsUnder(Transform t, Func<Transform, bool> match)
     {
-        for (var at = t; at != null; at = at.parent)
+        for (var at = t; at != null; at = at.Parent)
         {
             if (match(at))
             {

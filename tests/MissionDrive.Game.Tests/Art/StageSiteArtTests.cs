@@ -20,11 +20,11 @@ public class StageSiteArtTests
 
         Assert.Equal(Math.Min(fires, PropArt.MaxFires), flames);
         Assert.Equal(flames + 1, site.Fires.Count);
-        Assert.False(site.Steam.activeSelf);
+        Assert.False(site.Steam.ActiveSelf);
 
         // The aim point is on the front wall, inside the box the water is caught by.
-        Assert.InRange(site.Target.localPosition.Z, (site.HitSize.Z / 2) - 1f, site.HitSize.Z / 2);
-        Assert.InRange(site.Target.localPosition.Y, 1f, site.HitCenter.Y + (site.HitSize.Y / 2));
+        Assert.InRange(site.Target.LocalPosition.Z, (site.HitSize.Z / 2) - 1f, site.HitSize.Z / 2);
+        Assert.InRange(site.Target.LocalPosition.Y, 1f, site.HitCenter.Y + (site.HitSize.Y / 2));
     }
 
     [Fact]
@@ -33,15 +33,15 @@ public class StageSiteArtTests
         using var host = new GameHost();
         var site = PropArt.BuildFireSite(new GameObject("level").transform, FireHouse.Cottage, 1);
         var tongue = site.Fires[0].transform.Children.First(c => c.gameObject.name == "Tongue");
-        var rest = tongue.localPosition;
+        var rest = tongue.LocalPosition;
         var heights = new List<float>();
         for (var i = 0; i < 30; i++)
         {
             host.Frame();
-            heights.Add(tongue.localScale.Y);
+            heights.Add(tongue.LocalScale.Y);
         }
 
-        Assert.Equal(rest, tongue.localPosition);
+        Assert.Equal(rest, tongue.LocalPosition);
         Assert.True(heights.Max() - heights.Min() > 0.15f, "the flame hardly moves");
         Assert.All(heights, h => Assert.InRange(h, 0.5f, 1.5f));
     }
@@ -58,10 +58,10 @@ public class StageSiteArtTests
         Assert.Equal(expectRobbers, gang.Robbers.Count);
         Assert.Equal(expectCars, gang.Cars.Count);
         Assert.Equal(expectRobbers + expectCars, gang.FallEffects.Count);
-        Assert.All(gang.FallEffects, e => Assert.False(e.activeSelf));
+        Assert.All(gang.FallEffects, e => Assert.False(e.ActiveSelf));
 
         // The cars park beside the gang towards the side given, behind the robbers' row.
-        Assert.All(gang.Cars, c => Assert.True(c.Root.transform.localPosition.X > 0 && c.Root.transform.localPosition.Z < 0));
-        Assert.All(gang.Robbers, r => Assert.InRange(r.transform.localPosition.X, -gang.HitSize.X / 2, gang.HitSize.X / 2));
+        Assert.All(gang.Cars, c => Assert.True(c.Root.transform.LocalPosition.X > 0 && c.Root.transform.LocalPosition.Z < 0));
+        Assert.All(gang.Robbers, r => Assert.InRange(r.transform.LocalPosition.X, -gang.HitSize.X / 2, gang.HitSize.X / 2));
     }
 }

@@ -32,7 +32,7 @@ public class VehicleArtTests
         for (var i = 0; i < anchors.Length; i++)
         {
             Assert.Equal(names[i], anchors[i].gameObject.name);
-            Assert.Same(root.transform, anchors[i].parent);
+            Assert.Same(root.transform, anchors[i].Parent);
         }
 
         var shapes = ShapeProbe.Shapes(root);
@@ -105,14 +105,14 @@ public class VehicleArtTests
         var root = new GameObject("v");
         var rig = VehicleArt.Build(id, root);
         var rotor = rig.Rotors.Single(r => r.gameObject.name == name);
-        var axis = rotor.up;
+        var axis = rotor.Up;
         Assert.True(MathF.Abs(Vector3.Dot(axis, new Vector3(ax, ay, az))) > 0.99f, $"{name} spins about {axis}");
 
         for (var quarter = 0; quarter < 2; quarter++)
         {
-            var along = ShapeProbe.Shapes(rotor.gameObject).SelectMany(ShapeProbe.Points).Select(p => Vector3.Dot(p - rotor.position, axis)).ToList();
+            var along = ShapeProbe.Shapes(rotor.gameObject).SelectMany(ShapeProbe.Points).Select(p => Vector3.Dot(p - rotor.Position, axis)).ToList();
             Assert.True(along.Max() - along.Min() < 0.4f, $"{name} blades reach {along.Max() - along.Min()} m along the spin axis");
-            rotor.localRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4f);
+            rotor.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4f);
         }
     }
 

@@ -138,7 +138,7 @@ public sealed class DamagedStoreTests : IDisposable
 
         var notice = host.World.FindObjectOfType<UI_Notice>()!;
         Assert.True(notice.IsShown);
-        Assert.Equal(PreferenceStoreFactory.MovedAsideNotice, notice.Label!.text);
+        Assert.Equal(PreferenceStoreFactory.MovedAsideNotice, notice.Label!.Value);
         Assert.Contains("moved aside", Assert.Single(cap.Errors));
         Assert.NotNull(GameManager.Instance.CurrentVehicle);
 

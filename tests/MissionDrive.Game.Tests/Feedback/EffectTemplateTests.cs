@@ -41,8 +41,8 @@ public class EffectTemplateTests
         var bursts = new List<ParticleBurst>();
         GameObject.Instantiate(EffectTemplates.CollideExplosion).GetComponentsInChildren(bursts);
 
-        Assert.Contains(bursts, b => b.ColorStart.r > 200 && b.ColorStart.b < 100 && b.Emissive && b.Gravity.Y < 0);
-        Assert.Contains(bursts, b => b.ColorStart.r == b.ColorStart.g && b.ColorStart.g == b.ColorStart.b && b.Gravity.Y > 0 && b.SizeEnd > b.SizeStart);
+        Assert.Contains(bursts, b => b.ColorStart.R > 200 && b.ColorStart.B < 100 && b.Emissive && b.Gravity.Y < 0);
+        Assert.Contains(bursts, b => b.ColorStart.R == b.ColorStart.G && b.ColorStart.G == b.ColorStart.B && b.Gravity.Y > 0 && b.SizeEnd > b.SizeStart);
     }
 
     private static int Live(GameObject effect)

@@ -35,7 +35,7 @@ public class ExhaustTrailTests
 
         for (var i = 0; i < 60; i++)
         {
-            vehicle.transform.position += new Vector3(0, 0, 0.5f);
+            vehicle.transform.Position += new Vector3(0, 0, 0.5f);
             host.Frame();
         }
 
@@ -70,7 +70,7 @@ public class ExhaustTrailTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 120; i++)
         {
-            vehicle.transform.position += new Vector3(0, 0, 0.2f);
+            vehicle.transform.Position += new Vector3(0, 0, 0.2f);
             host.Frame();
         }
 

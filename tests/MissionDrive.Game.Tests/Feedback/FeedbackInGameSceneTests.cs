@@ -38,7 +38,7 @@ public class FeedbackInGameSceneTests
         Assert.True(manager.TrailList[1].activeInHierarchy);
         var exhaust = FindDeep(scope.Vehicle.transform, TrailsManager.ExhaustPointName);
         Assert.NotNull(exhaust);
-        Assert.True(Vector3.Distance(exhaust.position, manager.transform.position) < 1e-3f);
+        Assert.True(Vector3.Distance(exhaust.Position, manager.transform.Position) < 1e-3f);
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public class FeedbackInGameSceneTests
                     if (particle.Age == 0f)
                     {
                         thrown++;
-                        Assert.True(Vector3.Distance(exhaust.position, particle.Position) < 1e-3f);
+                        Assert.True(Vector3.Distance(exhaust.Position, particle.Position) < 1e-3f);
                     }
                 }
             }

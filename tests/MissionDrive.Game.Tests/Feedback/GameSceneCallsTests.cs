@@ -17,7 +17,7 @@ public class GameSceneCallsTests
         host.Frame();
 
         Assert.Empty(cap.Errors);
-        Assert.False(call.Panel!.activeSelf);
+        Assert.False(call.Panel!.ActiveSelf);
         foreach (var lines in new[]
         {
             call.CarMessageList, call.CarMessageEndList, call.AmbulanceMessageList,
@@ -55,7 +55,7 @@ public class GameSceneCallsTests
             call.ShowMessageCar(3, false, 2f);
 
             Assert.Equal(new[] { "text resource 'calls.txt' not found" }, cap.Errors);
-            Assert.False(call.Panel!.activeSelf);
+            Assert.False(call.Panel!.ActiveSelf);
         }
         finally
         {

@@ -19,7 +19,7 @@ public class GameSceneKeyPanelTests
         var panel = GameSceneKeyPanel.AddKeyPanel(rect);
 
         Assert.Equal(3, panel.KeyList.Count);
-        var lefts = panel.KeyList.Select(k => k.transform.parent!.gameObject.GetComponent<RectTransform>()!.GetWorldRect().x).ToList();
+        var lefts = panel.KeyList.Select(k => k.transform.Parent!.gameObject.GetComponent<RectTransform>()!.GetWorldRect().X).ToList();
         Assert.Equal(lefts.OrderBy(x => x), lefts);
         Assert.All(lefts, x => Assert.InRange(x, 540f, 1080f));
     }

@@ -25,20 +25,20 @@ public class ItemKeyTests
         var second = Key(new Vector3(0, 0.5f, 20));
         var vehicle = Vehicle(Tags.Vehicle);
         f.Host.Frame();
-        Assert.Equal(1, icons.Count(i => i.activeSelf));
+        Assert.Equal(1, icons.Count(i => i.ActiveSelf));
 
         DriveTo(f, vehicle, 12f);
         Assert.Equal(1, manager.KeyCollect);
-        Assert.False(first.activeSelf);
-        Assert.Equal(2, icons.Count(i => i.activeSelf));
+        Assert.False(first.ActiveSelf);
+        Assert.Equal(2, icons.Count(i => i.ActiveSelf));
         Assert.Contains(f.Audio.Played, p => p.ClipName == SoundNames.Key);
         var sparkles = PoolManager.Pools[PoolUtils.POOL_KEY];
         Assert.Equal(1, sparkles.SpawnedCount);
 
         DriveTo(f, vehicle, 24f);
         Assert.Equal(2, manager.KeyCollect);
-        Assert.False(second.activeSelf);
-        Assert.Equal(2, icons.Count(i => i.activeSelf));
+        Assert.False(second.ActiveSelf);
+        Assert.Equal(2, icons.Count(i => i.ActiveSelf));
         Assert.Equal(2, sparkles.SpawnedCount);
 
         // Nothing here banks keys: that is the win's job, one key per level.
@@ -57,11 +57,11 @@ public class ItemKeyTests
         var key = Key(new Vector3(0, 0.5f, 10));
         var traffic = Vehicle(Tags.Enemy);
         var player = Vehicle(Tags.Vehicle);
-        player.AddComponent<BoxCollider>().size = new Vector3(1, 1, 1);
+        player.AddComponent<BoxCollider>().Size = new Vector3(1, 1, 1);
         f.Host.Frame();
 
         DriveTo(f, traffic, 12f);
-        Assert.True(key.activeSelf);
+        Assert.True(key.ActiveSelf);
         Assert.Equal(0, manager.KeyCollect);
 
         DriveTo(f, player, 12f);
@@ -95,10 +95,10 @@ public class ItemKeyTests
     private static GameObject Key(Vector3 position)
     {
         var key = new GameObject("Key");
-        key.transform.position = position;
+        key.transform.Position = position;
         var trigger = key.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
-        trigger.size = new Vector3(1.5f, 1.5f, 1.5f);
+        trigger.Size = new Vector3(1.5f, 1.5f, 1.5f);
         key.AddComponent<ItemKey>();
         return key;
     }
@@ -106,18 +106,18 @@ public class ItemKeyTests
     private static GameObject Vehicle(string tag)
     {
         var vehicle = new GameObject("vehicle") { tag = tag };
-        vehicle.transform.position = new Vector3(0, 0.5f, 0);
-        vehicle.AddComponent<Rigidbody>().isKinematic = true;
-        vehicle.AddComponent<BoxCollider>().size = new Vector3(2, 1, 4);
+        vehicle.transform.Position = new Vector3(0, 0.5f, 0);
+        vehicle.AddComponent<Rigidbody>().IsKinematic = true;
+        vehicle.AddComponent<BoxCollider>().Size = new Vector3(2, 1, 4);
         return vehicle;
     }
 
     private static void DriveTo(SoundFixture f, GameObject vehicle, float z)
     {
-        var from = vehicle.transform.position.Z;
+        var from = vehicle.transform.Position.Z;
         for (var i = 1; i <= 40; i++)
         {
-            vehicle.transform.position = new Vector3(0, 0.5f, from + ((z - from) * i / 40f));
+            vehicle.transform.Position = new Vector3(0, 0.5f, from + ((z - from) * i / 40f));
             f.Host.Frame();
         }
     }

@@ -24,10 +24,10 @@ public class SoundVehicleTests
         var played = Assert.Single(f.Audio.Played);
         Assert.Equal(clip, played.ClipName);
         Assert.True(played.Loop);
-        Assert.True(engine.Audio!.isPlaying);
+        Assert.True(engine.Audio!.IsPlaying);
 
         engine.Stop();
-        Assert.False(engine.Audio.isPlaying);
+        Assert.False(engine.Audio.IsPlaying);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public class SoundVehicleTests
         f.Host.Step(1f);
 
         Assert.Empty(f.Audio.Played);
-        Assert.False(engine.Audio!.isPlaying);
+        Assert.False(engine.Audio!.IsPlaying);
     }
 
     [Theory]
@@ -75,20 +75,20 @@ public class SoundVehicleTests
         using var f = new SoundFixture();
         var holder = new GameObject("ambience");
         var source = holder.AddComponent<AudioSource>();
-        source.clip = SoundLibrary.Get(SoundNames.EngineCar);
-        source.loop = true;
+        source.Clip = SoundLibrary.Get(SoundNames.EngineCar);
+        source.Loop = true;
         var gamePlay = holder.AddComponent<Nuv_SoundGamePlay>();
         gamePlay.Source = source;
         f.Host.Frame();
-        Assert.True(source.isPlaying);
+        Assert.True(source.IsPlaying);
 
         gamePlay.Pause();
-        Assert.False(source.isPlaying);
+        Assert.False(source.IsPlaying);
         f.Manager.MusicOff();
         gamePlay.PlayContinue();
-        Assert.False(source.isPlaying);
+        Assert.False(source.IsPlaying);
         f.Manager.MusicOn();
         gamePlay.PlayContinue();
-        Assert.True(source.isPlaying);
+        Assert.True(source.IsPlaying);
     }
 }

@@ -13,15 +13,15 @@ public class TrailShowcaseTests
     {
         using var host = new GameHost();
         var showcase = GameSceneTrails.AddTrailShowcase(new GameObject("UI").transform);
-        Assert.False(showcase.Panel!.activeSelf);
+        Assert.False(showcase.Panel!.ActiveSelf);
 
         showcase.ShowTrails(4);
         showcase.ShowTrails(2);
 
-        Assert.True(showcase.Panel.activeSelf);
-        Assert.Equal(new[] { 2 }, Enumerable.Range(0, 8).Where(i => showcase.TrailsList[i].activeSelf));
+        Assert.True(showcase.Panel.ActiveSelf);
+        Assert.Equal(new[] { 2 }, Enumerable.Range(0, 8).Where(i => showcase.TrailsList[i].ActiveSelf));
         var effect = Assert.Single(showcase.EffectList);
-        Assert.False(effect.activeSelf);
+        Assert.False(effect.ActiveSelf);
 
         showcase.ShowEffect();
         Assert.True(effect.GetComponent<ParticleBurst>()!.IsPlaying);
@@ -37,6 +37,6 @@ public class TrailShowcaseTests
         showcase.ShowTrails(8);
 
         Assert.Equal(new[] { "trail showcase has no model 8 (it holds 8)" }, cap.Errors);
-        Assert.All(showcase.TrailsList, t => Assert.False(t.activeSelf));
+        Assert.All(showcase.TrailsList, t => Assert.False(t.ActiveSelf));
     }
 }

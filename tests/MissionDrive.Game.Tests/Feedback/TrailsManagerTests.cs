@@ -27,7 +27,7 @@ public class TrailsManagerTests
         Assert.Equal(8, manager.TrailList.Count);
         for (var i = 0; i < manager.TrailList.Count; i++)
         {
-            Assert.Equal(i == shownIndex, manager.TrailList[i].activeSelf);
+            Assert.Equal(i == shownIndex, manager.TrailList[i].ActiveSelf);
         }
 
         Assert.Equal(shownIndex < 0 ? null : manager.TrailList[shownIndex], manager.CurrentTrail);
@@ -43,20 +43,20 @@ public class TrailsManagerTests
         host.Frame();
 
         manager.ShowTrail(true);
-        Assert.All(manager.TrailList, t => Assert.False(t.activeSelf));
+        Assert.All(manager.TrailList, t => Assert.False(t.ActiveSelf));
 
         TrailsModels.Equip(3);
         manager.Equip();
-        Assert.True(manager.TrailList[2].activeSelf);
+        Assert.True(manager.TrailList[2].ActiveSelf);
         manager.ShowTrail(false);
-        Assert.False(manager.TrailList[2].activeSelf);
+        Assert.False(manager.TrailList[2].ActiveSelf);
         manager.ShowTrail(true);
-        Assert.True(manager.TrailList[2].activeSelf);
+        Assert.True(manager.TrailList[2].ActiveSelf);
 
         TrailsModels.Equip(0);
         manager.Equip();
         manager.ShowTrail(true);
-        Assert.All(manager.TrailList, t => Assert.False(t.activeSelf));
+        Assert.All(manager.TrailList, t => Assert.False(t.ActiveSelf));
     }
 
     [Fact]

@@ -20,15 +20,15 @@ public class ButtonFeedbackTests
 
         host.PointerDown(OnButton);
         host.Frame();
-        Assert.Equal(feedback.Scale, button.transform.localScale);
+        Assert.Equal(feedback.Scale, button.transform.LocalScale);
         host.PointerUp();
         host.Frame();
-        Assert.Equal(new Vector3(1.2f, 1.2f, 1f), button.transform.localScale);
+        Assert.Equal(new Vector3(1.2f, 1.2f, 1f), button.transform.LocalScale);
 
         host.PointerDown(OnButton);
         host.Frame();
         button.SetActive(false);
-        Assert.Equal(new Vector3(1.2f, 1.2f, 1f), button.transform.localScale);
+        Assert.Equal(new Vector3(1.2f, 1.2f, 1f), button.transform.LocalScale);
     }
 
     [Theory]
@@ -39,12 +39,12 @@ public class ButtonFeedbackTests
         using var host = new GameHost();
         var button = BuildButton(new Vector3(x, y, z));
         button.AddComponent<Nuv_ButtonEvents>();
-        button.transform.localScale = new Vector3(1f, 1f, 1f);
+        button.transform.LocalScale = new Vector3(1f, 1f, 1f);
         host.Frame();
 
         host.Tap(OnButton);
 
-        Assert.Equal(new Vector3(restX, restY, restZ), button.transform.localScale);
+        Assert.Equal(new Vector3(restX, restY, restZ), button.transform.LocalScale);
     }
 
     [Theory]
@@ -56,13 +56,13 @@ public class ButtonFeedbackTests
         using var host = new GameHost();
         var button = BuildButton(new Vector3(x, y, z));
         button.AddComponent<Nuv_ButtonNoEvents>();
-        button.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+        button.transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
         host.Frame();
 
         host.Tap(OnButton);
         host.Step(0.2f);
 
-        Assert.Equal(new Vector3(restX, restY, restZ), button.transform.localScale);
+        Assert.Equal(new Vector3(restX, restY, restZ), button.transform.LocalScale);
     }
 
     [Fact]
@@ -77,10 +77,10 @@ public class ButtonFeedbackTests
         host.Step(0.05f);
         host.Tap(OnButton);
         host.Step(0.06f);
-        Assert.Equal(feedback.Scale, button.transform.localScale);
+        Assert.Equal(feedback.Scale, button.transform.LocalScale);
 
         host.Step(0.05f);
-        Assert.Equal(Vector3.One, button.transform.localScale);
+        Assert.Equal(Vector3.One, button.transform.LocalScale);
     }
 
     private static GameObject BuildButton(Vector3 editorScale)
@@ -88,10 +88,10 @@ public class ButtonFeedbackTests
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
         var rect = new GameObject("Button", canvas.transform).AddComponent<RectTransform>();
-        rect.sizeDelta = new Vector2(300, 120);
-        rect.anchoredPosition = Vector2.Zero;
+        rect.SizeDelta = new Vector2(300, 120);
+        rect.AnchoredPosition = Vector2.Zero;
         rect.gameObject.AddComponent<Image>();
-        rect.transform.localScale = editorScale;
+        rect.transform.LocalScale = editorScale;
         return rect.gameObject;
     }
 }

@@ -25,12 +25,12 @@ public class PoolUtilsTests
 
         PoolUtils.Spawn(PoolConstants.CollideExplosion, Point, Quaternion.Identity, timeDestroy);
         var effect = SpawnedEffect(pools);
-        Assert.Equal(Point, effect.transform.position);
+        Assert.Equal(Point, effect.transform.Position);
 
         host.Step(1.95f);
-        Assert.True(effect.activeSelf);
+        Assert.True(effect.ActiveSelf);
         host.Step(0.1f);
-        Assert.Equal(!returns, effect.activeSelf);
+        Assert.Equal(!returns, effect.ActiveSelf);
         Assert.Equal(!returns, pools.IsSpawned(effect));
     }
 
@@ -46,7 +46,7 @@ public class PoolUtilsTests
         var again = PoolUtils.Spawn(PoolConstants.StarExplosion, Vector3.UnitY, Quaternion.Identity)!;
 
         Assert.Same(first, again);
-        Assert.Equal(Vector3.UnitY, again.position);
+        Assert.Equal(Vector3.UnitY, again.Position);
         Assert.True(again.gameObject.GetComponentInChildren<ParticleBurst>()!.IsPlaying);
     }
 
@@ -62,7 +62,7 @@ public class PoolUtilsTests
         node.gameObject.SetActive(true);
         host.Step(2f);
 
-        Assert.True(node.gameObject.activeSelf);
+        Assert.True(node.gameObject.ActiveSelf);
         Assert.True(pools.IsSpawned(node.gameObject));
     }
 
@@ -79,7 +79,7 @@ public class PoolUtilsTests
         PoolUtils.Despawn(node, 1f);
 
         Assert.Empty(cap.Errors);
-        Assert.False(node.gameObject.activeSelf);
+        Assert.False(node.gameObject.ActiveSelf);
     }
 
     [Fact]
@@ -125,7 +125,7 @@ public class PoolUtilsTests
         Assert.True(PoolManager.Pools[PoolUtils.POOL_SOUND_KEY].IsSpawned(source.gameObject));
         PoolUtils.DespawnSound(source.transform, 0.5f);
         host.Step(0.55f);
-        Assert.False(source.gameObject.activeSelf);
+        Assert.False(source.gameObject.ActiveSelf);
     }
 
     [Fact]
@@ -157,7 +157,7 @@ public class PoolUtilsTests
         var template = new Prefab("Marker", _ => { });
 
         var copy = PoolUtils.SpawnInstantiate(template, Point, Quaternion.Identity, duration);
-        Assert.Equal(Point, copy.transform.position);
+        Assert.Equal(Point, copy.transform.Position);
         host.Step(1.6f);
 
         Assert.Equal(destroyed, copy.IsDestroyed);

@@ -17,7 +17,7 @@ public class PrefapUtilsTests
         var host = new GameHost();
         EngineResources.Register(LevelPath, new Prefab("level template", root =>
         {
-            root.transform.position = new Vector3(5, 0, 0);
+            root.transform.Position = new Vector3(5, 0, 0);
             root.AddComponent<Runner>();
         }));
         return host;
@@ -42,8 +42,8 @@ public class PrefapUtilsTests
 
         Assert.NotNull(level);
         Assert.Equal("Level_7", level.name);
-        Assert.True(level.activeSelf);
-        Assert.Null(level.transform.parent);
+        Assert.True(level.ActiveSelf);
+        Assert.Null(level.transform.Parent);
         Assert.NotNull(level.GetComponent<Runner>());
     }
 
@@ -52,13 +52,13 @@ public class PrefapUtilsTests
     {
         using var host = HostWithTemplate();
         var parent = new GameObject("holder");
-        parent.transform.position = new Vector3(0, 0, 20);
+        parent.transform.Position = new Vector3(0, 0, 20);
 
         var level = PrefapUtils.LoadPrefab(LevelPath, false, parent.transform)!;
 
-        Assert.Same(parent.transform, level.transform.parent);
-        Assert.Equal(new Vector3(5, 0, 0), level.transform.position);
-        Assert.False(level.activeSelf);
+        Assert.Same(parent.transform, level.transform.Parent);
+        Assert.Equal(new Vector3(5, 0, 0), level.transform.Position);
+        Assert.False(level.ActiveSelf);
     }
 
     [Fact]
@@ -68,8 +68,8 @@ public class PrefapUtilsTests
 
         var level = PrefapUtils.LoadPrefab(LevelPath, true, null, 2f, new Vector3(1, 2, 3))!;
 
-        Assert.Equal(new Vector3(2f), level.transform.localScale);
-        Assert.Equal(new Vector3(1, 2, 3), level.transform.position);
+        Assert.Equal(new Vector3(2f), level.transform.LocalScale);
+        Assert.Equal(new Vector3(1, 2, 3), level.transform.Position);
         Assert.NotNull(PrefapUtils.LoadPrefab<Runner>(LevelPath, true, null));
     }
 

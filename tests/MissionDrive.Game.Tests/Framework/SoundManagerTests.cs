@@ -35,7 +35,7 @@ public class SoundManagerTests
             f.Manager.sounds.Add(AudioClip.Silent(name, 2f));
         }
 
-        var length = f.Manager.GetAudioClipByName(name)!.length;
+        var length = f.Manager.GetAudioClipByName(name)!.Length;
         var start = f.Now;
 
         f.Manager.PlaySound(name, 0.7f);
@@ -51,7 +51,7 @@ public class SoundManagerTests
         Assert.True(f.SoundPool.IsSpawned(player));
         f.Host.Step(0.04f);
         Assert.False(f.SoundPool.IsSpawned(player));
-        Assert.False(player.activeSelf);
+        Assert.False(player.ActiveSelf);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class SoundManagerTests
         f.Manager.PlaySound(SoundNames.ButtonHigh, 0.4f);
         var player = f.Audio.Played[0].Source;
         f.Host.Step(0.5f);
-        var length = f.Manager.GetAudioClipByName(SoundNames.Key)!.length;
+        var length = f.Manager.GetAudioClipByName(SoundNames.Key)!.Length;
         var asked = f.Now;
 
         f.Manager.PlaySoundDelay(SoundNames.Key, 0.5f);
@@ -141,16 +141,16 @@ public class SoundManagerTests
         Assert.Equal(2, f.Manager.musicList.Count);
         var truck = f.Manager.musicList[1];
         Assert.Equal(SoundNames.MusicTruck, truck.gameObject.name);
-        Assert.Same(f.Manager.transform, truck.transform.parent);
-        Assert.True(truck.loop);
-        Assert.Equal(0.6f, truck.volume, 3);
+        Assert.Same(f.Manager.transform, truck.transform.Parent);
+        Assert.True(truck.Loop);
+        Assert.Equal(0.6f, truck.Volume, 3);
 
         f.Host.Step(1f);
         f.Manager.PlayMusic(SoundNames.MusicTaxi);
 
         Assert.Equal(2, f.Manager.musicList.Count);
-        Assert.True(taxi.isPlaying);
-        Assert.False(truck.isPlaying);
+        Assert.True(taxi.IsPlaying);
+        Assert.False(truck.IsPlaying);
         Assert.Equal(0f, taxi.time, 2);
         Assert.Equal(new[] { SoundNames.MusicTaxi, SoundNames.MusicTruck, SoundNames.MusicTaxi }, f.Audio.Played.Select(p => p.ClipName));
     }
@@ -165,7 +165,7 @@ public class SoundManagerTests
         f.Manager.PlayMusic(SoundNames.MusicDanger, 0.1f);
 
         Assert.Single(f.Audio.Played);
-        Assert.Equal(f.Manager.volumeMusic, f.Manager.musicList[0].volume, 3);
+        Assert.Equal(f.Manager.volumeMusic, f.Manager.musicList[0].Volume, 3);
         Assert.True(f.Manager.musicList[0].time > 0.4f);
     }
 
@@ -202,7 +202,7 @@ public class SoundManagerTests
 
         f.Manager.MusicOff();
         Assert.Equal(0, Preferences.GetInt(SoundManager.MusicKey, -1));
-        Assert.DoesNotContain(f.Manager.musicList, s => s.isPlaying);
+        Assert.DoesNotContain(f.Manager.musicList, s => s.IsPlaying);
 
         f.Manager.debugLevel = true;
         using (var cap = Log.Capture())
@@ -214,7 +214,7 @@ public class SoundManagerTests
 
         f.Manager.MusicOn();
         Assert.Equal(1, Preferences.GetInt(SoundManager.MusicKey));
-        Assert.DoesNotContain(f.Manager.musicList, s => s.isPlaying);
+        Assert.DoesNotContain(f.Manager.musicList, s => s.IsPlaying);
 
         f.Manager.PlayContinue(SoundNames.MusicTruck);
         Assert.True(f.Manager.IsMusicPlay(SoundNames.MusicTruck));

@@ -51,8 +51,8 @@ public sealed class CargoStageTests : IDisposable
         var releases = truck.ReleaseCount;
 
         var times = Watch(scope.Host, loading, 1f, Conditions(
-            i => truck.Cargo3List[i].activeSelf,
-            i => !loading.Cargo!.GoodsList[i].gameObject.activeSelf,
+            i => truck.Cargo3List[i].ActiveSelf,
+            i => !loading.Cargo!.GoodsList[i].gameObject.ActiveSelf,
             5,
             () => truck.ReleaseCount > releases));
 
@@ -79,11 +79,11 @@ public sealed class CargoStageTests : IDisposable
         var releases = truck.ReleaseCount;
 
         var times = Watch(scope.Host, delivery, 1f, Conditions(
-            i => !truck.Cargo3List[i].activeSelf,
-            i => delivery.Cargo!.GoodsList[i].gameObject.activeSelf,
+            i => !truck.Cargo3List[i].ActiveSelf,
+            i => delivery.Cargo!.GoodsList[i].gameObject.ActiveSelf,
             5,
             () => truck.ReleaseCount > releases,
-            () => reports == 1 && delivery.Cargo!.GetComponent<Effect_Money>()!.EffectList.TrueForAll(o => o.activeSelf)));
+            () => reports == 1 && delivery.Cargo!.GetComponent<Effect_Money>()!.EffectList.TrueForAll(o => o.ActiveSelf)));
 
         AssertAt(0, times[11], "report and money");
         Assert.Equal(1, scope.Level.CurrentStageIndex);
@@ -108,15 +108,15 @@ public sealed class CargoStageTests : IDisposable
         var releases = truck.ReleaseCount;
 
         var times = Watch(scope.Host, loading, 1f, Conditions(
-            i => truck.BoxList[i].activeSelf,
-            i => !loading.Cargo.GoodsList[i].gameObject.activeSelf,
+            i => truck.BoxList[i].ActiveSelf,
+            i => !loading.Cargo.GoodsList[i].gameObject.ActiveSelf,
             3,
             () => truck.ReleaseCount > releases));
 
         AssertAt(0.2f, times[2], "third box on the bed");
         Assert.Equal(times[2], times[6]);
-        Assert.Equal(3, truck.BoxList.Count(o => o.activeSelf));
-        Assert.All(loading.Cargo.GoodsList, b => Assert.False(b.gameObject.activeSelf));
+        Assert.Equal(3, truck.BoxList.Count(o => o.ActiveSelf));
+        Assert.All(loading.Cargo.GoodsList, b => Assert.False(b.gameObject.ActiveSelf));
         Assert.Equal(releases + 1, truck.ReleaseCount);
     }
 
@@ -127,27 +127,27 @@ public sealed class CargoStageTests : IDisposable
         var truck = (Vehicle_Truck)scope.Vehicle;
         var loading = Stage(scope, 0);
         var piece = truck.Cargo3List[0].transform;
-        var slot = piece.localPosition;
-        var box = loading.Cargo!.GoodsList[0].transform.position;
+        var slot = piece.LocalPosition;
+        var box = loading.Cargo!.GoodsList[0].transform.Position;
 
         Park(scope, loading);
         loading.Action();
-        Assert.True(Vector3.Distance(box, piece.position) < 0.01f, "the piece starts where its box stood");
+        Assert.True(Vector3.Distance(box, piece.Position) < 0.01f, "the piece starts where its box stood");
         scope.Host.Step(GoodsFlight.Seconds / 2);
-        Assert.True(piece.position.Y > MathF.Max(box.Y, truck.transform.TransformPoint(slot).Y) + 1f, "the piece is lifted on its way");
+        Assert.True(piece.Position.Y > MathF.Max(box.Y, truck.transform.TransformPoint(slot).Y) + 1f, "the piece is lifted on its way");
         scope.Host.Step(GoodsFlight.Seconds);
-        Assert.True(Vector3.Distance(slot, piece.localPosition) < 0.01f, "the piece ends on its slot of the bed");
+        Assert.True(Vector3.Distance(slot, piece.LocalPosition) < 0.01f, "the piece ends on its slot of the bed");
 
         scope.Host.RunUntil(() => !truck.IsParking, 2f);
         var delivery = Stage(scope, 1);
         var pallet = delivery.Cargo!.GoodsList[0].transform;
-        var rest = pallet.localPosition;
+        var rest = pallet.LocalPosition;
         Park(scope, delivery);
-        var onBed = piece.position;
+        var onBed = piece.Position;
         delivery.Action();
-        Assert.True(Vector3.Distance(onBed, pallet.position) < 0.01f, "the box starts where the piece lay on the bed");
+        Assert.True(Vector3.Distance(onBed, pallet.Position) < 0.01f, "the box starts where the piece lay on the bed");
         scope.Host.Step(GoodsFlight.Seconds + (2 * Step));
-        Assert.True(Vector3.Distance(rest, pallet.localPosition) < 0.01f, "the box lands on its pallet");
+        Assert.True(Vector3.Distance(rest, pallet.LocalPosition) < 0.01f, "the box lands on its pallet");
     }
 
     private GameSceneScope Start()
@@ -171,7 +171,7 @@ public sealed class CargoStageTests : IDisposable
     private static void Park(GameSceneScope scope, Stage_Truck stage)
     {
         var route = scope.Level.Spline!;
-        scope.Vehicle.Follow!.SetPercent(route.Project(stage.transform.position));
+        scope.Vehicle.Follow!.SetPercent(route.Project(stage.transform.Position));
         scope.Host.Frame();
     }
 
@@ -211,7 +211,7 @@ public sealed class CargoStageTests : IDisposable
         var times = new float[conditions.Length];
         Array.Fill(times, float.NaN);
         var truck = GameManager.Instance.CurrentVehicle!;
-        truck.Follow!.SetPercent(LevelManager.Instance.Spline!.Project(stage.transform.position));
+        truck.Follow!.SetPercent(LevelManager.Instance.Spline!.Project(stage.transform.Position));
         host.Frame();
         stage.Action();
         Assert.True(truck.IsParking);

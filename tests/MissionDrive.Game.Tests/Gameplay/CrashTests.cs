@@ -13,7 +13,7 @@ public class CrashTests
         var car = group.VehicleList[index];
         car.Halt();
         var v = scope.Vehicle.transform;
-        car.transform.position = v.position + v.forward * 2.5f;
+        car.transform.Position = v.Position + v.Forward * 2.5f;
         return car;
     }
 
@@ -32,10 +32,10 @@ public class CrashTests
         Assert.Same(group, scope.Vehicle.TrafficCollide);
         Assert.NotNull(GameObject.Find(PoolConstants.CollideExplosion));
         Assert.True(group.IsStopped);
-        Assert.All(group.VehicleList, c => Assert.False(c.Follow!.follow));
-        Assert.False(scope.Vehicle.Follow!.follow);
+        Assert.All(group.VehicleList, c => Assert.False(c.Follow!.Follow));
+        Assert.False(scope.Vehicle.Follow!.Follow);
         scope.Host.Step(0.3f);
-        Assert.True(scope.Vehicle.transform.position.Y > 0.5f);
+        Assert.True(scope.Vehicle.transform.Position.Y > 0.5f);
 
         // A second touch: another explosion, no second fail popup.
         PutCarInFront(scope, group, 1);
@@ -63,10 +63,10 @@ public class CrashTests
         scope.Vehicle.Reborn();
         scope.Host.Frame();
         Assert.False(scope.Vehicle.IsDeath);
-        Assert.All(group.VehicleList, c => Assert.False(c.gameObject.activeSelf));
+        Assert.All(group.VehicleList, c => Assert.False(c.gameObject.ActiveSelf));
         Assert.False(other.IsHidden);
-        Assert.True(Vector3.Distance(scope.Level.Spline!.EvaluatePosition(percent), scope.Vehicle.transform.position) < 1f);
-        Assert.True(scope.Vehicle.Follow.follow);
+        Assert.True(Vector3.Distance(scope.Level.Spline!.EvaluatePosition(percent), scope.Vehicle.transform.Position) < 1f);
+        Assert.True(scope.Vehicle.Follow.Follow);
     }
 
     [Theory]
@@ -84,7 +84,7 @@ public class CrashTests
         flyer.Death();
         scope.Host.Step(2.5f);
         Assert.True(flyer.IsDeath);
-        Assert.True(flyer.Follow!.follow);
+        Assert.True(flyer.Follow!.Follow);
         Assert.False(PopupFailed.Instance.IsShow);
     }
 }

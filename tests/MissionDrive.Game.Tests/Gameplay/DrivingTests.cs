@@ -20,7 +20,7 @@ public class DrivingTests
         scope.Host.Step(0.5f);
         scope.Host.Frame();
         Assert.Equal(scope.Vehicle.MaxSpeed, scope.Vehicle.CurrentSpeed, 3);
-        Assert.Equal(scope.Vehicle.MaxSpeed, scope.Vehicle.Follow!.followSpeed, 3);
+        Assert.Equal(scope.Vehicle.MaxSpeed, scope.Vehicle.Follow!.FollowSpeed, 3);
     }
 
     [Fact]
@@ -29,12 +29,12 @@ public class DrivingTests
         using var scope = new GameSceneScope(0);
         scope.Host.Frames(3);
         var vehicle = scope.Vehicle;
-        var standing = vehicle.transform.position;
+        var standing = vehicle.transform.Position;
 
         scope.Host.PointerDown();
         scope.Host.Frame();
         Assert.True(vehicle.Follow!.Percent > 0);
-        Assert.NotEqual(standing, vehicle.transform.position);
+        Assert.NotEqual(standing, vehicle.transform.Position);
 
         scope.Host.Step(0.5f);
         var before = vehicle.Follow.Percent;
@@ -71,9 +71,9 @@ public class DrivingTests
         var vehicle = scope.Vehicle;
         vehicle.Parking(true);
         scope.Host.Step(0.15f);
-        Assert.True(vehicle.Follow!.followSpeed > 0);
+        Assert.True(vehicle.Follow!.FollowSpeed > 0);
         scope.Host.Step(0.17f);
-        Assert.Equal(0f, vehicle.Follow.followSpeed, 3);
+        Assert.Equal(0f, vehicle.Follow.FollowSpeed, 3);
         scope.Host.PointerUp();
         scope.Host.PointerDown();
         scope.Host.Step(0.5f);
@@ -97,8 +97,8 @@ public class DrivingTests
         scope.Host.Step(3f);
         var line = SplineRange.Instance.Spline!;
         Assert.True(scope.Vehicle.Follow!.Percent > 0.01);
-        Assert.Equal(scope.Vehicle.Follow.Percent, line.clipFrom, 3);
-        Assert.Equal(1.0, line.clipTo);
+        Assert.Equal(scope.Vehicle.Follow.Percent, line.ClipFrom, 3);
+        Assert.Equal(1.0, line.ClipTo);
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public class FirePoliceStageTests
         var hit = scope.Host.RunUntil(
             () =>
             {
-                if (!shell.gameObject.activeSelf)
+                if (!shell.gameObject.ActiveSelf)
                 {
                     return true;
                 }
@@ -94,10 +94,10 @@ public class FirePoliceStageTests
         Assert.True(hit, "the shell never hit the site");
         Assert.False(pool.IsSpawned(shell.gameObject));
         var splash = Spawned(pool, ProjectileTemplates.WaterImpactName).Except(earlier)
-            .Single(s => Vector3.Distance(s.transform.position, shell.transform.position) < 0.01f);
+            .Single(s => Vector3.Distance(s.transform.Position, shell.transform.Position) < 0.01f);
         var hitAt = Time.time;
 
-        scope.Host.RunUntil(() => !splash.activeSelf, 2f);
+        scope.Host.RunUntil(() => !splash.ActiveSelf, 2f);
         Assert.InRange(Time.time - hitAt, ShellBase.ImpactSeconds - 0.02f, ShellBase.ImpactSeconds + 0.02f);
         Assert.False(pool.IsSpawned(splash));
     }
@@ -112,17 +112,17 @@ public class FirePoliceStageTests
         var vehicle = (ArmedVehicle)scope.Vehicle;
         var pool = PoolManager.Get(PoolUtils.POOL_KEY)!;
         var open = new GameObject("open ground");
-        open.transform.position = vehicle.transform.position + (vehicle.transform.forward * 12f) + new Vector3(0, 0.2f, 0);
+        open.transform.Position = vehicle.transform.Position + (vehicle.transform.Forward * 12f) + new Vector3(0, 0.2f, 0);
 
         vehicle.Action(open.transform);
         scope.Host.Step(vehicle.TimeTap + 2f);
         var landed = Spawned<WaterShell>(pool);
         Assert.Equal(vehicle.Weapon!.ShotCount, landed.Count);
-        Assert.All(landed, s => Assert.True(s.transform.position.Y < 0.6f, "a missed shell should lie on the ground"));
+        Assert.All(landed, s => Assert.True(s.transform.Position.Y < 0.6f, "a missed shell should lie on the ground"));
         Assert.Empty(Spawned(pool, ProjectileTemplates.WaterImpactName));
 
         var far = new GameObject("out of reach");
-        far.transform.position = vehicle.transform.position + (vehicle.transform.forward * 500f);
+        far.transform.Position = vehicle.transform.Position + (vehicle.transform.Forward * 500f);
         var before = vehicle.Weapon.ShotCount;
         var ends = 0;
         vehicle.Action(far.transform);
@@ -149,8 +149,8 @@ public class FirePoliceStageTests
         stage.OnAction += () =>
         {
             reportFrame = Time.frameCount;
-            fallenAtReport = stage.RobberList.All(g => g.RobberList.All(r => r.IsInState("Die")) && g.GetComponent<Effect_Money>()!.EffectList.All(m => m.activeSelf));
-            carsRisingAtReport = cars.All(c => c.velocity.Y > 5f);
+            fallenAtReport = stage.RobberList.All(g => g.RobberList.All(r => r.IsInState("Die")) && g.GetComponent<Effect_Money>()!.EffectList.All(m => m.ActiveSelf));
+            carsRisingAtReport = cars.All(c => c.Velocity.Y > 5f);
         };
 
         StageApproach.DriveInto(scope, stage);
@@ -162,7 +162,7 @@ public class FirePoliceStageTests
         scope.Host.RunUntil(
             () =>
             {
-                highest = MathF.Max(highest, cars.Max(c => c.transform.position.Y));
+                highest = MathF.Max(highest, cars.Max(c => c.transform.Position.Y));
                 return reportFrame >= 0 && Time.frameCount > reportFrame + 90;
             },
             6f);
@@ -172,7 +172,7 @@ public class FirePoliceStageTests
         Assert.True(highest > 2f, $"the cars rose only {highest} m");
         var ban = cap.Lines.ToList().IndexOf("BAN");
         Assert.True(ban >= 0 && ban < cap.Lines.ToList().FindIndex(l => l.StartsWith("stage finish report", StringComparison.Ordinal)));
-        Assert.All(stage.RobberList, g => Assert.True(g.EffectList.All(e => e.activeSelf)));
+        Assert.All(stage.RobberList, g => Assert.True(g.EffectList.All(e => e.ActiveSelf)));
     }
 
     [Fact]
@@ -187,14 +187,14 @@ public class FirePoliceStageTests
         var site = stage.FireTruck!;
         var outAtReport = false;
         var money = site.GetComponent<Effect_Money>()!;
-        stage.OnAction += () => outAtReport = !site.IsBurning && site.SteamList.All(s => s.activeSelf) && money.EffectList.All(m => m.activeSelf);
+        stage.OnAction += () => outAtReport = !site.IsBurning && site.SteamList.All(s => s.ActiveSelf) && money.EffectList.All(m => m.ActiveSelf);
 
         StageApproach.DriveInto(scope, stage);
         var flame = site.FireList[0].transform;
-        Assert.Equal(1f, flame.localScale.Y);
+        Assert.Equal(1f, flame.LocalScale.Y);
         scope.Host.Step(2f);
         Assert.True(site.IsBurning);
-        Assert.InRange(flame.localScale.Y, 0.4f, 0.8f);
+        Assert.InRange(flame.LocalScale.Y, 0.4f, 0.8f);
         Assert.True(scope.Host.RunUntil(() => scope.Level.CurrentStageIndex == 1, 2f));
         Assert.True(outAtReport, "the fire was still burning, or no steam or money showed, when the stage reported");
         Assert.Single(cap.Lines, l => l == "call fire_truck");

@@ -14,12 +14,12 @@ public class GameManagerTests
         var env = EnvironmentManager.Instance;
         Assert.Equal("Level_0", scope.Manager.CurrentLevel!.name);
         Assert.Equal(2f, env.Light!.Intensity);
-        Assert.True(env.MapList[0].activeSelf);
-        Assert.False(env.MapList[1].activeSelf);
+        Assert.True(env.MapList[0].ActiveSelf);
+        Assert.False(env.MapList[1].ActiveSelf);
         Assert.Equal(VehicleType.Car, scope.Manager.CurrentMission!.Type);
         Assert.Equal(0, scope.Vehicle.Id);
         var start = scope.Level.Spline!.EvaluatePosition(0);
-        Assert.True(Vector3.Distance(start, scope.Vehicle.transform.position) < 0.01f);
+        Assert.True(Vector3.Distance(start, scope.Vehicle.transform.Position) < 0.01f);
         Assert.Same(scope.Vehicle.FollowPoint, CinemachineManager.Instance.CameraVehicle!.Follow);
     }
 
@@ -32,7 +32,7 @@ public class GameManagerTests
         Directory.Delete(empty);
         var env = EnvironmentManager.Instance;
         Assert.Equal(1f, env.Light!.Intensity);
-        Assert.True(env.MapList[1].activeSelf);
+        Assert.True(env.MapList[1].ActiveSelf);
         var error = Assert.Single(cap.Errors);
         Assert.Contains("Level_10.json", error);
         Assert.Null(scope.Manager.CurrentLevel);
@@ -58,7 +58,7 @@ public class GameManagerTests
         var fresh = scope.Vehicle;
         Assert.False(old.IsAlive);
         Assert.Equal(3, fresh.Id);
-        Assert.True(Vector3.Distance(scope.Level.Spline!.EvaluatePosition(0), fresh.transform.position) < 0.01f);
+        Assert.True(Vector3.Distance(scope.Level.Spline!.EvaluatePosition(0), fresh.transform.Position) < 0.01f);
         Assert.Same(fresh.FollowPoint, CinemachineManager.Instance.CameraVehicle!.Follow);
         Assert.Same(fresh.FollowPoint, CinemachineManager.Instance.CameraVehicle!.LookAt);
     }

@@ -89,7 +89,7 @@ public class LevelFileReaderTests
         foreach (var type in Enum.GetValues<TruckGoodsType>())
         {
             Assert.Equal(TruckGoods.Capacity(type), lists[(int)type].Count);
-            Assert.All(lists[(int)type], o => Assert.False(o.activeSelf));
+            Assert.All(lists[(int)type], o => Assert.False(o.ActiveSelf));
         }
     }
 

@@ -29,6 +29,6 @@ public class LevelPlayTests
         using var bot = new Autopilot(scope.Host);
         var won = scope.Host.RunUntil(() => scope.Level.IsWin, 300);
         var v = scope.Vehicle;
-        Assert.True(won, string.Join("\n", cap.Lines.TakeLast(30)) + $"\npercent={v.Follow!.Percent} parking={v.IsParking} speed={v.CurrentSpeed} max={v.MaxSpeed} holding={bot.IsHolding} death={v.IsDeath} follow={v.Follow.follow} fs={v.Follow.followSpeed}");
+        Assert.True(won, string.Join("\n", cap.Lines.TakeLast(30)) + $"\npercent={v.Follow!.Percent} parking={v.IsParking} speed={v.CurrentSpeed} max={v.MaxSpeed} holding={bot.IsHolding} death={v.IsDeath} follow={v.Follow.Follow} fs={v.Follow.FollowSpeed}");
     }
 }

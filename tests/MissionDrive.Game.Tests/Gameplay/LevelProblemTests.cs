@@ -44,10 +44,10 @@ public sealed class LevelProblemTests : IDisposable
         scope.Host.Frames(30);
 
         var screen = GameObject.FindObjectOfType<UI_LevelProblem>()!;
-        Assert.True(screen.Panel!.activeSelf);
-        Assert.StartsWith(line, screen.TxtProblem!.text, StringComparison.Ordinal);
+        Assert.True(screen.Panel!.ActiveSelf);
+        Assert.StartsWith(line, screen.TxtProblem!.Value, StringComparison.Ordinal);
         var next = level == 19 ? 0 : level + 1;
-        Assert.Equal("PLAY LEVEL " + (next + 1), screen.TxtSkip!.text);
+        Assert.Equal("PLAY LEVEL " + (next + 1), screen.TxtSkip!.Value);
         var error = Assert.Single(cap.Errors);
         Assert.Contains(line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..], error, StringComparison.Ordinal);
         Assert.Null(scope.Manager.CurrentVehicle);
@@ -62,7 +62,7 @@ public sealed class LevelProblemTests : IDisposable
         scope.Host.Frames(2);
         Assert.Equal(next, MissionModels.GetData.CurrentLevel);
         Assert.Null(scope.Manager.LoadProblem);
-        Assert.False(GameObject.FindObjectOfType<UI_LevelProblem>()!.Panel!.activeSelf);
+        Assert.False(GameObject.FindObjectOfType<UI_LevelProblem>()!.Panel!.ActiveSelf);
         Assert.NotNull(scope.Manager.CurrentVehicle);
     }
 }

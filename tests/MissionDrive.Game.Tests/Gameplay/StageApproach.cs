@@ -13,7 +13,7 @@ internal static class StageApproach
         GameObject.FindObjectsOfType(pointers);
         var pointer = pointers.Single(p => ReferenceEquals(p.Stage, stage));
         var route = scope.Level.Spline!;
-        var at = route.Project(pointer.transform.position);
+        var at = route.Project(pointer.transform.Position);
         scope.Vehicle.Follow!.SetPercent(Math.Max(0, at - (metresBefore / route.Length)));
         scope.Host.PointerDown();
         Assert.True(scope.Host.RunUntil(() => scope.Vehicle.IsParking, 5f), "the vehicle never reached the stage's marker");

@@ -47,13 +47,13 @@ public class StageTests
         for (var i = 0; i < 2; i++)
         {
             var body = new GameObject("vehicle part " + i) { tag = Tags.Vehicle };
-            body.AddComponent<BoxCollider>().size = new System.Numerics.Vector3(2, 2, 2);
-            body.transform.position = pointer.transform.position + new System.Numerics.Vector3(0, 1, 0);
+            body.AddComponent<BoxCollider>().Size = new System.Numerics.Vector3(2, 2, 2);
+            body.transform.Position = pointer.transform.Position + new System.Numerics.Vector3(0, 1, 0);
             scope.Host.Frames(3);
         }
 
         Assert.Equal(1, calls);
-        Assert.False(pointer.gameObject.activeSelf);
+        Assert.False(pointer.gameObject.ActiveSelf);
     }
 
     [Fact]
@@ -64,15 +64,15 @@ public class StageTests
         scope.Host.Frame();
         var pickUp = (Stage_Car)scope.Level.StageStartList[1];
         var releases = scope.Vehicle.ReleaseCount;
-        scope.Vehicle.Follow!.SetPercent(scope.Level.Spline!.Project(pickUp.transform.position));
+        scope.Vehicle.Follow!.SetPercent(scope.Level.Spline!.Project(pickUp.transform.Position));
         pickUp.Action();
         Assert.True(scope.Vehicle.IsParking);
         Assert.All(pickUp.CharacterList, c => Assert.True(c.Emoji!.IsShowing(EmojiType.Smile)));
-        scope.Host.RunUntil(() => !pickUp.CharacterList[0].gameObject.activeSelf, 5f);
+        scope.Host.RunUntil(() => !pickUp.CharacterList[0].gameObject.ActiveSelf, 5f);
         Assert.False(scope.Vehicle.IsParking);
         Assert.Equal(releases + 1, scope.Vehicle.ReleaseCount);
-        scope.Host.RunUntil(() => !pickUp.CharacterList[1].gameObject.activeSelf, 5f);
-        Assert.False(pickUp.CharacterList[1].gameObject.activeSelf);
+        scope.Host.RunUntil(() => !pickUp.CharacterList[1].gameObject.ActiveSelf, 5f);
+        Assert.False(pickUp.CharacterList[1].gameObject.ActiveSelf);
 
         var dropOff = (Stage_Car)scope.Level.StageFinishList[1];
         var reports = 0;
@@ -80,7 +80,7 @@ public class StageTests
         dropOff.Action();
         Assert.Equal(1, reports);
         Assert.Equal(1, scope.Level.CurrentStageIndex);
-        Assert.All(dropOff.CharacterList, c => Assert.True(c.gameObject.activeSelf));
+        Assert.All(dropOff.CharacterList, c => Assert.True(c.gameObject.ActiveSelf));
         scope.Host.RunUntil(() => !scope.Vehicle.IsParking, 5f);
         Assert.Contains(dropOff.CharacterList, c => c.IsFinish);
     }

@@ -16,7 +16,7 @@ public class AutopilotTests
 
         // Like the loading popup between attempts when its ad found no fill: up for a moment, then gone.
         var panel = new GameObject("Cover");
-        panel.AddComponent<Canvas>().sortingOrder = 500;
+        panel.AddComponent<Canvas>().SortingOrder = 500;
         panel.AddComponent<RectTransform>().FillParent();
         panel.AddComponent<Image>();
         Assert.True(scope.Host.RunUntil(() => scope.Host.Input.PointerHeld, 2f));

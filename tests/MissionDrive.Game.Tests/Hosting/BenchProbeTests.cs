@@ -11,13 +11,13 @@ public class BenchProbeTests
     public void A_press_is_counted_to_the_first_frame_the_vehicle_stands_elsewhere()
     {
         using var scope = new GameSceneScope(0);
-        var start = scope.Vehicle.transform.position;
+        var start = scope.Vehicle.transform.Position;
 
         var frames = PressToMove.Measure(scope.Host);
 
         Assert.NotNull(frames);
         Assert.InRange(frames.Value, 1, 3);
-        Assert.NotEqual(start, scope.Vehicle.transform.position);
+        Assert.NotEqual(start, scope.Vehicle.transform.Position);
         Assert.False(scope.Host.Input.PointerHeld);
     }
 

@@ -91,7 +91,7 @@ public class GarageVisitTests
         PopupVehicle.Instance.Show();
         scope.Host.Step(0.5f);
         var cars = scope.Host.World.FindObjectOfType<TabContentCar>(includeInactive: true)!;
-        cars.Scroll!.verticalNormalizedPosition = 1f;
+        cars.Scroll!.VerticalNormalizedPosition = 1f;
         PopupVehicle.Instance.Hide();
         visit.Arm();
 
@@ -100,7 +100,7 @@ public class GarageVisitTests
         Assert.Equal(3, visit.LastBought);
         Assert.True(VehicleModels.IsEquip(3));
         Assert.Equal(0, GameModels.GetData.Money);
-        Assert.InRange(cars.Scroll.verticalNormalizedPosition, 0f, 0.6f);
+        Assert.InRange(cars.Scroll.VerticalNormalizedPosition, 0f, 0.6f);
     }
 
     [Fact]

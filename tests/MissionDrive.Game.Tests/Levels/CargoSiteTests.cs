@@ -57,7 +57,7 @@ public class CargoSiteTests
         {
             foreach (var car in traffic.VehicleList)
             {
-                var lane = car.Follow!.spline!;
+                var lane = car.Follow!.Spline!;
                 var from = lane.EvaluatePosition(0);
                 var to = lane.EvaluatePosition(1);
                 var along = Vector3.Normalize(to - from) * LevelStreet.CrossingRunOut;

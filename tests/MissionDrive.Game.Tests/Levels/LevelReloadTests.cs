@@ -36,7 +36,7 @@ public class LevelReloadTests
         Assert.Equal(streets, Streets(after));
         scope.Host.Frame();
         Assert.NotNull(scope.Manager.CurrentVehicle);
-        Assert.Same(after.GetComponent<LevelManager>()!.Spline, scope.Vehicle.Follow!.spline);
+        Assert.Same(after.GetComponent<LevelManager>()!.Spline, scope.Vehicle.Follow!.Spline);
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public class LevelReloadTests
 
         Assert.Equal(live.transform.Children.Select(c => c.gameObject.name), placed.transform.Children.Select(c => c.gameObject.name));
         Assert.All(placed.transform.Children, c => Assert.Empty(c.Children));
-        var expected = ShapeProbe.Shapes(live).Select(s => (s.gameObject.name, s.Kind, s.Color, s.Emissive, Round(s.WorldMatrix * level.transform.localToWorldMatrix))).ToList();
+        var expected = ShapeProbe.Shapes(live).Select(s => (s.gameObject.name, s.Kind, s.Color, s.Emissive, Round(s.WorldMatrix * level.transform.LocalToWorldMatrix))).ToList();
         var frozen = ShapeProbe.Baked(placed).Select(s => (s.Name, s.Kind, s.Color, s.Emissive, Round(s.Matrix))).ToList();
         Assert.True(expected.Count > 500);
         Assert.Equal(expected, frozen);
@@ -111,8 +111,8 @@ public class LevelReloadTests
         void Append(Transform t, int depth)
         {
             var go = t.gameObject;
-            text.Append(' ', depth).Append(go.name).Append(go.activeSelf ? " on " : " off ")
-                .Append(string.Create(CultureInfo.InvariantCulture, $"{t.position.X:0.00},{t.position.Y:0.00},{t.position.Z:0.00}"));
+            text.Append(' ', depth).Append(go.name).Append(go.ActiveSelf ? " on " : " off ")
+                .Append(string.Create(CultureInfo.InvariantCulture, $"{t.Position.X:0.00},{t.Position.Y:0.00},{t.Position.Z:0.00}"));
             var components = new List<Component>();
             go.GetComponents(components);
             foreach (var c in components)

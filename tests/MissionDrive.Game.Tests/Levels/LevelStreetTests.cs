@@ -58,10 +58,10 @@ public class LevelStreetTests
         var spots = new List<Vector3>();
         foreach (var stage in scope.Level.StageFinishList.Concat(scope.Level.StageStartList).OfType<Stage_Car>())
         {
-            spots.AddRange(stage.CharacterList.Select(c => c.transform.position));
+            spots.AddRange(stage.CharacterList.Select(c => c.transform.Position));
             if (stage.TargetFinish != null)
             {
-                spots.Add(stage.TargetFinish.position);
+                spots.Add(stage.TargetFinish.Position);
             }
         }
 

@@ -39,7 +39,7 @@ public class StageSiteTests
                 case Stage_Police police:
                     foreach (var gang in police.RobberList)
                     {
-                        footprint.AddRange(gang.RobberList.Select(r => ("a robber", r.transform.position)));
+                        footprint.AddRange(gang.RobberList.Select(r => ("a robber", r.transform.Position)));
                         foreach (var car in gang.VehicleList)
                         {
                             footprint.AddRange(Corners("a getaway car", car.gameObject.GetComponent<BoxCollider>()!));
@@ -60,7 +60,7 @@ public class StageSiteTests
                 }
             }
 
-            var parked = stage.transform.position;
+            var parked = stage.transform.Position;
             Assert.All(crossings, c => Assert.True(ToSegment(parked, c.From, c.To) >= ParkedClear, $"{stage.name} parks the vehicle in a crossing"));
         }
 
@@ -70,7 +70,7 @@ public class StageSiteTests
     /// <summary>The crossing's road as laid: its lane through the crossing point, carried on past both ends.</summary>
     private static (Vector3 From, Vector3 To) CrossingLine(Traffic traffic)
     {
-        var lane = traffic.VehicleList[0].Follow!.spline!;
+        var lane = traffic.VehicleList[0].Follow!.Spline!;
         var a = lane.EvaluatePosition(0);
         var b = lane.EvaluatePosition(1);
         var along = Vector3.Normalize(b - a) * 30f;
@@ -79,12 +79,12 @@ public class StageSiteTests
 
     private static IEnumerable<(string, Vector3)> Corners(string what, BoxCollider box)
     {
-        var half = box.size / 2;
+        var half = box.Size / 2;
         for (var x = -1; x <= 1; x += 2)
         {
             for (var z = -1; z <= 1; z += 2)
             {
-                yield return (what, box.transform.TransformPoint(box.center + new Vector3(half.X * x, -half.Y, half.Z * z)));
+                yield return (what, box.transform.TransformPoint(box.Center + new Vector3(half.X * x, -half.Y, half.Z * z)));
             }
         }
     }

@@ -19,16 +19,16 @@ public class CarClaimTests
         var popup = PopupCarClaim.Instance;
 
         Assert.Equal(shown, popup.IsShow);
-        Assert.Equal(shown, popup.CarShop!.activeSelf);
+        Assert.Equal(shown, popup.CarShop!.ActiveSelf);
         Assert.Equal(playsAfter, GameModels.GetData.NumberPlay);
         if (shown)
         {
             Assert.Contains(popup.Vehicle!.Id, Claimable);
-            var slot = Assert.Single(popup.CarList, s => s.gameObject.activeSelf);
+            var slot = Assert.Single(popup.CarList, s => s.gameObject.ActiveSelf);
             Assert.Equal(popup.Vehicle.Id, slot.Id);
-            Assert.False(popup.ButtonNoThanks!.activeSelf);
+            Assert.False(popup.ButtonNoThanks!.ActiveSelf);
             scope.Host.Step(3.1f);
-            Assert.True(popup.ButtonNoThanks.activeSelf);
+            Assert.True(popup.ButtonNoThanks.ActiveSelf);
         }
     }
 
@@ -72,7 +72,7 @@ public class CarClaimTests
         Assert.True(VehicleModels.IsBuy(1));
         Assert.Equal(1, VehicleModels.GetEquip(VehicleType.Car)!.Id);
         Assert.False(popup.IsShow);
-        Assert.False(popup.CarShop!.activeSelf);
+        Assert.False(popup.CarShop!.ActiveSelf);
         Assert.NotSame(before, scope.Vehicle);
         Assert.False(before.IsAlive);
     }
@@ -87,7 +87,7 @@ public class CarClaimTests
         scope.Tap(popup.ButtonNoThanks);
 
         Assert.False(popup.IsShow);
-        Assert.False(popup.CarShop!.activeSelf);
+        Assert.False(popup.CarShop!.ActiveSelf);
         Assert.DoesNotContain(VehicleModels.GetData.Owners, Claimable.Contains);
     }
 }

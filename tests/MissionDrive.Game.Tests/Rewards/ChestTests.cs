@@ -46,9 +46,9 @@ public class ChestTests
         Assert.Equal(opened.Sum(s => s.Gift!.Value), GameModels.GetData.Money);
         Assert.All(opened, s =>
         {
-            Assert.True(s.Gold!.activeSelf);
+            Assert.True(s.Gold!.ActiveSelf);
             Assert.False(s.MainImage!.enabled);
-            Assert.Equal(s.Gift!.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), s.TxtGold!.text);
+            Assert.Equal(s.Gift!.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), s.TxtGold!.Value);
         });
     }
 
@@ -64,8 +64,8 @@ public class ChestTests
         var won = Assert.Single(ChestVehicles, VehicleModels.IsBuy);
         var config = VehicleModels.GetConfig(won)!;
         Assert.Equal(won, VehicleModels.GetEquip(config.Type)!.Id);
-        Assert.True(slot.Vehicle!.activeSelf);
-        Assert.Equal("c_" + won, slot.VehicleIcon!.sprite);
+        Assert.True(slot.Vehicle!.ActiveSelf);
+        Assert.Equal("c_" + won, slot.VehicleIcon!.Sprite);
         Assert.Equal(2, chest.KeysLeft);
     }
 
@@ -76,14 +76,14 @@ public class ChestTests
         var chest = OpenChest(scope);
         for (var i = 0; i < 3; i++)
         {
-            Assert.Equal(3 - i, chest.KeyList.Count(k => k.activeSelf));
+            Assert.Equal(3 - i, chest.KeyList.Count(k => k.ActiveSelf));
             scope.Tap(chest.Slots[i].gameObject);
         }
 
         Assert.True(chest.IsEndKey);
-        Assert.False(chest.KeyPanel!.activeSelf);
-        Assert.True(chest.ButtonAddMore!.activeSelf);
-        Assert.False(chest.ButtonNoThanks!.activeSelf);
+        Assert.False(chest.KeyPanel!.ActiveSelf);
+        Assert.True(chest.ButtonAddMore!.ActiveSelf);
+        Assert.False(chest.ButtonNoThanks!.ActiveSelf);
 
         // A fourth chest stays shut.
         var money = GameModels.GetData.Money;
@@ -92,9 +92,9 @@ public class ChestTests
         Assert.Equal(money, GameModels.GetData.Money);
 
         scope.Host.Step(2.7f);
-        Assert.False(chest.ButtonNoThanks.activeSelf);
+        Assert.False(chest.ButtonNoThanks.ActiveSelf);
         scope.Host.Step(0.4f);
-        Assert.True(chest.ButtonNoThanks.activeSelf);
+        Assert.True(chest.ButtonNoThanks.ActiveSelf);
     }
 
     [Fact]
@@ -111,12 +111,12 @@ public class ChestTests
         scope.WatchAd();
 
         Assert.Equal(3, chest.KeysLeft);
-        Assert.True(chest.KeyPanel!.activeSelf);
+        Assert.True(chest.KeyPanel!.ActiveSelf);
         Assert.All(chest.Slots, s => Assert.False(s.IsOpened));
         Assert.All(chest.Slots, s => Assert.True(s.MainImage!.enabled));
-        Assert.False(chest.ButtonAddMore!.activeSelf);
+        Assert.False(chest.ButtonAddMore!.ActiveSelf);
         scope.Host.Step(4f);
-        Assert.False(chest.ButtonNoThanks!.activeSelf);
+        Assert.False(chest.ButtonNoThanks!.ActiveSelf);
     }
 
     [Fact]

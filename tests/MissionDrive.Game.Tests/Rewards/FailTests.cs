@@ -16,7 +16,7 @@ public class FailTests
         var car = scope.Level.TrafficList[0].VehicleList[0];
         car.Halt();
         var v = scope.Vehicle.transform;
-        car.transform.position = v.position + (v.forward * 2.5f);
+        car.transform.Position = v.Position + (v.Forward * 2.5f);
         Assert.True(scope.Host.RunUntil(() => scope.Vehicle.IsDeath, 1f));
         scope.Host.PointerUp();
         Assert.True(scope.Host.RunUntil(() => PopupFailed.Instance.IsShow, 2.5f));
@@ -30,17 +30,17 @@ public class FailTests
         using var scope = new RewardScope(level: 1);
         var popup = Crash(scope);
         Assert.Equal(5, popup.MaxTime);
-        Assert.Equal("5", popup.TxtTime!.text);
-        Assert.True(popup.ButtonContinue!.activeSelf);
-        Assert.True(popup.ButtonNoThanks!.activeSelf);
-        Assert.False(popup.ButtonRebornNoAds!.activeSelf);
+        Assert.Equal("5", popup.TxtTime!.Value);
+        Assert.True(popup.ButtonContinue!.ActiveSelf);
+        Assert.True(popup.ButtonNoThanks!.ActiveSelf);
+        Assert.False(popup.ButtonRebornNoAds!.ActiveSelf);
         Assert.Contains("Lose_1", scope.EventNames);
 
         scope.Host.Step(2f);
-        Assert.InRange(popup.CircleTime!.fillAmount, 0.05f, 0.95f);
+        Assert.InRange(popup.CircleTime!.FillAmount, 0.05f, 0.95f);
         scope.Host.Step(2.6f);
-        Assert.Equal(0f, popup.CircleTime.fillAmount);
-        Assert.Equal("5", popup.TxtTime.text);
+        Assert.Equal(0f, popup.CircleTime.FillAmount);
+        Assert.Equal("5", popup.TxtTime.Value);
         Assert.True(popup.IsShow);
 
         var crashedAt = scope.Vehicle.Follow!.Percent;
@@ -49,9 +49,9 @@ public class FailTests
 
         Assert.False(popup.IsShow);
         Assert.False(scope.Vehicle.IsDeath);
-        Assert.True(scope.Vehicle.Follow.follow);
-        Assert.True(Vector3.Distance(scope.Level.Spline!.EvaluatePosition(crashedAt), scope.Vehicle.transform.position) < 1f);
-        Assert.All(scope.Level.TrafficList[0].VehicleList, c => Assert.False(c.gameObject.activeSelf));
+        Assert.True(scope.Vehicle.Follow.Follow);
+        Assert.True(Vector3.Distance(scope.Level.Spline!.EvaluatePosition(crashedAt), scope.Vehicle.transform.Position) < 1f);
+        Assert.All(scope.Level.TrafficList[0].VehicleList, c => Assert.False(c.gameObject.ActiveSelf));
     }
 
     [Fact]

@@ -15,10 +15,10 @@ public class GoldClaimTests
         var popup = PopupGoldClaim.Instance;
         popup.Show();
         scope.Host.Step(0.5f);
-        Assert.Equal("+30", popup.TxtGold!.text);
-        Assert.Equal("+150", popup.TxtGoldX5!.text);
-        Assert.True(popup.ButtonNoThanks!.activeSelf);
-        Assert.False(popup.ButtonContinue!.activeSelf);
+        Assert.Equal("+30", popup.TxtGold!.Value);
+        Assert.Equal("+150", popup.TxtGoldX5!.Value);
+        Assert.True(popup.ButtonNoThanks!.ActiveSelf);
+        Assert.False(popup.ButtonContinue!.ActiveSelf);
         var before = popup;
 
         if (byAd)
@@ -48,7 +48,7 @@ public class GoldClaimTests
         scope.Tap(popup.ButtonClaim);
         scope.Host.Step(1f);
         Assert.True(popup.IsShow);
-        Assert.True(popup.ButtonClaim!.activeSelf);
+        Assert.True(popup.ButtonClaim!.ActiveSelf);
         Assert.Equal(0, GameModels.GetData.Money);
 
         scope.Tap(popup.ButtonNoThanks);

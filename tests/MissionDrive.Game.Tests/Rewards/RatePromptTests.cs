@@ -42,7 +42,7 @@ public class RatePromptTests
         using var scope = new RewardScope(level: 3);
         Win(scope);
         var rate = PopupRate.Instance;
-        Assert.False(rate.ButtonNoThanks!.activeSelf);
+        Assert.False(rate.ButtonNoThanks!.ActiveSelf);
         scope.Host.Step(3.1f);
 
         scope.Tap(rate.ButtonNoThanks);

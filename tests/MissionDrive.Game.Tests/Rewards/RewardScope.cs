@@ -77,7 +77,7 @@ public sealed class RewardScope : IDisposable
         Assert.NotNull(button);
         Assert.True(button.activeInHierarchy, button.name + " is not showing");
         var area = button.GetComponent<RectTransform>()!.GetWorldRect();
-        Host.Tap(new Vector2(area.x + (area.width / 2f), area.y + (area.height / 2f)));
+        Host.Tap(new Vector2(area.X + (area.Width / 2f), area.Y + (area.Height / 2f)));
     }
 
     /// <summary>Runs until the ad on screen has been watched and closed.</summary>

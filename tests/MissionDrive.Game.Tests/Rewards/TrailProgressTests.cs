@@ -32,13 +32,13 @@ public class TrailProgressTests
         scope.Host.Step(0.5f);
         Assert.InRange(popup.PercentValue, 1f, float.Parse(percent[12..^1], System.Globalization.CultureInfo.InvariantCulture) - 0.5f);
         scope.Host.Step(0.7f);
-        Assert.Equal(percent, popup.TxtPercent!.text);
-        Assert.Equal(gold, popup.TxtGold!.text);
-        Assert.Equal(goldX5, popup.TxtGoldX5!.text);
+        Assert.Equal(percent, popup.TxtPercent!.Value);
+        Assert.Equal(gold, popup.TxtGold!.Value);
+        Assert.Equal(goldX5, popup.TxtGoldX5!.Value);
         var showcase = Models_CarTrailsWin.Instance;
-        Assert.True(showcase.Panel!.activeSelf);
-        Assert.True(showcase.TrailsList[trailsUnlocked].activeSelf);
-        Assert.False(showcase.EffectList[0].activeSelf);
+        Assert.True(showcase.Panel!.ActiveSelf);
+        Assert.True(showcase.TrailsList[trailsUnlocked].ActiveSelf);
+        Assert.False(showcase.EffectList[0].ActiveSelf);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class TrailProgressTests
         var popup = PopupTrailsPercent.Instance;
         popup.Init();
         scope.Host.Step(2.9f);
-        Assert.False(popup.ButtonNoThanks!.activeSelf);
+        Assert.False(popup.ButtonNoThanks!.ActiveSelf);
         scope.Host.Step(0.2f);
 
         scope.Tap(popup.ButtonNoThanks);
@@ -89,15 +89,15 @@ public class TrailProgressTests
         Assert.True(TrailsModels.IsUnlock(1));
         Assert.False(TrailsModels.IsBuy(1));
         Assert.Equal(4, MissionModels.GetData.CurrentLevel);
-        Assert.True(Models_CarTrailsWin.Instance.EffectList[0].activeSelf);
-        Assert.Equal("CLOUD", unlock.TxtName!.text);
+        Assert.True(Models_CarTrailsWin.Instance.EffectList[0].ActiveSelf);
+        Assert.Equal("CLOUD", unlock.TxtName!.Value);
 
         scope.Host.Step(3.1f);
         scope.Tap(unlock.ButtonNoThanks);
 
         Assert.False(unlock.IsShow);
         Assert.True(PopupGoldClaim.Instance.IsShow);
-        Assert.Equal("+30", PopupGoldClaim.Instance.TxtGold!.text);
+        Assert.Equal("+30", PopupGoldClaim.Instance.TxtGold!.Value);
         Assert.False(TrailsModels.IsBuy(1));
     }
 

@@ -238,8 +238,8 @@ internal sealed class InputFuzzer : IDisposable
         }
 
         _aimedAt[button.gameObject.name] = _aimedAt.GetValueOrDefault(button.gameObject.name) + 1;
-        var r = button.rectTransform.GetWorldRect();
-        return new Vector2(r.x + (r.width * Next(0.1f, 0.9f)), r.y + (r.height * Next(0.1f, 0.9f)));
+        var r = button.RectTransform.GetWorldRect();
+        return new Vector2(r.X + (r.Width * Next(0.1f, 0.9f)), r.Y + (r.Height * Next(0.1f, 0.9f)));
     }
 
     private Button? PickButton()
@@ -250,7 +250,7 @@ internal sealed class InputFuzzer : IDisposable
         }
 
         var button = _buttons[_random.Next(_buttons.Count)];
-        return button.IsAlive && button.gameObject.activeInHierarchy && IsOnTop(button, button.rectTransform.GetWorldRect().center) ? button : null;
+        return button.IsAlive && button.gameObject.activeInHierarchy && IsOnTop(button, button.RectTransform.GetWorldRect().Center) ? button : null;
     }
 
     private Vector2 RandomPoint() => new(Next(0, CanvasWidth), Next(0, CanvasHeight));
@@ -260,7 +260,7 @@ internal sealed class InputFuzzer : IDisposable
     // A button under an ad or a popup takes no tap: aim at those the pointer would reach.
     private bool IsOnTop(Button button, Vector2 point)
     {
-        for (var t = _host.World.Ui.Raycast(point)?.transform; t != null; t = t.parent)
+        for (var t = _host.World.Ui.Raycast(point)?.transform; t != null; t = t.Parent)
         {
             if (t == button.transform)
             {
@@ -279,9 +279,9 @@ internal sealed class InputFuzzer : IDisposable
         for (var i = 0; i < _found.Count; i++)
         {
             var button = _found[i];
-            var r = button.rectTransform.GetWorldRect();
-            if (button.IsInteractable() && r.width > 0 && r.height > 0 && r.xMax > 0 && r.x < CanvasWidth && r.yMax > 0 && r.y < CanvasHeight
-                && IsOnTop(button, r.center))
+            var r = button.RectTransform.GetWorldRect();
+            if (button.IsInteractable() && r.Width > 0 && r.Height > 0 && r.XMax > 0 && r.X < CanvasWidth && r.YMax > 0 && r.Y < CanvasHeight
+                && IsOnTop(button, r.Center))
             {
                 _buttons.Add(button);
                 _seen.Add(button.gameObject.name);

@@ -91,5 +91,5 @@ internal readonly record struct WorldCounts(
         .Compare(nameof(Canvases), was.Canvases, Canvases)
         .ToString();
 
-    private static bool Persists(GameObject o) => o.transform.root.gameObject.PersistsAcrossLoads;
+    private static bool Persists(GameObject o) => o.transform.Root.gameObject.PersistsAcrossLoads;
 }

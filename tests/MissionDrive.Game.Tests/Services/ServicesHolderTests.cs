@@ -34,7 +34,7 @@ public class ServicesHolderTests
         host.Frame();
 
         Assert.All(held, c => Assert.True(c.IsAlive, c.GetType().Name + " was destroyed by a scene load"));
-        Assert.Same(held[0].transform.root.gameObject, ServicesHolder.Build(host.World));
+        Assert.Same(held[0].transform.Root.gameObject, ServicesHolder.Build(host.World));
         Assert.Single(host.World.Objects, o => o.name == ServicesHolder.Name);
         Assert.Equal(new[] { "Play_0", "Play_0" }, services.EventNames);
     }

@@ -22,7 +22,7 @@ public class GameSpritesTests
         {
             var images = new List<Image>();
             scope.Host.World.FindObjectsOfType(images, includeInactive: true);
-            wanted.UnionWith(images.Select(i => i.sprite).OfType<string>());
+            wanted.UnionWith(images.Select(i => i.Sprite).OfType<string>());
         }
 
         var baker = MakeAll();

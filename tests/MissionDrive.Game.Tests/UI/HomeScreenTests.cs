@@ -24,24 +24,24 @@ public class HomeScreenTests
         scope.Host.Frame();
         var panel = UI_PanelMission.Instance;
 
-        Assert.Equal(title, panel.TxtLevel!.text);
-        Assert.Equal(icons, panel.Slots.Select(s => s.Icon!.sprite));
+        Assert.Equal(title, panel.TxtLevel!.Value);
+        Assert.Equal(icons, panel.Slots.Select(s => s.Icon!.Sprite));
         for (var i = 0; i < panel.Slots.Count; i++)
         {
             var slot = panel.Slots[i];
             Assert.Equal(i == current, slot.IsCurrent);
-            Assert.Equal(i == current ? GameSceneHome.SlotActiveSprite : GameSceneHome.SlotInactiveSprite, slot.MainImage!.sprite);
+            Assert.Equal(i == current ? GameSceneHome.SlotActiveSprite : GameSceneHome.SlotInactiveSprite, slot.MainImage!.Sprite);
         }
 
         // Up to 1.1 in 0.3 s, back to 1 by 0.6 s, and on for good; the others stay still.
         var pulsing = panel.Slots[current].transform;
         scope.Host.Step(0.3f);
-        Assert.Equal(MissionSlot.PulseScale, pulsing.localScale.X, 2);
+        Assert.Equal(MissionSlot.PulseScale, pulsing.LocalScale.X, 2);
         scope.Host.Step(0.3f);
-        Assert.Equal(1f, pulsing.localScale.X, 2);
+        Assert.Equal(1f, pulsing.LocalScale.X, 2);
         scope.Host.Step(0.3f);
-        Assert.Equal(MissionSlot.PulseScale, pulsing.localScale.Y, 2);
-        Assert.All(panel.Slots.Where(s => !s.IsCurrent), s => Assert.Equal(Vector3.One, s.transform.localScale));
+        Assert.Equal(MissionSlot.PulseScale, pulsing.LocalScale.Y, 2);
+        Assert.All(panel.Slots.Where(s => !s.IsCurrent), s => Assert.Equal(Vector3.One, s.transform.LocalScale));
     }
 
     [Fact]
@@ -54,15 +54,15 @@ public class HomeScreenTests
         probe.Inited = () => inits++;
         scope.Level.StageStartList.Add(probe);
         scope.Host.Frame();
-        Assert.True(ui.Home!.activeSelf);
-        Assert.False(ui.GamePlay!.activeSelf);
+        Assert.True(ui.Home!.ActiveSelf);
+        Assert.False(ui.GamePlay!.ActiveSelf);
         Assert.False(ui.IsPlay);
 
         scope.Host.PointerDown();
         scope.Host.Frame();
         Assert.True(ui.IsPlay);
-        Assert.False(ui.Home.activeSelf);
-        Assert.True(ui.GamePlay.activeSelf);
+        Assert.False(ui.Home.ActiveSelf);
+        Assert.True(ui.GamePlay.ActiveSelf);
         Assert.Equal(1, inits);
 
         // With the home screen brought back, a press still leaves both screens as they are.
@@ -71,8 +71,8 @@ public class HomeScreenTests
         scope.Host.Frame();
         scope.Host.PointerDown();
         scope.Host.Step(0.2f);
-        Assert.True(ui.Home.activeSelf);
-        Assert.False(ui.GamePlay.activeSelf);
+        Assert.True(ui.Home.ActiveSelf);
+        Assert.False(ui.GamePlay.ActiveSelf);
         Assert.Equal(1, inits);
         Assert.True(scope.Vehicle.CurrentSpeed > 0);
     }
@@ -103,9 +103,9 @@ public class HomeScreenTests
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonShop));
         scope.Host.Step(0.5f);
         Assert.True(PopupVehicle.Instance.IsShow);
-        Assert.False(UI_Manager.Instance.Home!.activeSelf);
+        Assert.False(UI_Manager.Instance.Home!.ActiveSelf);
         PopupVehicle.Instance.Hide();
-        Assert.True(UI_Manager.Instance.Home.activeSelf);
+        Assert.True(UI_Manager.Instance.Home.ActiveSelf);
 
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonSettings));
         scope.Host.Step(0.5f);
@@ -141,7 +141,7 @@ public class HomeScreenTests
         Assert.True(scope.Host.RunUntil(() => UI_Manager.Instance.IsPlay, 5f));
         Assert.True(scope.Host.Input.PointerHeld);
         Assert.NotNull(scope.Host.World.Ui.Raycast(scope.Host.Input.PointerPosition)!.GetComponent<TouchArea>());
-        Assert.False(UI_Manager.Instance.Home!.activeSelf);
+        Assert.False(UI_Manager.Instance.Home!.ActiveSelf);
         Assert.True(scope.Level.IsStarted);
         scope.Host.Step(1f);
         Assert.True(scope.Vehicle.CurrentSpeed > 0);
@@ -154,15 +154,15 @@ public class HomeScreenTests
         scope.Host.Frame();
         var marketing = scope.Host.World.FindObjectOfType<UI_Marketing>()!;
         var home = UI_Manager.Instance.Home!.transform;
-        home.localScale = new Vector3(0.5f, 2f, 1f);
+        home.LocalScale = new Vector3(0.5f, 2f, 1f);
 
         PressKey(scope, KeyCode.H);
         Assert.True(marketing.IsHide);
-        Assert.All(marketing.HideList, t => Assert.Equal(new Vector3(0.01f), t.localScale));
+        Assert.All(marketing.HideList, t => Assert.Equal(new Vector3(0.01f), t.LocalScale));
         PressKey(scope, KeyCode.H);
 
         Assert.False(marketing.IsHide);
-        Assert.All(marketing.HideList, t => Assert.Equal(Vector3.One, t.localScale));
+        Assert.All(marketing.HideList, t => Assert.Equal(Vector3.One, t.LocalScale));
     }
 
     [Theory]

@@ -18,7 +18,7 @@ public class MoneyPanelTests
         scope.Host.LoadScene(MissionDrive.Game.Gameplay.Constants.GameScene);
         scope.Host.Frame();
         var panel = UI_PanelMoney.Instance;
-        Assert.Equal("1234", panel.TxtMoney!.text);
+        Assert.Equal("1234", panel.TxtMoney!.Value);
         Assert.True(panel.Panel!.activeInHierarchy);
 
         scope.Host.PointerDown();
@@ -45,9 +45,9 @@ public class MoneyPanelTests
 
         scope.Host.Step(1.5f);
         Assert.Equal(190, panel.Shown);
-        Assert.Equal("190", panel.TxtMoney!.text);
+        Assert.Equal("190", panel.TxtMoney!.Value);
         Assert.Equal(0, panel.Flight.InFlight);
-        Assert.All(panel.Flight.Coins, c => Assert.False(c.gameObject.activeSelf));
+        Assert.All(panel.Flight.Coins, c => Assert.False(c.gameObject.ActiveSelf));
         Assert.Equal(190, GameModels.GetData.Money);
     }
 
@@ -64,7 +64,7 @@ public class MoneyPanelTests
 
         scope.Host.Step(3f);
         Assert.Equal(180, panel.Shown);
-        Assert.Equal("180", panel.TxtMoney!.text);
+        Assert.Equal("180", panel.TxtMoney!.Value);
     }
 
     [Theory]
@@ -88,11 +88,11 @@ public class MoneyPanelTests
         var panel = UI_PanelMoney.Instance;
         panel.UpdateMoney(25);
         Assert.Equal(125, GameModels.GetData.Money);
-        Assert.Equal("125", panel.TxtMoney!.text);
+        Assert.Equal("125", panel.TxtMoney!.Value);
 
         panel.UpdateMoney(-500);
         Assert.Equal(0, GameModels.GetData.Money);
-        Assert.Equal("0", panel.TxtMoney.text);
+        Assert.Equal("0", panel.TxtMoney.Value);
     }
 
     private static GameSceneScope PlayingWith(int gold)

@@ -54,12 +54,12 @@ public class PlayScreenHudTests
         vehicle.Parking(false);
         scope.Host.Step(1f);
         Assert.True(hint.IsShown);
-        Assert.Equal(HoldToDriveHint.PressAgainText, hint.Label!.text);
+        Assert.Equal(HoldToDriveHint.PressAgainText, hint.Label!.Value);
 
         scope.Host.PointerUp();
         scope.Host.Step(0.5f);
         Assert.True(hint.IsShown);
-        Assert.Equal(HoldToDriveHint.HoldText, hint.Label.text);
+        Assert.Equal(HoldToDriveHint.HoldText, hint.Label.Value);
 
         scope.Host.PointerDown();
         scope.Host.Frame();
@@ -95,7 +95,7 @@ public class PlayScreenHudTests
         scope.Host.Frame();
         var label = scope.Host.World.FindObjectOfType<LevelTitle>()!;
 
-        Assert.Equal(title, label.Level!.text);
-        Assert.Equal(job, label.Mission!.text);
+        Assert.Equal(title, label.Level!.Value);
+        Assert.Equal(job, label.Mission!.Value);
     }
 }

@@ -18,26 +18,26 @@ public class PopupBaseTests
 
         popup.Show();
         Assert.True(popup.IsShow);
-        Assert.True(panel.activeSelf && overlay.activeSelf);
+        Assert.True(panel.ActiveSelf && overlay.ActiveSelf);
         host.Step(0.15f);
-        var halfway = panel.transform.localScale.X;
+        var halfway = panel.transform.LocalScale.X;
         Assert.InRange(halfway, 0.05f, 0.999f);
-        Assert.InRange(overlay.GetComponent<Image>()!.alpha, 0.05f, 0.79f);
+        Assert.InRange(overlay.GetComponent<Image>()!.Alpha, 0.05f, 0.79f);
         host.Step(0.2f);
-        Assert.Equal(1f, panel.transform.localScale.X, 3);
-        Assert.Equal(0.8f, overlay.GetComponent<Image>()!.alpha, 3);
+        Assert.Equal(1f, panel.transform.LocalScale.X, 3);
+        Assert.Equal(0.8f, overlay.GetComponent<Image>()!.Alpha, 3);
 
         popup.Hide();
         Assert.False(popup.IsShow);
         host.Step(0.25f);
-        Assert.True(panel.activeSelf);
-        Assert.Equal(0.8f, overlay.GetComponent<Image>()!.alpha, 3);
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(0.8f, overlay.GetComponent<Image>()!.Alpha, 3);
         host.Step(0.1f);
-        Assert.False(panel.activeSelf);
-        Assert.True(overlay.activeSelf);
+        Assert.False(panel.ActiveSelf);
+        Assert.True(overlay.ActiveSelf);
         host.Step(0.35f);
-        Assert.False(overlay.activeSelf);
-        Assert.Equal(0f, overlay.GetComponent<Image>()!.alpha, 3);
+        Assert.False(overlay.ActiveSelf);
+        Assert.Equal(0f, overlay.GetComponent<Image>()!.Alpha, 3);
     }
 
     [Theory]
@@ -54,10 +54,10 @@ public class PopupBaseTests
         popup.Exit();
 
         Assert.False(popup.IsShow);
-        Assert.False(panel.activeSelf);
-        Assert.False(overlay.activeSelf);
+        Assert.False(panel.ActiveSelf);
+        Assert.False(overlay.ActiveSelf);
         host.Step(0.5f);
-        Assert.False(panel.activeSelf);
+        Assert.False(panel.ActiveSelf);
     }
 
     [Fact]
@@ -65,14 +65,14 @@ public class PopupBaseTests
     {
         using var host = new GameHost();
         var (popup, panel, overlay) = Build(PopupTweenType.Static);
-        overlay.GetComponent<Image>()!.alpha = 0.4f;
+        overlay.GetComponent<Image>()!.Alpha = 0.4f;
 
         popup.Show();
-        Assert.True(panel.activeSelf && overlay.activeSelf && popup.IsShow);
-        Assert.Equal(0.4f, overlay.GetComponent<Image>()!.alpha);
+        Assert.True(panel.ActiveSelf && overlay.ActiveSelf && popup.IsShow);
+        Assert.Equal(0.4f, overlay.GetComponent<Image>()!.Alpha);
 
         popup.Hide();
-        Assert.False(panel.activeSelf || overlay.activeSelf || popup.IsShow);
+        Assert.False(panel.ActiveSelf || overlay.ActiveSelf || popup.IsShow);
     }
 
     [Fact]
@@ -84,14 +84,14 @@ public class PopupBaseTests
         overlay.SetActive(false);
 
         popup.Show();
-        Assert.Equal(0f, panel.GetComponent<Image>()!.alpha, 3);
+        Assert.Equal(0f, panel.GetComponent<Image>()!.Alpha, 3);
         host.Step(0.35f);
-        Assert.Equal(0.8f, panel.GetComponent<Image>()!.alpha, 3);
-        Assert.False(overlay.activeSelf);
+        Assert.Equal(0.8f, panel.GetComponent<Image>()!.Alpha, 3);
+        Assert.False(overlay.ActiveSelf);
 
         popup.Hide();
         host.Step(0.35f);
-        Assert.False(panel.activeSelf);
+        Assert.False(panel.ActiveSelf);
     }
 
     [Fact]
@@ -103,9 +103,9 @@ public class PopupBaseTests
         popup.Stats.To = Vector3.Zero;
 
         popup.Show();
-        Assert.Equal(-2000f, panel.transform.localPosition.Y);
+        Assert.Equal(-2000f, panel.transform.LocalPosition.Y);
         host.Step(0.35f);
-        Assert.Equal(0f, panel.transform.localPosition.Y, 2);
+        Assert.Equal(0f, panel.transform.LocalPosition.Y, 2);
     }
 
     [Theory]
@@ -131,9 +131,9 @@ public class PopupBaseTests
         popup.Close();
         Assert.Equal(playsClose, animator.IsInState(PopupBase.CloseState));
         host.Step(0.45f);
-        Assert.True(panel.activeSelf);
+        Assert.True(panel.ActiveSelf);
         host.Step(0.1f);
-        Assert.False(panel.activeSelf);
+        Assert.False(panel.ActiveSelf);
     }
 
     internal static (PopupBase Popup, GameObject Panel, GameObject Overlay) Build(PopupTweenType type)

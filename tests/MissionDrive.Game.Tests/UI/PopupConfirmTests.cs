@@ -17,8 +17,8 @@ public class PopupConfirmTests
         dialog.Show("A", "first", () => calls.Add("yes1"), () => calls.Add("no1"));
         dialog.YesCallback = null;
         dialog.Show("B", "second", () => calls.Add("yes2"), null);
-        Assert.Equal("second", dialog.TxtMessage!.text);
-        Assert.Equal("B", dialog.TxtTitle!.text);
+        Assert.Equal("second", dialog.TxtMessage!.Value);
+        Assert.Equal("B", dialog.TxtTitle!.Value);
 
         dialog.NoCallback!.Invoke();
         Assert.Equal(new[] { "no1" }, calls);
@@ -48,7 +48,7 @@ public class PopupConfirmTests
 
         Assert.Equal(expected, calls);
         Assert.False(dialog.PopupBase!.IsShow);
-        Assert.False(dialog.PopupBase.PanelMain!.activeSelf);
+        Assert.False(dialog.PopupBase.PanelMain!.ActiveSelf);
     }
 
     [Fact]
@@ -58,13 +58,13 @@ public class PopupConfirmTests
         var dialog = Build();
 
         dialog.Show("T", "M", null, null).HideNo().EditTextYes("OK");
-        Assert.False(dialog.ButtonNo!.activeSelf);
-        Assert.Equal("OK", dialog.TxtYes!.text);
+        Assert.False(dialog.ButtonNo!.ActiveSelf);
+        Assert.Equal("OK", dialog.TxtYes!.Value);
 
         dialog.Show("T", "M", null, null);
-        Assert.True(dialog.ButtonNo.activeSelf);
-        Assert.Equal(PopupConfirm.DefaultYes, dialog.TxtYes.text);
-        Assert.Equal(PopupConfirm.DefaultNo, dialog.TxtNo!.text);
+        Assert.True(dialog.ButtonNo.ActiveSelf);
+        Assert.Equal(PopupConfirm.DefaultYes, dialog.TxtYes.Value);
+        Assert.Equal(PopupConfirm.DefaultNo, dialog.TxtNo!.Value);
     }
 
     private static PopupConfirm Build()

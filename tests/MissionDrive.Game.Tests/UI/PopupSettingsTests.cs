@@ -22,7 +22,7 @@ public class PopupSettingsTests
         var popup = PopupSettings.Instance;
         Assert.True(popup.IsShow);
         Assert.False(UI_Manager.Instance.Home!.activeInHierarchy);
-        Assert.False(UI_PanelMoney.Instance.Panel!.activeSelf);
+        Assert.False(UI_PanelMoney.Instance.Panel!.ActiveSelf);
 
         if (escape)
         {
@@ -38,9 +38,9 @@ public class PopupSettingsTests
         scope.Host.Frame();
 
         Assert.False(popup.IsShow);
-        Assert.False(popup.PopupBase!.PanelMain!.activeSelf);
+        Assert.False(popup.PopupBase!.PanelMain!.ActiveSelf);
         Assert.True(UI_Manager.Instance.Home!.activeInHierarchy);
-        Assert.True(UI_PanelMoney.Instance.Panel!.activeSelf);
+        Assert.True(UI_PanelMoney.Instance.Panel!.ActiveSelf);
         Assert.False(UI_Manager.Instance.IsPlay);
     }
 
@@ -55,13 +55,13 @@ public class PopupSettingsTests
         ScreenTaps.Tap(scope.Host, nameof(SettingMusicSlot));
         Assert.False(SoundManager.IsMusicOn);
         Assert.False(audio.IsPlaying(SoundNames.MusicTaxi));
-        Assert.Equal(PopupSettingsBuilder.SwitchOffSprite, SwitchOf<SettingMusicSlot>().sprite);
+        Assert.Equal(PopupSettingsBuilder.SwitchOffSprite, SwitchOf<SettingMusicSlot>().Sprite);
 
         ScreenTaps.Tap(scope.Host, nameof(SettingMusicSlot));
         scope.Host.Step(1f);
         Assert.True(SoundManager.IsMusicOn);
         Assert.False(audio.IsPlaying(SoundNames.MusicTaxi));
-        Assert.Equal(PopupSettingsBuilder.SwitchOnSprite, SwitchOf<SettingMusicSlot>().sprite);
+        Assert.Equal(PopupSettingsBuilder.SwitchOnSprite, SwitchOf<SettingMusicSlot>().Sprite);
 
         scope.Host.LoadScene(Constants.GameScene);
         scope.Host.Frame();
@@ -82,12 +82,12 @@ public class PopupSettingsTests
         scope.Host.LoadScene(Constants.GameScene);
         scope.Host.Frame();
         OpenSettings(scope);
-        Assert.Equal(PopupSettingsBuilder.SwitchOffSprite, SwitchOf(row).sprite);
-        Assert.Equal(PopupSettingsBuilder.SwitchOnSprite, SwitchOf(row == nameof(SettingMusicSlot) ? nameof(SettingSoundSlot) : nameof(SettingMusicSlot)).sprite);
+        Assert.Equal(PopupSettingsBuilder.SwitchOffSprite, SwitchOf(row).Sprite);
+        Assert.Equal(PopupSettingsBuilder.SwitchOnSprite, SwitchOf(row == nameof(SettingMusicSlot) ? nameof(SettingSoundSlot) : nameof(SettingMusicSlot)).Sprite);
 
         ScreenTaps.Tap(scope.Host, row);
         Assert.Equal(1, Preferences.GetInt(key));
-        Assert.Equal(PopupSettingsBuilder.SwitchOnSprite, SwitchOf(row).sprite);
+        Assert.Equal(PopupSettingsBuilder.SwitchOnSprite, SwitchOf(row).Sprite);
     }
 
     private static GameSceneScope OpenScene()

@@ -11,7 +11,7 @@ internal static class ScreenTaps
     public static Vector2 CentreOf(GameObject node)
     {
         var r = node.GetComponent<RectTransform>()!.GetWorldRect();
-        return new Vector2(r.x + (r.width / 2), r.y + (r.height / 2));
+        return new Vector2(r.X + (r.Width / 2), r.Y + (r.Height / 2));
     }
 
     /// <summary>Taps the middle of the active node named <paramref name="name"/>.</summary>

@@ -28,14 +28,14 @@ public class UI_MessageCallTests
         host.Frame();
 
         Call(call, kind);
-        Assert.True(call.Panel!.activeSelf);
-        Assert.Equal(picture, call.Avatar!.sprite);
-        Assert.Contains(call.TxtMessage!.text, ListOf(call, kind));
+        Assert.True(call.Panel!.ActiveSelf);
+        Assert.Equal(picture, call.Avatar!.Sprite);
+        Assert.Contains(call.TxtMessage!.Value, ListOf(call, kind));
 
         host.Step(seconds - 0.05f);
-        Assert.True(call.Panel.activeSelf);
+        Assert.True(call.Panel.ActiveSelf);
         host.Step(0.1f);
-        Assert.False(call.Panel.activeSelf);
+        Assert.False(call.Panel.ActiveSelf);
     }
 
     [Fact]
@@ -47,8 +47,8 @@ public class UI_MessageCallTests
 
         call.ShowMessageCar(7, true, 2f);
 
-        Assert.Equal(call.CarMessageEndList[0], call.TxtMessage!.text);
-        Assert.Equal("a_7", call.Avatar!.sprite);
+        Assert.Equal(call.CarMessageEndList[0], call.TxtMessage!.Value);
+        Assert.Equal("a_7", call.Avatar!.Sprite);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public class UI_MessageCallTests
         for (var i = 0; i < 60; i++)
         {
             call.ShowMessagePolice();
-            seen.Add(call.TxtMessage!.text);
+            seen.Add(call.TxtMessage!.Value);
         }
 
         Assert.Equal(3, seen.Count);
@@ -80,7 +80,7 @@ public class UI_MessageCallTests
         call.ShowMessageAmbulance();
         host.Step(1.05f);
 
-        Assert.False(call.Panel!.activeSelf);
+        Assert.False(call.Panel!.ActiveSelf);
     }
 
     [Fact]
@@ -94,8 +94,8 @@ public class UI_MessageCallTests
         call.ShowMessageCar(99, false, 2f);
 
         Assert.Equal(new[] { "call picture 'a_99' is not in the avatar atlas" }, cap.Errors);
-        Assert.True(call.Panel!.activeSelf);
-        Assert.Null(call.Avatar!.sprite);
+        Assert.True(call.Panel!.ActiveSelf);
+        Assert.Null(call.Avatar!.Sprite);
     }
 
     [Fact]
@@ -107,11 +107,11 @@ public class UI_MessageCallTests
         host.Frame();
 
         call.ShowMessagePolice();
-        Assert.False(call.Panel!.activeSelf);
+        Assert.False(call.Panel!.ActiveSelf);
 
         call.ShowMessageTruck();
-        Assert.True(call.Panel.activeSelf);
-        Assert.Equal("cargo", call.Avatar!.sprite);
+        Assert.True(call.Panel.ActiveSelf);
+        Assert.Equal("cargo", call.Avatar!.Sprite);
     }
 
     private static UI_MessageCall BuildCall()

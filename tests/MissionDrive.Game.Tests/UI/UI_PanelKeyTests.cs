@@ -48,7 +48,7 @@ public class UI_PanelKeyTests
         host.Frame();
         panel.UpdateKey();
 
-        Assert.Equal(new[] { true, true, false }, icons.Select(i => i.activeSelf));
+        Assert.Equal(new[] { true, true, false }, icons.Select(i => i.ActiveSelf));
     }
 
     private static (UI_PanelKey Panel, List<GameObject> Icons) BuildPanel()
@@ -67,5 +67,5 @@ public class UI_PanelKeyTests
         return (panel, icons);
     }
 
-    private static int Shown(List<GameObject> icons) => icons.Count(i => i.activeSelf);
+    private static int Shown(List<GameObject> icons) => icons.Count(i => i.ActiveSelf);
 }

@@ -112,7 +112,7 @@ internal static class CargoSiteArt
     private static void Sign(GameObject root, TruckGoodsType type, Vector3 at, float scale)
     {
         var sign = ShapeKit.Part(root.transform, "Sign", at, new Vector3(0, 20f, 0));
-        sign.transform.localScale = new Vector3(scale);
+        sign.transform.LocalScale = new Vector3(scale);
         SmallProps.Goods(type, sign.transform);
     }
 

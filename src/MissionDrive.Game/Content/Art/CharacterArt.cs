@@ -34,7 +34,7 @@ public static class CharacterArt
 
         // A big friendly head reads at a distance; it is scaled about the neck so the pivot stays put.
         var head = ShapeKit.Part(body.transform, "Head", new Vector3(0, 0.54f, 0));
-        head.transform.localScale = new Vector3(1.25f);
+        head.transform.LocalScale = new Vector3(1.25f);
         ShapeKit.Sphere(head, 0.3f, new Vector3(0, 0.15f, 0), s.Skin);
         var eye = s.Has(CharacterGear.Mask) ? Palette.Snow : Palette.Eye;
         var eyeZ = s.Has(CharacterGear.Mask) ? 0.17f : 0.14f;

@@ -27,9 +27,9 @@ public sealed class CharacterPoser : Component
     public void Attach(CharacterRig rig)
     {
         _rig = rig;
-        _bodyRest = rig.Body.localPosition;
-        _legLRest = rig.LegL.localPosition;
-        _legRRest = rig.LegR.localPosition;
+        _bodyRest = rig.Body.LocalPosition;
+        _legLRest = rig.LegL.LocalPosition;
+        _legRRest = rig.LegR.LocalPosition;
     }
 
     protected override void Start()
@@ -140,17 +140,17 @@ public sealed class CharacterPoser : Component
     // Writing only on a change keeps a still character's transforms (and what is cached from them) untouched.
     private static void SetRotation(Transform t, Quaternion q)
     {
-        if (t.localRotation != q)
+        if (t.LocalRotation != q)
         {
-            t.localRotation = q;
+            t.LocalRotation = q;
         }
     }
 
     private static void SetPosition(Transform t, Vector3 p)
     {
-        if (t.localPosition != p)
+        if (t.LocalPosition != p)
         {
-            t.localPosition = p;
+            t.LocalPosition = p;
         }
     }
 }

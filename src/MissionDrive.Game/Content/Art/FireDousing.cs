@@ -32,7 +32,7 @@ public sealed class FireDousing : Component
         var size = 1f - ((1f - Remnant) * _wet / HitsToDouse);
         for (var i = 0; i < _flames.Count; i++)
         {
-            _flames[i].localScale = new Vector3(size);
+            _flames[i].LocalScale = new Vector3(size);
         }
     }
 }

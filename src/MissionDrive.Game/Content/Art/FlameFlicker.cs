@@ -26,11 +26,11 @@ public sealed class FlameFlicker : Component
         _rests = new Quaternion[_tongues.Count];
         for (var i = 0; i < _tongues.Count; i++)
         {
-            _scales[i] = _tongues[i].localScale;
-            _rests[i] = _tongues[i].localRotation;
+            _scales[i] = _tongues[i].LocalScale;
+            _rests[i] = _tongues[i].LocalRotation;
         }
 
-        var p = transform.position;
+        var p = transform.Position;
         _seed = (p.X * 0.37f) + (p.Z * 0.61f) + (p.Y * 1.3f);
     }
 
@@ -45,10 +45,10 @@ public sealed class FlameFlicker : Component
             var stretch = breathe * (1f + (Strength * lick));
             var narrow = 1f - (0.35f * Strength * lick);
             var rest = _scales[i];
-            _tongues[i].localScale = new Vector3(rest.X * narrow, rest.Y * stretch, rest.Z * narrow);
+            _tongues[i].LocalScale = new Vector3(rest.X * narrow, rest.Y * stretch, rest.Z * narrow);
             var lean = 0.12f * MathF.Sin(phase * 5.1f);
             var sway = 0.1f * MathF.Sin((phase * 3.7f) + 1f);
-            _tongues[i].localRotation = _rests[i] * Quaternion.CreateFromYawPitchRoll(0, sway, lean);
+            _tongues[i].LocalRotation = _rests[i] * Quaternion.CreateFromYawPitchRoll(0, sway, lean);
         }
     }
 }

@@ -133,7 +133,7 @@ internal sealed class HarbourRows : IStreetRows
         var (halfWidth, back, front) = LandmarkArt.Extent(LandmarkKind.HarbourCrane);
         return _plots.Place(s, side, lateral, new Vector2(halfWidth, (front + back) / 2f), _plots.Walk, 1.5f, "Crane", go =>
         {
-            go.transform.localPosition += go.transform.forward * -((front - back) / 2f);
+            go.transform.LocalPosition += go.transform.Forward * -((front - back) / 2f);
             LandmarkArt.Build(go, LandmarkKind.HarbourCrane, _rng);
         });
     }

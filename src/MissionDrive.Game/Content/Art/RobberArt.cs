@@ -64,7 +64,7 @@ public static class RobberArt
             if ((i + look) % 2 == 0)
             {
                 var bag = PropArt.BuildMoneyBag(root.transform);
-                bag.transform.localPosition = at + new Vector3(0.5f, 0, 0.35f);
+                bag.transform.LocalPosition = at + new Vector3(0.5f, 0, 0.35f);
             }
         }
 
@@ -78,7 +78,7 @@ public static class RobberArt
             CarBody.Build(parts, Getaways[(look + i) % Getaways.Length]);
             ShapeKit.Shadow(car, parts.BodySize);
             carList.Add(parts.Finish());
-            effects.Add(Dust(root.transform, car.transform.localPosition));
+            effects.Add(Dust(root.transform, car.transform.LocalPosition));
         }
 
         var width = (count * Spacing) + 0.6f;

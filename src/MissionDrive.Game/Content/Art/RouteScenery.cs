@@ -66,7 +66,7 @@ internal sealed class RouteScenery
         const float pole = 1.9f;
         _plots.Place(s, side, _plots.Half + pole - 0.36f, new Vector2(0.25f, 0.52f), SceneryArt.KerbMargin, 0.3f, "Lamp", go =>
         {
-            go.transform.localPosition += go.transform.forward * -0.36f;
+            go.transform.LocalPosition += go.transform.Forward * -0.36f;
             SceneryPieces.Lamp(go, _plots.Theme);
         });
     }

@@ -10,14 +10,14 @@ internal static class ShapeKit
     public static GameObject Part(Transform parent, string name, Vector3 localPosition)
     {
         var go = new GameObject(name, parent);
-        go.transform.localPosition = localPosition;
+        go.transform.LocalPosition = localPosition;
         return go;
     }
 
     public static GameObject Part(Transform parent, string name, Vector3 localPosition, Vector3 eulerDegrees)
     {
         var go = Part(parent, name, localPosition);
-        go.transform.localRotation = EulerMath.FromEuler(eulerDegrees);
+        go.transform.LocalRotation = EulerMath.FromEuler(eulerDegrees);
         return go;
     }
 

@@ -77,7 +77,7 @@ internal static class SmallProps
         {
             items[i] = Goods(type, cargoPoint);
             items[i].name = type + "_" + i;
-            items[i].transform.localPosition = new Vector3(slots[i].X, 0, slots[i].Y);
+            items[i].transform.LocalPosition = new Vector3(slots[i].X, 0, slots[i].Y);
         }
 
         return items;

@@ -72,7 +72,7 @@ public sealed class SmokePlume : Component
 
             // Fades in near the bottom and out towards the top.
             var alpha = MathF.Min(1f, life * 6f) * (1f - life);
-            shape.Color = Color.WithAlpha(Color.a / 255f * alpha);
+            shape.Color = Color.WithAlpha(Color.A / 255f * alpha);
         }
     }
 }

@@ -15,14 +15,14 @@ public sealed class Spinner : Component
     /// <summary>Height of the bob above and below the resting place, in metres.</summary>
     public float Bob { get; set; } = 0.15f;
 
-    protected override void Start() => _rest = transform.localPosition;
+    protected override void Start() => _rest = transform.LocalPosition;
 
     protected override void Update()
     {
         var dt = gameObject.World.Time.DeltaTime;
         _angle = (_angle + (DegreesPerSecond * dt)) % 360f;
         _phase = (_phase + (dt * 2.5f)) % (MathF.PI * 2f);
-        transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _angle * (MathF.PI / 180f));
-        transform.localPosition = _rest + new Vector3(0, MathF.Sin(_phase) * Bob, 0);
+        transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _angle * (MathF.PI / 180f));
+        transform.LocalPosition = _rest + new Vector3(0, MathF.Sin(_phase) * Bob, 0);
     }
 }

@@ -12,7 +12,7 @@ public sealed class EffectSound : Component, IPoolable
     public void OnSpawned(SpawnPool pool)
     {
         var manager = SoundManager.Instance;
-        manager?.PlaySoundAtPosition(ClipName, transform.position, manager.volume);
+        manager?.PlaySoundAtPosition(ClipName, transform.Position, manager.volume);
     }
 
     public void OnDespawned(SpawnPool pool)

@@ -51,7 +51,7 @@ public static class ProjectileTemplates
         var streak = Shell<WaterShell>(root, radius: 0.3f, WaterImpact);
         // Long, overlapping capsules make an unbroken jet; a loose drop flies off beside it.
         var jet = new GameObject("Jet", streak.transform);
-        jet.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+        jet.transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
         Shape(jet, ShapeKind.Capsule, new Vector3(0.38f, 1.8f, 0.38f), Vector3.Zero, WaterDeep, emissive: true);
         Shape(jet, ShapeKind.Capsule, new Vector3(0.16f, 1.4f, 0.16f), new Vector3(0.03f, 0.05f, -0.06f), Foam, emissive: true);
         Shape(streak, ShapeKind.Sphere, new Vector3(0.13f), new Vector3(0.26f, 0.05f, -0.3f), WaterLight, emissive: true);
@@ -77,10 +77,10 @@ public static class ProjectileTemplates
         where T : ShellBase, new()
     {
         var body = root.AddComponent<Rigidbody>();
-        body.mass = 0.5f;
+        body.Mass = 0.5f;
         var trigger = root.AddComponent<SphereCollider>();
         trigger.IsTrigger = true;
-        trigger.radius = radius;
+        trigger.Radius = radius;
         var shell = root.AddComponent<T>();
         shell.Rigid = body;
         shell.Impact = impact;

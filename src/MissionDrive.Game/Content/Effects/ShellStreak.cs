@@ -36,10 +36,10 @@ public sealed class ShellStreak : Component, IPoolable
             return;
         }
 
-        var velocity = Body.velocity;
+        var velocity = Body.Velocity;
         if (velocity.LengthSquared() > 0.25f && (velocity.X * velocity.X) + (velocity.Z * velocity.Z) > 1e-4f)
         {
-            Streak.rotation = Transform.LookRotation(velocity, Vector3.UnitY) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _roll);
+            Streak.Rotation = Transform.LookRotation(velocity, Vector3.UnitY) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, _roll);
         }
     }
 }

@@ -20,15 +20,15 @@ internal static class GarageButtons
         var face = button.transform.Find("Face")!;
         var iconSize = height * 0.62f;
         var picture = GarageNodes.Picture(face, "Icon", icon, 0, 0, iconSize, iconSize);
-        picture.rectTransform.anchorMin = new Vector2(0f, 0.5f);
-        picture.rectTransform.anchorMax = new Vector2(0f, 0.5f);
-        picture.rectTransform.anchoredPosition = new Vector2(34 + (iconSize / 2), 0);
+        picture.RectTransform.AnchorMin = new Vector2(0f, 0.5f);
+        picture.RectTransform.AnchorMax = new Vector2(0f, 0.5f);
+        picture.RectTransform.AnchoredPosition = new Vector2(34 + (iconSize / 2), 0);
 
         // The label takes the room right of the icon.
-        var text = UiButtonBuilder.LabelOf(button).rectTransform;
+        var text = UiButtonBuilder.LabelOf(button).RectTransform;
         var inset = 34 + iconSize;
-        text.anchoredPosition = new Vector2(inset / 2, 0);
-        text.sizeDelta = new Vector2(-inset - 24, 0);
+        text.AnchoredPosition = new Vector2(inset / 2, 0);
+        text.SizeDelta = new Vector2(-inset - 24, 0);
         return button;
     }
 

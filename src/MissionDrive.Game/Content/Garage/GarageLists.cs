@@ -17,16 +17,16 @@ internal static class GarageLists
     {
         var view = GarageNodes.At(parent, "Scroll", ViewX, ViewY, ViewWidth, ViewHeight);
         var back = view.AddComponent<Image>();
-        back.color = GarageStyle.ListInset;
-        back.cornerRadius = 34;
+        back.Color = GarageStyle.ListInset;
+        back.CornerRadius = 34;
         view.AddComponent<Mask>();
         var scroll = view.AddComponent<ScrollRect>();
-        scroll.horizontal = !vertical;
-        scroll.vertical = vertical;
+        scroll.Horizontal = !vertical;
+        scroll.Vertical = vertical;
         var content = GarageNodes.At(view.transform, "Content", 0, 0, ViewWidth, ViewHeight);
-        content.pivot = Vector2.Zero;
-        content.anchoredPosition = Vector2.Zero;
-        scroll.content = content;
+        content.Pivot = Vector2.Zero;
+        content.AnchoredPosition = Vector2.Zero;
+        scroll.Content = content;
         return (scroll, content);
     }
 }

@@ -19,37 +19,37 @@ internal static class GarageNodes
     public static Image Plate(RectTransform rect, Color color, float corner)
     {
         var image = rect.AddComponent<Image>();
-        image.color = color;
-        image.cornerRadius = corner;
-        image.raycastTarget = false;
+        image.Color = color;
+        image.CornerRadius = corner;
+        image.RaycastTarget = false;
         return image;
     }
 
     public static Image Picture(Transform parent, string name, string sprite, float x, float y, float width, float height)
     {
         var image = At(parent, name, x, y, width, height).AddComponent<Image>();
-        image.sprite = sprite;
-        image.raycastTarget = false;
+        image.Sprite = sprite;
+        image.RaycastTarget = false;
         return image;
     }
 
     public static Text Label(Transform parent, string name, string words, float x, float y, float width, float height, float size, Color color, TextAlignment alignment = TextAlignment.MiddleCenter)
     {
         var text = At(parent, name, x, y, width, height).AddComponent<Text>();
-        text.text = words;
-        text.fontSize = size;
-        text.bold = true;
-        text.color = color;
-        text.alignment = alignment;
+        text.Value = words;
+        text.FontSize = size;
+        text.Bold = true;
+        text.Color = color;
+        text.Alignment = alignment;
         return text;
     }
 
     /// <summary>White words with a dark edge, for labels on coloured pills and buttons.</summary>
     public static Text Outlined(Text text, Color edge)
     {
-        text.color = Color.White;
-        text.outline = true;
-        text.outlineColor = edge;
+        text.Color = Color.White;
+        text.Outline = true;
+        text.OutlineColor = edge;
         return text;
     }
 
@@ -82,5 +82,5 @@ internal static class GarageNodes
         return rect.gameObject;
     }
 
-    public static Color Shade(Color c) => new((byte)(c.r * 0.6f), (byte)(c.g * 0.6f), (byte)(c.b * 0.6f));
+    public static Color Shade(Color c) => new((byte)(c.R * 0.6f), (byte)(c.G * 0.6f), (byte)(c.B * 0.6f));
 }

@@ -76,12 +76,12 @@ internal static class GarageSlotBuilder
         GarageNodes.Plate(lip, GarageStyle.CardShade, GarageStyle.CardCorner);
         var card = GarageNodes.Fill(root.transform, "Card");
         var face = card.AddComponent<Image>();
-        face.color = GarageStyle.Card;
-        face.cornerRadius = GarageStyle.CardCorner;
+        face.Color = GarageStyle.Card;
+        face.CornerRadius = GarageStyle.CardCorner;
 
         var button = root.AddComponent<Button>();
         var sound = root.AddComponent<Nuv_ButtonSound>();
-        button.onClick += sound.OnSoundClickLow;
+        button.OnClick += sound.OnSoundClickLow;
         return (root.gameObject, selection, card);
     }
 

@@ -35,7 +35,7 @@ public static class PopupVehicleBuilder
         panel.gameObject.SetActive(false);
 
         // The whole screen takes the pointer while the garage is open, so nothing below it drives.
-        panel.AddComponent<Image>().color = Color.Clear;
+        panel.AddComponent<Image>().Color = Color.Clear;
         var showcase = panel.AddComponent<GarageShowcase>();
         showcase.ModelList = ShowcaseModels();
 
@@ -81,8 +81,8 @@ public static class PopupVehicleBuilder
 
         var body = GarageNodes.At(sheet.transform, "Content", 0, TabHeight - 8, Canvas.ReferenceWidth, Canvas.ReferenceHeight - SheetTop - TabHeight + 68);
         var edge = body.AddComponent<Image>();
-        edge.color = GarageStyle.SheetEdge;
-        edge.cornerRadius = 48;
+        edge.Color = GarageStyle.SheetEdge;
+        edge.CornerRadius = 48;
         var face = GarageNodes.At(body.transform, "Face", 10, 10, FaceSize.X, FaceSize.Y + 40);
         GarageNodes.Plate(face, GarageStyle.SheetFace, 40);
 
@@ -110,7 +110,7 @@ public static class PopupVehicleBuilder
     {
         var rect = GarageNodes.At(row, "Tab_" + index, index * (TabWidth + TabGap), 0, TabWidth, TabHeight);
         var image = rect.AddComponent<Image>();
-        image.sprite = GarageSprites.TabOff;
+        image.Sprite = GarageSprites.TabOff;
         GarageNodes.Picture(rect.transform, "Icon", icon, 10, 18, TabWidth - 20, TabWidth - 20);
         var tab = rect.AddComponent<TabButton>();
         tab.TabImage = image;
@@ -119,7 +119,7 @@ public static class PopupVehicleBuilder
         tab.TabContent = content;
         var sound = rect.AddComponent<Nuv_ButtonSound>();
         var button = rect.AddComponent<Button>();
-        button.onClick += sound.OnSoundClickLow;
+        button.OnClick += sound.OnSoundClickLow;
         return tab;
     }
 

@@ -23,7 +23,7 @@ internal static class TrailsTabBuilder
         tab.Scroll = scroll;
         var pitch = GarageSlotBuilder.TrailWidth + Gap;
         var cards = TrailsModels.DataList.Count + 1;
-        content.sizeDelta = new Vector2(Math.Max(GarageLists.ViewWidth, (cards * pitch) + Gap), GarageLists.ViewHeight);
+        content.SizeDelta = new Vector2(Math.Max(GarageLists.ViewWidth, (cards * pitch) + Gap), GarageLists.ViewHeight);
         var y = (GarageLists.ViewHeight - GarageSlotBuilder.TrailHeight) / 2 - 4;
         tab.RemoveSlot = GarageSlotBuilder.NoTrail(content.transform, Gap, y);
         for (var i = 0; i < TrailsModels.DataList.Count; i++)

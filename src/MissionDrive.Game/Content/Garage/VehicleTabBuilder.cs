@@ -31,7 +31,7 @@ internal static class VehicleTabBuilder
         tab.Scroll = scroll;
         var count = VehicleModels.GetVehicleList(tab.Type).Count;
         var rows = (count + Columns - 1) / Columns;
-        content.sizeDelta = new Vector2(GarageLists.ViewWidth, Math.Max(GarageLists.ViewHeight, (rows * RowPitch) + Gap));
+        content.SizeDelta = new Vector2(GarageLists.ViewWidth, Math.Max(GarageLists.ViewHeight, (rows * RowPitch) + Gap));
         for (var i = 0; i < count; i++)
         {
             var x = Gap + ((i % Columns) * (GarageSlotBuilder.VehicleWidth + Gap));

@@ -32,14 +32,14 @@ internal static class CargoStageBuilder
 
         // What stays put (pallets, the forklift) is merged with the scenery; the boxes move.
         var yard = new GameObject("Yard", stageObject.transform);
-        yard.transform.SetPositionAndRotation(point.transform.position, point.transform.rotation);
+        yard.transform.SetPositionAndRotation(point.transform.Position, point.transform.Rotation);
         yard.AddComponent<StaticBatch>();
         for (var i = 0; i < cargo.Boxes; i++)
         {
             var slot = Slot(i, cargo.Boxes, Side(cargo));
             CargoSiteArt.Pallet(yard.transform, slot);
             var boxObject = new GameObject("Box_" + i, point.transform);
-            boxObject.transform.localPosition = slot + new Vector3(0, CargoSiteArt.PalletHeight, 0);
+            boxObject.transform.LocalPosition = slot + new Vector3(0, CargoSiteArt.PalletHeight, 0);
             PropArt.BuildGoods(data.GoodsType, boxObject.transform);
             site.GoodsList.Add(boxObject.AddComponent<C_Box>());
         }

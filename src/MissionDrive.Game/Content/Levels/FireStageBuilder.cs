@@ -24,10 +24,10 @@ internal static class FireStageBuilder
         var art = PropArt.BuildFireSite(holder.transform, site.House, site.Fires);
 
         var hit = new GameObject("HitBox", holder.transform) { tag = Tags.Target };
-        hit.transform.localPosition = art.HitCenter;
+        hit.transform.LocalPosition = art.HitCenter;
         var box = hit.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.size = art.HitSize;
+        box.Size = art.HitSize;
         var dousing = hit.AddComponent<FireDousing>();
         foreach (var flame in art.Flames)
         {
@@ -38,7 +38,7 @@ internal static class FireStageBuilder
         fire.Target = art.Target;
         fire.FireList.AddRange(art.Fires);
         fire.SteamList.Add(art.Steam);
-        StageMoney.Build(holder, art.Target.localPosition + new Vector3(0, 1.5f, 1.5f), 1.6f);
+        StageMoney.Build(holder, art.Target.LocalPosition + new Vector3(0, 1.5f, 1.5f), 1.6f);
         stage.FireTruck = fire;
         return stage;
     }

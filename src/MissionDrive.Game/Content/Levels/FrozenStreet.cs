@@ -29,7 +29,7 @@ internal sealed class FrozenStreet
         for (var i = 0; i < parts.Length; i++)
         {
             var child = children[i];
-            parts[i] = new Part(child.gameObject.name, child.localPosition, child.localRotation, child.localScale, ShapeSet.Capture(child.gameObject));
+            parts[i] = new Part(child.gameObject.name, child.LocalPosition, child.LocalRotation, child.LocalScale, ShapeSet.Capture(child.gameObject));
         }
 
         return new FrozenStreet(parts);
@@ -41,9 +41,9 @@ internal sealed class FrozenStreet
         foreach (var part in _parts)
         {
             var holder = new GameObject(part.Name, parent);
-            holder.transform.localPosition = part.Position;
-            holder.transform.localRotation = part.Rotation;
-            holder.transform.localScale = part.Scale;
+            holder.transform.LocalPosition = part.Position;
+            holder.transform.LocalRotation = part.Rotation;
+            holder.transform.LocalScale = part.Scale;
             holder.AddComponent<StaticBatch>().Baked = part.Shapes;
         }
     }

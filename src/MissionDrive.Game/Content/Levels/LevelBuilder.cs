@@ -86,7 +86,7 @@ internal static class LevelBuilder
         if (data.Target != null)
         {
             var targetObject = new GameObject("TargetFinish", stageObject.transform);
-            targetObject.transform.position = frame.ToWorld(data.Target);
+            targetObject.transform.Position = frame.ToWorld(data.Target);
             target = targetObject.transform;
         }
 
@@ -114,8 +114,8 @@ internal static class LevelBuilder
         pointer.transform.SetPositionAndRotation(frame.Position, frame.Rotation);
         var trigger = pointer.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
-        trigger.center = new Vector3(0, 1, 0);
-        trigger.size = new Vector3(8, 3, 1);
+        trigger.Center = new Vector3(0, 1, 0);
+        trigger.Size = new Vector3(8, 3, 1);
         pointer.AddComponent<MapPointer>().Stage = stage;
         return stage;
     }
@@ -171,15 +171,15 @@ internal static class LevelBuilder
             var stretcher = new GameObject("Stretcher", group.transform);
             LevelProps.Stretcher(stretcher);
             var lying = new GameObject("Patient", group.transform);
-            lying.transform.localPosition = new Vector3(0, 0.7f, 0);
-            lying.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
+            lying.transform.LocalPosition = new Vector3(0, 0.7f, 0);
+            lying.transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
             CharacterArt.Build(lying, CharacterLook.Patient);
             for (var d = 0; d < p.Doctors; d++)
             {
                 var doctor = new GameObject("Doctor_" + d, group.transform);
                 var side = d % 2 == 0 ? -0.7f : 0.7f;
                 var end = d < 2 ? 1.1f : -1.1f;
-                doctor.transform.localPosition = new Vector3(side, 0, end);
+                doctor.transform.LocalPosition = new Vector3(side, 0, end);
                 CharacterArt.Build(doctor, CharacterLook.Doctor);
                 patient.DoctorList.Add(LevelProps.CharacterAnimator(doctor));
             }
@@ -199,17 +199,17 @@ internal static class LevelBuilder
     private static void AddWalker(GameObject person)
     {
         var agent = person.AddComponent<NavAgent>();
-        agent.speed = PassengerSpeed;
+        agent.Speed = PassengerSpeed;
         var trigger = person.AddComponent<SphereCollider>();
         trigger.IsTrigger = true;
-        trigger.center = new Vector3(0, 0.9f, 0);
-        trigger.radius = 0.5f;
+        trigger.Center = new Vector3(0, 0.9f, 0);
+        trigger.Radius = 0.5f;
     }
 
     internal static UI_CharaterEmoji BuildEmoji(Transform owner)
     {
         var bubble = new GameObject("Emoji", owner);
-        bubble.transform.localPosition = new Vector3(0, 2.4f, 0);
+        bubble.transform.LocalPosition = new Vector3(0, 2.4f, 0);
         var emoji = bubble.AddComponent<UI_CharaterEmoji>();
         bubble.AddComponent<UI_Hud>();
         var names = Enum.GetNames<EmojiType>();
@@ -231,7 +231,7 @@ internal static class LevelBuilder
         {
             var note = new GameObject("Money_" + i, owner.transform);
             var angle = i * MathF.PI / 2;
-            note.transform.localPosition = new Vector3(MathF.Cos(angle) * 0.6f, 2f + 0.2f * i, MathF.Sin(angle) * 0.6f);
+            note.transform.LocalPosition = new Vector3(MathF.Cos(angle) * 0.6f, 2f + 0.2f * i, MathF.Sin(angle) * 0.6f);
             var shape = note.AddComponent<ShapeRenderer>();
             shape.Kind = ShapeKind.Box;
             shape.Size = new Vector3(0.35f, 0.04f, 0.2f);
@@ -246,7 +246,7 @@ internal static class LevelBuilder
     {
         var frame = RouteFrame.On(route, data.At);
         var crossingObject = new GameObject("Crossing_" + index, parent);
-        crossingObject.transform.position = frame.Position;
+        crossingObject.transform.Position = frame.Position;
         var traffic = crossingObject.AddComponent<Traffic>();
         traffic.Speed = data.Speed;
         var across = frame.Across(data.Angle);
@@ -265,13 +265,13 @@ internal static class LevelBuilder
             var rig = TrafficArt.Build(car.Variant, carObject);
             carObject.AddComponent<RigMotion>().Attach(rig);
             var box = carObject.AddComponent<BoxCollider>();
-            box.center = rig.BodyCenter;
-            box.size = rig.BodySize;
-            carObject.AddComponent<Rigidbody>().isKinematic = true;
+            box.Center = rig.BodyCenter;
+            box.Size = rig.BodySize;
+            carObject.AddComponent<Rigidbody>().IsKinematic = true;
             var follower = carObject.AddComponent<SplineFollower>();
-            follower.follow = false;
-            follower.followSpeed = data.Speed;
-            follower.spline = laneSpline;
+            follower.Follow = false;
+            follower.FollowSpeed = data.Speed;
+            follower.Spline = laneSpline;
             var enemy = carObject.AddComponent<Vehicle_Enemy>();
             enemy.DelayTime = car.Delay;
             enemy.Pause = car.Pause;
@@ -290,8 +290,8 @@ internal static class LevelBuilder
         LevelProps.Key(key);
         var trigger = key.AddComponent<SphereCollider>();
         trigger.IsTrigger = true;
-        trigger.center = new Vector3(0, 0.7f, 0);
-        trigger.radius = 1.2f;
+        trigger.Center = new Vector3(0, 0.7f, 0);
+        trigger.Radius = 1.2f;
         key.AddComponent<ItemKey>();
     }
 }

@@ -33,7 +33,7 @@ internal static class PoliceStageBuilder
 
         var aim = new GameObject("Target", stageObject.transform);
         var first = stage.RobberList[0].transform;
-        aim.transform.position = first.position + (Vector3.UnitY * AimHeight);
+        aim.transform.Position = first.Position + (Vector3.UnitY * AimHeight);
         stage.Target = aim.transform;
         return stage;
     }
@@ -74,7 +74,7 @@ internal static class PoliceStageBuilder
         {
             // Up the street from the gang and its cars, steps at the pavement: seen ahead before the gang is reached.
             var bank = PropArt.BuildBank(holder.transform);
-            bank.transform.localPosition = RobberArt.BankSpot(data.Count, data.Cars, ahead);
+            bank.transform.LocalPosition = RobberArt.BankSpot(data.Count, data.Cars, ahead);
         }
 
         var gang = holder.AddComponent<C_Robber>();
@@ -90,13 +90,13 @@ internal static class PoliceStageBuilder
 
         gang.EffectList.AddRange(art.FallEffects);
         var hit = new GameObject("HitBox", holder.transform) { tag = Tags.Target };
-        hit.transform.localPosition = art.HitCenter;
+        hit.transform.LocalPosition = art.HitCenter;
         var box = hit.AddComponent<BoxCollider>();
         box.IsTrigger = true;
-        box.size = art.HitSize;
+        box.Size = art.HitSize;
 
         gang.Emoji = LevelBuilder.BuildEmoji(holder.transform);
-        gang.Emoji.transform.localScale = new Vector3(BubbleScale);
+        gang.Emoji.transform.LocalScale = new Vector3(BubbleScale);
         StageMoney.Build(holder, new Vector3(0, 2.6f, 0), 1.3f);
         return gang;
     }
@@ -106,10 +106,10 @@ internal static class PoliceStageBuilder
     {
         car.Root.tag = Tags.Target;
         var box = car.Root.AddComponent<BoxCollider>();
-        box.center = car.BodyCenter;
-        box.size = car.BodySize;
+        box.Center = car.BodyCenter;
+        box.Size = car.BodySize;
         var body = car.Root.AddComponent<Rigidbody>();
-        body.mass = CarMass;
+        body.Mass = CarMass;
         return body;
     }
 

@@ -19,7 +19,7 @@ public static class GameScenePopups
     public static Transform Build(UI_Manager screens)
     {
         var canvasObject = new GameObject("CanvasPopup");
-        canvasObject.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        canvasObject.AddComponent<Canvas>().SortingOrder = SortingOrder;
         canvasObject.AddComponent<RectTransform>().FillParent();
         var canvas = canvasObject.transform;
         PopupSettingsBuilder.Build(canvas);

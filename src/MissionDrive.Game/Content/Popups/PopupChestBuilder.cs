@@ -27,7 +27,7 @@ public static class PopupChestBuilder
     public static PopupChest Build(Transform canvas)
     {
         var frame = PopupFrameBuilder.Build(canvas, "PopupChest", Title, new Vector2(960, 1540));
-        frame.Panel.anchoredPosition = new Vector2(0, 50);
+        frame.Panel.AnchoredPosition = new Vector2(0, 50);
         var popup = frame.Root.AddComponent<PopupChest>();
         popup.PopupBase = frame.Popup;
         var body = frame.Body.transform;
@@ -39,7 +39,7 @@ public static class PopupChestBuilder
         for (var i = 0; i < PopupChest.KeysPerChest; i++)
         {
             var x = (i - 1) * 120f;
-            PopupParts.Icon(keys.transform, "KeyEmpty" + i, PopupParts.KeySprite, new Vector2(x, 0), 100).color = Color.Black.WithAlpha(0.35f);
+            PopupParts.Icon(keys.transform, "KeyEmpty" + i, PopupParts.KeySprite, new Vector2(x, 0), 100).Color = Color.Black.WithAlpha(0.35f);
             popup.KeyList.Add(PopupParts.Icon(keys.transform, "Key" + i, PopupParts.KeySprite, new Vector2(x, 0), 108).gameObject);
         }
 
@@ -65,16 +65,16 @@ public static class PopupChestBuilder
     {
         var rect = UiNodes.Create("ChestSlot" + index, body, PopupParts.Centre, PopupParts.Centre, position, new Vector2(TileSize, TileSize));
         var shade = UiNodes.Create("Lip", rect.transform, Vector2.Zero, Vector2.One, new Vector2(0, 7), new Vector2(0, 14)).AddComponent<Image>();
-        shade.color = TileShade;
-        shade.cornerRadius = 44;
-        shade.raycastTarget = false;
+        shade.Color = TileShade;
+        shade.CornerRadius = 44;
+        shade.RaycastTarget = false;
         var tile = UiNodes.Create("Tile", rect.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero).AddComponent<Image>();
-        tile.color = Tile;
-        tile.cornerRadius = 44;
+        tile.Color = Tile;
+        tile.CornerRadius = 44;
         var glow = UiNodes.Create("Open", tile.transform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-14, -14)).AddComponent<Image>();
-        glow.color = OpenTile;
-        glow.cornerRadius = 38;
-        glow.raycastTarget = false;
+        glow.Color = OpenTile;
+        glow.CornerRadius = 38;
+        glow.RaycastTarget = false;
 
         var slot = rect.AddComponent<ChestSlot>();
         slot.MainImage = PopupParts.Icon(tile.transform, "Chest", PopupParts.ChestSprite, new Vector2(0, -4), 200);
@@ -89,8 +89,8 @@ public static class PopupChestBuilder
         slot.VehicleIcon = PopupParts.Icon(vehicle.transform, "VehicleIcon", ChestSlot.VehiclePrefix + "5", new Vector2(0, -10), 230);
         var tag = PopupParts.Plate(vehicle.transform, "NewTag", new Vector2(0, 88), new Vector2(150, 56), NewTag, 28);
         var tagText = PopupParts.Label(tag.transform, "TxtNew", "NEW!", Vector2.Zero, new Vector2(150, 56), 40, Color.White);
-        tagText.outline = true;
-        tagText.outlineColor = PopupStyle.ButtonRedShade;
+        tagText.Outline = true;
+        tagText.OutlineColor = PopupStyle.ButtonRedShade;
         slot.Vehicle = vehicle.gameObject;
 
         // The opened look sits under the gold and the vehicle; it shows with either of them.
@@ -101,8 +101,8 @@ public static class PopupChestBuilder
 
         var button = rect.AddComponent<Button>();
         var sound = rect.AddComponent<Nuv_ButtonSound>();
-        button.onClick += sound.OnSoundClickLow;
-        button.onClick += slot.OnClick;
+        button.OnClick += sound.OnSoundClickLow;
+        button.OnClick += slot.OnClick;
         rect.AddComponent<Nuv_ButtonEvents>();
         return slot;
     }

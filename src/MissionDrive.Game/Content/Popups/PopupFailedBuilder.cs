@@ -30,14 +30,14 @@ public static class PopupFailedBuilder
         var centre = new Vector2(0, -110);
         PopupParts.Plate(body, "CircleBack", centre, new Vector2(CircleSize, CircleSize), CircleBack, CircleSize / 2f);
         var circle = PopupParts.Plate(body, "CircleTime", centre, new Vector2(CircleSize, CircleSize), CircleFill, CircleSize / 2f);
-        circle.type = ImageType.Filled;
-        circle.fillMethod = FillMethod.Radial360;
-        circle.fillOrigin = 2;
+        circle.Type = ImageType.Filled;
+        circle.FillMethod = FillMethod.Radial360;
+        circle.FillOrigin = 2;
         popup.CircleTime = circle;
         var inner = CircleSize - 64f;
         PopupParts.Plate(body, "CircleFace", centre, new Vector2(inner, inner), PopupStyle.PanelFace, inner / 2f);
         popup.TxtTime = PopupParts.Label(body, "TxtTime", MaxTime.ToString(System.Globalization.CultureInfo.InvariantCulture), centre, new Vector2(inner, inner), 170, PopupStyle.ButtonRed, outline: true);
-        popup.TxtTime.outlineColor = PopupStyle.ButtonRedShade;
+        popup.TxtTime.OutlineColor = PopupStyle.ButtonRedShade;
 
         var revive = new Vector2(0, 190);
         popup.ButtonContinue = PopupParts.AdButton(body, "ButtonContinue", "REVIVE", revive, popup.OnClickClaim).gameObject;

@@ -19,38 +19,38 @@ public static class PopupFrameBuilder
 
         var overlay = UiNodes.Create("Fade", root.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var dim = overlay.AddComponent<Image>();
-        dim.color = PopupStyle.Overlay;
-        dim.alpha = 0f;
+        dim.Color = PopupStyle.Overlay;
+        dim.Alpha = 0f;
 
         var panel = UiNodes.Create("PanelMain", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, panelSize);
         var edge = panel.AddComponent<Image>();
-        edge.color = PopupStyle.PanelEdge;
-        edge.cornerRadius = PopupStyle.PanelCorner;
+        edge.Color = PopupStyle.PanelEdge;
+        edge.CornerRadius = PopupStyle.PanelCorner;
 
         var inset = new Vector2(-2 * PopupStyle.EdgeWidth, -2 * PopupStyle.EdgeWidth);
         var face = UiNodes.Create("Face", panel.transform, Vector2.Zero, Vector2.One, Vector2.Zero, inset).AddComponent<Image>();
-        face.color = PopupStyle.PanelFace;
-        face.cornerRadius = PopupStyle.PanelCorner - PopupStyle.EdgeWidth;
-        face.raycastTarget = false;
+        face.Color = PopupStyle.PanelFace;
+        face.CornerRadius = PopupStyle.PanelCorner - PopupStyle.EdgeWidth;
+        face.RaycastTarget = false;
 
         var ribbonSize = new Vector2(Math.Min(panelSize.X - 80, 760), 138);
         var ribbonShade = UiNodes.Create("RibbonShade", panel.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 10), ribbonSize).AddComponent<Image>();
-        ribbonShade.color = PopupStyle.RibbonShade;
-        ribbonShade.cornerRadius = 40;
-        ribbonShade.raycastTarget = false;
+        ribbonShade.Color = PopupStyle.RibbonShade;
+        ribbonShade.CornerRadius = 40;
+        ribbonShade.RaycastTarget = false;
         var ribbon = UiNodes.Create("Ribbon", panel.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, ribbonSize).AddComponent<Image>();
-        ribbon.color = PopupStyle.Ribbon;
-        ribbon.cornerRadius = 40;
-        ribbon.raycastTarget = false;
+        ribbon.Color = PopupStyle.Ribbon;
+        ribbon.CornerRadius = 40;
+        ribbon.RaycastTarget = false;
 
         var titleText = UiNodes.Create("TxtTitle", ribbon.transform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-40, 0)).AddComponent<Text>();
-        titleText.text = title;
-        titleText.fontSize = PopupStyle.TitleSize;
-        titleText.bold = true;
-        titleText.color = Engine.Rendering.Color.White;
-        titleText.outline = true;
-        titleText.outlineColor = PopupStyle.RibbonShade;
-        titleText.raycastTarget = false;
+        titleText.Value = title;
+        titleText.FontSize = PopupStyle.TitleSize;
+        titleText.Bold = true;
+        titleText.Color = Engine.Rendering.Color.White;
+        titleText.Outline = true;
+        titleText.OutlineColor = PopupStyle.RibbonShade;
+        titleText.RaycastTarget = false;
 
         var body = UiNodes.Create("Body", panel.transform, Vector2.Zero, Vector2.One, new Vector2(0, 50), new Vector2(-80, -180));
 
@@ -74,11 +74,11 @@ public static class PopupFrameBuilder
     public static Text BodyText(RectTransform body, string name, string text, Vector2 position, Vector2 size, float fontSize = PopupStyle.BodyTextSize)
     {
         var label = UiNodes.Create(name, body.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, size).AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.bold = true;
-        label.color = PopupStyle.TextDark;
-        label.raycastTarget = false;
+        label.Value = text;
+        label.FontSize = fontSize;
+        label.Bold = true;
+        label.Color = PopupStyle.TextDark;
+        label.RaycastTarget = false;
         return label;
     }
 }

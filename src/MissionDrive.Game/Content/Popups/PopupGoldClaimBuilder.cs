@@ -12,7 +12,7 @@ public static class PopupGoldClaimBuilder
     public static PopupGoldClaim Build(Transform canvas)
     {
         var frame = PopupFrameBuilder.Build(canvas, "PopupGoldClaim", Title, new Vector2(920, 960));
-        frame.Panel.anchoredPosition = WinPopupLayout.PanelPosition;
+        frame.Panel.AnchoredPosition = WinPopupLayout.PanelPosition;
         frame.Popup.FadeValue = WinPopupLayout.OverlayAlpha;
         var popup = frame.Root.AddComponent<PopupGoldClaim>();
         popup.PopupBase = frame.Popup;

@@ -25,32 +25,32 @@ public static class PopupParts
     public static Image Icon(Transform parent, string name, string sprite, Vector2 position, float size)
     {
         var image = UiNodes.Create(name, parent, Centre, Centre, position, new Vector2(size, size)).AddComponent<Image>();
-        image.sprite = sprite;
-        image.raycastTarget = false;
+        image.Sprite = sprite;
+        image.RaycastTarget = false;
         return image;
     }
 
     public static Image Plate(Transform parent, string name, Vector2 position, Vector2 size, Color color, float corner = 40f)
     {
         var image = UiNodes.Create(name, parent, Centre, Centre, position, size).AddComponent<Image>();
-        image.color = color;
-        image.cornerRadius = corner;
-        image.raycastTarget = false;
+        image.Color = color;
+        image.CornerRadius = corner;
+        image.RaycastTarget = false;
         return image;
     }
 
     public static Text Label(Transform parent, string name, string text, Vector2 position, Vector2 size, float fontSize, Color color, bool outline = false)
     {
         var label = UiNodes.Create(name, parent, Centre, Centre, position, size).AddComponent<Text>();
-        label.text = text;
-        label.fontSize = fontSize;
-        label.bold = true;
-        label.color = color;
-        label.raycastTarget = false;
+        label.Value = text;
+        label.FontSize = fontSize;
+        label.Bold = true;
+        label.Color = color;
+        label.RaycastTarget = false;
         if (outline)
         {
-            label.outline = true;
-            label.outlineColor = PopupStyle.TextOutline;
+            label.Outline = true;
+            label.OutlineColor = PopupStyle.TextOutline;
         }
 
         return label;
@@ -78,19 +78,19 @@ public static class PopupParts
         var face = button.transform.Find("Face")!;
         Icon(face, "Video", VideoSprite, new Vector2(-(MainButtonSize.X / 2f) + 96f, 0), 120f);
         var text = UiButtonBuilder.LabelOf(button);
-        var rect = text.rectTransform;
-        rect.anchoredPosition = new Vector2(60, 0);
-        rect.sizeDelta = new Vector2(-160, 0);
-        text.fontSize = 76f;
+        var rect = text.RectTransform;
+        rect.AnchoredPosition = new Vector2(60, 0);
+        rect.SizeDelta = new Vector2(-160, 0);
+        text.FontSize = 76f;
         if (sticker != null)
         {
             var badge = UiNodes.Create("Sticker", button.transform, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-46, -6), new Vector2(150, 84)).AddComponent<Image>();
-            badge.color = Sticker;
-            badge.cornerRadius = 42;
-            badge.raycastTarget = false;
+            badge.Color = Sticker;
+            badge.CornerRadius = 42;
+            badge.RaycastTarget = false;
             var stickerText = Label(badge.transform, "TxtSticker", sticker, Vector2.Zero, new Vector2(150, 84), 54, Color.White);
-            stickerText.outline = true;
-            stickerText.outlineColor = PopupStyle.ButtonRedShade;
+            stickerText.Outline = true;
+            stickerText.OutlineColor = PopupStyle.ButtonRedShade;
         }
 
         return button;
@@ -102,9 +102,9 @@ public static class PopupParts
         var text = UiButtonBuilder.LabelOf(button);
         var face = button.transform.Find("Face")!;
         Icon(face, "Coin", CoinSprite, new Vector2(150, 0), 96f);
-        var rect = text.rectTransform;
-        rect.anchoredPosition = new Vector2(-10, 0);
-        rect.sizeDelta = new Vector2(-420, 0);
+        var rect = text.RectTransform;
+        rect.AnchoredPosition = new Vector2(-10, 0);
+        rect.SizeDelta = new Vector2(-420, 0);
         return text;
     }
 
@@ -119,14 +119,14 @@ public static class PopupParts
         var ribbonShade = frame.Panel.transform.Find("RibbonShade")?.gameObject.GetComponent<Image>();
         if (ribbon != null)
         {
-            ribbon.color = face;
+            ribbon.Color = face;
         }
 
         if (ribbonShade != null)
         {
-            ribbonShade.color = shade;
+            ribbonShade.Color = shade;
         }
 
-        frame.Title.outlineColor = shade;
+        frame.Title.OutlineColor = shade;
     }
 }

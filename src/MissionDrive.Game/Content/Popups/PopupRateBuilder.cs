@@ -39,11 +39,11 @@ public static class PopupRateBuilder
         var x = (index - ((Stars - 1) / 2f)) * (StarSize + 12f);
         var rect = UiNodes.Create("Star" + (index + 1), body, PopupParts.Centre, PopupParts.Centre, new Vector2(x, -70), new Vector2(StarSize, StarSize));
         var image = rect.AddComponent<Image>();
-        image.sprite = PopupParts.StarSprite;
+        image.Sprite = PopupParts.StarSprite;
         var button = rect.AddComponent<Button>();
         var sound = rect.AddComponent<Nuv_ButtonSound>();
-        button.onClick += sound.OnSoundClickHigh;
-        button.onClick += onClick;
+        button.OnClick += sound.OnSoundClickHigh;
+        button.OnClick += onClick;
         rect.AddComponent<Nuv_ButtonEvents>();
         return rect.gameObject;
     }

@@ -52,25 +52,25 @@ public static class PopupSettingsBuilder
     {
         var row = UiNodes.Create(name, body.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, RowSize);
         var face = row.AddComponent<Image>();
-        face.color = PopupStyle.PanelInset;
-        face.cornerRadius = 44;
+        face.Color = PopupStyle.PanelInset;
+        face.CornerRadius = 44;
 
         var icon = UiNodes.Create("Icon", row.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(130, 130)).AddComponent<Image>();
-        icon.sprite = sprite;
-        icon.raycastTarget = false;
+        icon.Sprite = sprite;
+        icon.RaycastTarget = false;
 
         var text = PopupFrameBuilder.BodyText(row, "TxtName", label, new Vector2(-50, 0), new Vector2(330, 90), 60);
-        text.alignment = TextAlignment.MiddleLeft;
+        text.Alignment = TextAlignment.MiddleLeft;
 
         // The switch picture is a pill across the middle of a square sprite.
         var toggle = UiNodes.Create("Switch", row.transform, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-130, 0), new Vector2(220, 220)).AddComponent<Image>();
-        toggle.color = Color.White;
-        toggle.raycastTarget = false;
+        toggle.Color = Color.White;
+        toggle.RaycastTarget = false;
 
         var button = row.AddComponent<Button>();
         var click = row.AddComponent<Nuv_ButtonSound>();
-        button.onClick += click.OnSoundClickLow;
-        button.onClick += onClick;
+        button.OnClick += click.OnSoundClickLow;
+        button.OnClick += onClick;
         row.AddComponent<Nuv_ButtonEvents>();
         return (row.gameObject, toggle);
     }

@@ -18,7 +18,7 @@ public static class PopupTrailsPercentBuilder
     public static PopupTrailsPercent Build(Transform canvas)
     {
         var frame = PopupFrameBuilder.Build(canvas, "PopupTrailsPercent", Title, new Vector2(920, 1000));
-        frame.Panel.anchoredPosition = WinPopupLayout.PanelPosition;
+        frame.Panel.AnchoredPosition = WinPopupLayout.PanelPosition;
         frame.Popup.FadeValue = WinPopupLayout.OverlayAlpha;
         var popup = frame.Root.AddComponent<PopupTrailsPercent>();
         popup.PopupBase = frame.Popup;
@@ -45,16 +45,16 @@ public static class PopupTrailsPercentBuilder
     {
         var track = PopupParts.Plate(body, "BarTrack", position, BarSize + new Vector2(16, 16), PopupStyle.PanelEdge, (BarSize.Y + 16) / 2f);
         var back = UiNodes.Create("BarBack", track.transform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-16, -16)).AddComponent<Image>();
-        back.color = PopupStyle.PanelInset;
-        back.cornerRadius = BarSize.Y / 2f;
-        back.raycastTarget = false;
+        back.Color = PopupStyle.PanelInset;
+        back.CornerRadius = BarSize.Y / 2f;
+        back.RaycastTarget = false;
         var fill = UiNodes.Create("BarFill", track.transform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-16, -16)).AddComponent<Image>();
-        fill.color = BarFill;
-        fill.cornerRadius = BarSize.Y / 2f;
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.fillAmount = 0f;
-        fill.raycastTarget = false;
+        fill.Color = BarFill;
+        fill.CornerRadius = BarSize.Y / 2f;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        fill.RaycastTarget = false;
         return fill;
     }
 }

@@ -16,7 +16,7 @@ public static class PopupTrailsUnlockBuilder
     public static PopupTrailsUnlock Build(Transform canvas)
     {
         var frame = PopupFrameBuilder.Build(canvas, "PopupTrailsUnlock", Title, new Vector2(920, 920));
-        frame.Panel.anchoredPosition = WinPopupLayout.PanelPosition;
+        frame.Panel.AnchoredPosition = WinPopupLayout.PanelPosition;
         frame.Popup.FadeValue = WinPopupLayout.OverlayAlpha;
         var popup = frame.Root.AddComponent<PopupTrailsUnlock>();
         popup.PopupBase = frame.Popup;

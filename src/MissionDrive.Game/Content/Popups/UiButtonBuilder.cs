@@ -34,8 +34,8 @@ public static class UiButtonBuilder
         var iconBottom = caption == null ? 1f : 1f - CaptionShare;
         var side = Math.Min(size.X, size.Y * iconBottom) * (round ? 0.84f : 0.78f);
         var icon = UiNodes.Create("Icon", face.transform, new Vector2(0.5f, iconBottom / 2), new Vector2(0.5f, iconBottom / 2), new Vector2(0, caption == null ? 0 : 6), new Vector2(side, side)).AddComponent<Image>();
-        icon.sprite = sprite;
-        icon.raycastTarget = false;
+        icon.Sprite = sprite;
+        icon.RaycastTarget = false;
         if (caption != null)
         {
             AddLabel(face, caption, look, new Vector2(0f, 1f - CaptionShare - 0.04f), new Vector2(1f, 0.98f), size.Y * CaptionShare * 0.62f);
@@ -51,39 +51,39 @@ public static class UiButtonBuilder
     private static Image Dress(RectTransform rect, ButtonLook look, float corner)
     {
         var lip = UiNodes.Create("Lip", rect.transform, Vector2.Zero, Vector2.One, new Vector2(0, PopupStyle.ButtonLip * 0.5f), new Vector2(0, PopupStyle.ButtonLip)).AddComponent<Image>();
-        lip.color = look.Shade;
-        lip.cornerRadius = corner;
-        lip.raycastTarget = false;
+        lip.Color = look.Shade;
+        lip.CornerRadius = corner;
+        lip.RaycastTarget = false;
 
         var face = UiNodes.Create("Face", rect.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero).AddComponent<Image>();
-        face.color = look.Face;
-        face.cornerRadius = corner;
+        face.Color = look.Face;
+        face.CornerRadius = corner;
 
         var shine = UiNodes.Create("Shine", face.transform, new Vector2(0f, 0f), new Vector2(1f, 0.5f), new Vector2(0, -6), new Vector2(-36, -16)).AddComponent<Image>();
-        shine.color = Engine.Rendering.Color.White.WithAlpha(0.22f);
-        shine.cornerRadius = corner * 0.6f;
-        shine.raycastTarget = false;
+        shine.Color = Engine.Rendering.Color.White.WithAlpha(0.22f);
+        shine.CornerRadius = corner * 0.6f;
+        shine.RaycastTarget = false;
         return face;
     }
 
     private static void AddLabel(Image face, string label, ButtonLook look, Vector2 anchorMin, Vector2 anchorMax, float fontSize)
     {
         var text = UiNodes.Create("Label", face.transform, anchorMin, anchorMax, Vector2.Zero, new Vector2(-24, 0)).AddComponent<Text>();
-        text.text = label;
-        text.fontSize = fontSize;
-        text.bold = true;
-        text.color = Engine.Rendering.Color.White;
-        text.outline = true;
-        text.outlineColor = look.Shade;
-        text.raycastTarget = false;
+        text.Value = label;
+        text.FontSize = fontSize;
+        text.Bold = true;
+        text.Color = Engine.Rendering.Color.White;
+        text.Outline = true;
+        text.OutlineColor = look.Shade;
+        text.RaycastTarget = false;
     }
 
     private static Button Wire(RectTransform rect, Action onClick, bool highSound)
     {
         var button = rect.AddComponent<Button>();
         var sound = rect.AddComponent<Nuv_ButtonSound>();
-        button.onClick += highSound ? sound.OnSoundClickHigh : sound.OnSoundClickLow;
-        button.onClick += onClick;
+        button.OnClick += highSound ? sound.OnSoundClickHigh : sound.OnSoundClickLow;
+        button.OnClick += onClick;
         rect.AddComponent<Nuv_ButtonEvents>();
         return button;
     }

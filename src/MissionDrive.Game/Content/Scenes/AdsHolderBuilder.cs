@@ -90,22 +90,22 @@ public static class AdsHolderBuilder
     private static void BuildPopupLoadAds(Transform holder)
     {
         var root = new GameObject("PopupLoadAds", holder);
-        root.AddComponent<Canvas>().sortingOrder = PopupSortingOrder;
+        root.AddComponent<Canvas>().SortingOrder = PopupSortingOrder;
         root.AddComponent<RectTransform>().FillParent();
         var popup = root.AddComponent<PopupLoadAds>();
 
         var panel = new GameObject("PanelMain", root.transform).AddComponent<RectTransform>();
         panel.FillParent();
-        panel.AddComponent<Image>().color = Palette.Navy.WithAlpha(0.8f);
+        panel.AddComponent<Image>().Color = Palette.Navy.WithAlpha(0.8f);
 
         var card = UiNodes.Create("Card", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 420));
         var cardImage = card.AddComponent<Image>();
-        cardImage.color = Palette.Snow;
-        cardImage.cornerRadius = 44;
+        cardImage.Color = Palette.Snow;
+        cardImage.CornerRadius = 44;
         var stripe = UiNodes.Create("Stripe", card.transform, Vector2.Zero, new Vector2(1, 0), new Vector2(0, 30), new Vector2(0, 60));
         var stripeImage = stripe.AddComponent<Image>();
-        stripeImage.color = Palette.TaxiYellow;
-        stripeImage.cornerRadius = 30;
+        stripeImage.Color = Palette.TaxiYellow;
+        stripeImage.CornerRadius = 30;
         Label(card, "Title", new Vector2(0, -50), 78, Palette.Navy, "AD BREAK");
         Label(card, "Message", new Vector2(0, 60), 44, Palette.Graphite, "Thanks for playing! A short ad, then on with the next ride.");
         popup.PanelMain = panel.gameObject;
@@ -115,9 +115,9 @@ public static class AdsHolderBuilder
     private static void Label(RectTransform parent, string name, Vector2 position, float size, Color color, string words)
     {
         var text = UiNodes.Create(name, parent.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, new Vector2(720, size * 2.4f)).AddComponent<Text>();
-        text.text = words;
-        text.fontSize = size;
-        text.bold = true;
-        text.color = color;
+        text.Value = words;
+        text.FontSize = size;
+        text.Bold = true;
+        text.Color = color;
     }
 }

@@ -28,8 +28,8 @@ public static class GameSceneAudio
     public static SoundVehicle AddEngineSound(GameObject vehicle, VehicleType type)
     {
         var source = vehicle.AddComponent<AudioSource>();
-        source.clip = SoundLibrary.Get(EngineClip(type));
-        source.volume = 0.35f;
+        source.Clip = SoundLibrary.Get(EngineClip(type));
+        source.Volume = 0.35f;
         var engine = vehicle.AddComponent<SoundVehicle>();
         engine.Audio = source;
         engine.IsLoop = true;

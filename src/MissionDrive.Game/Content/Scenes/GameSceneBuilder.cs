@@ -43,8 +43,8 @@ public static class GameSceneBuilder
 
         var range = new GameObject("SplineRange");
         var line = range.AddComponent<SplineRenderer>();
-        line.width = 1.25f;
-        line.color = Palette.TaxiYellow.WithAlpha(0.7f);
+        line.Width = 1.25f;
+        line.Color = Palette.TaxiYellow.WithAlpha(0.7f);
         range.AddComponent<SplineRange>().Spline = line;
 
         new GameObject("TouchToMove").AddComponent<TouchToMove>();

@@ -24,29 +24,29 @@ public static class GameSceneCalls
 
         var panel = UiNodes.Create("Panel", holder.transform, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(980, 230));
         var background = panel.AddComponent<Image>();
-        background.color = PanelColor;
-        background.cornerRadius = 40;
-        background.raycastTarget = false;
+        background.Color = PanelColor;
+        background.CornerRadius = 40;
+        background.RaycastTarget = false;
 
         // A gold band down the left edge and a gold ring round the picture mark the panel as a call.
         var band = UiNodes.Create("Band", panel.transform, new Vector2(0, 0), new Vector2(0, 1), new Vector2(20, 0), new Vector2(40, -24)).AddComponent<Image>();
-        band.color = AccentColor;
-        band.cornerRadius = 20;
-        band.raycastTarget = false;
+        band.Color = AccentColor;
+        band.CornerRadius = 20;
+        band.RaycastTarget = false;
         var ring = UiNodes.Create("AvatarRing", panel.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(196, 196)).AddComponent<Image>();
-        ring.color = AccentColor;
-        ring.cornerRadius = 98;
-        ring.raycastTarget = false;
+        ring.Color = AccentColor;
+        ring.CornerRadius = 98;
+        ring.RaycastTarget = false;
 
         var avatar = UiNodes.Create("Avatar", panel.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(180, 180)).AddComponent<Image>();
-        avatar.cornerRadius = 90;
-        avatar.raycastTarget = false;
+        avatar.CornerRadius = 90;
+        avatar.RaycastTarget = false;
 
         var text = UiNodes.Create("TxtMessage", panel.transform, Vector2.Zero, Vector2.One, new Vector2(140, 0), new Vector2(-340, -40)).AddComponent<Text>();
-        text.fontSize = 44;
-        text.color = InkColor;
-        text.alignment = TextAlignment.MiddleLeft;
-        text.bold = true;
+        text.FontSize = 44;
+        text.Color = InkColor;
+        text.Alignment = TextAlignment.MiddleLeft;
+        text.Bold = true;
 
         panel.gameObject.SetActive(false);
         call.Panel = panel.gameObject;

@@ -59,21 +59,21 @@ public static class GameSceneHome
         var panel = holder.AddComponent<UI_PanelMoney>();
 
         var pill = UiNodes.Create("Panel", holder.transform, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-30, 40), new Vector2(350, 124));
-        pill.pivot = new Vector2(1, 0);
+        pill.Pivot = new Vector2(1, 0);
         var plaque = pill.AddComponent<Image>();
-        plaque.color = Plaque;
-        plaque.cornerRadius = 62;
-        plaque.raycastTarget = false;
+        plaque.Color = Plaque;
+        plaque.CornerRadius = 62;
+        plaque.RaycastTarget = false;
 
         var coin = UiNodes.Create("Coin", pill.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(62, 0), new Vector2(124, 124));
         Decor(coin, CoinSprite, Color.White);
 
         var amount = UiNodes.Create("TxtMoney", pill.transform, Vector2.Zero, Vector2.One, new Vector2(56, 0), new Vector2(-150, 0)).AddComponent<Text>();
-        amount.fontSize = 64;
-        amount.bold = true;
-        amount.color = Color.White;
-        amount.outline = true;
-        amount.outlineColor = Outline;
+        amount.FontSize = 64;
+        amount.Bold = true;
+        amount.Color = Color.White;
+        amount.Outline = true;
+        amount.OutlineColor = Outline;
 
         var layer = UiNodes.Create("Flight", holder.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var flight = layer.AddComponent<MoneyFlight>();
@@ -98,27 +98,27 @@ public static class GameSceneHome
         var top = Corner(home, "Top", new Vector2(0.5f, 0f));
         var panel = top.AddComponent<UI_PanelMission>();
         var title = UiNodes.Create("TxtLevel", top.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 262), new Vector2(800, 130)).AddComponent<Text>();
-        title.fontSize = 104;
-        title.bold = true;
-        title.color = Color.White;
-        title.outline = true;
-        title.outlineColor = Outline;
+        title.FontSize = 104;
+        title.Bold = true;
+        title.Color = Color.White;
+        title.Outline = true;
+        title.OutlineColor = Outline;
         panel.TxtLevel = title;
 
         var strip = UiNodes.Create("Strip", top.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 420), new Vector2(840, 190));
         var plaque = strip.AddComponent<Image>();
-        plaque.color = Plaque;
-        plaque.cornerRadius = 95;
-        plaque.raycastTarget = false;
+        plaque.Color = Plaque;
+        plaque.CornerRadius = 95;
+        plaque.RaycastTarget = false;
 
         const float spacing = 200f;
         for (var i = 0; i < SlotCount - 1; i++)
         {
             var link = UiNodes.Create("Link" + i, strip.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2((i - 1) * spacing, 0), new Vector2(70, 14));
             var bar = link.AddComponent<Image>();
-            bar.color = Link;
-            bar.cornerRadius = 7;
-            bar.raycastTarget = false;
+            bar.Color = Link;
+            bar.CornerRadius = 7;
+            bar.RaycastTarget = false;
         }
 
         var atlas = new SpriteAtlas("missions", MissionIcons());
@@ -144,24 +144,24 @@ public static class GameSceneHome
 
         var pill = UiNodes.Create("Pill", holder.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-40, -20), new Vector2(720, 140));
         var backing = pill.AddComponent<Image>();
-        backing.color = Plaque;
-        backing.cornerRadius = 70;
-        backing.raycastTarget = false;
+        backing.Color = Plaque;
+        backing.CornerRadius = 70;
+        backing.RaycastTarget = false;
         var label = UiNodes.Create("TxtPlay", holder.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-40, -20), new Vector2(680, 140)).AddComponent<Text>();
-        label.text = InviteText;
-        label.fontSize = 80;
-        label.bold = true;
-        label.color = PopupStyle.Gold;
-        label.outline = true;
-        label.outlineColor = Outline;
+        label.Value = InviteText;
+        label.FontSize = 80;
+        label.Bold = true;
+        label.Color = PopupStyle.Gold;
+        label.Outline = true;
+        label.OutlineColor = Outline;
 
         var sub = UiNodes.Create("TxtHow", holder.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-40, 88), new Vector2(800, 56)).AddComponent<Text>();
-        sub.text = InviteSubText;
-        sub.fontSize = 40;
-        sub.bold = true;
-        sub.color = Color.White;
-        sub.outline = true;
-        sub.outlineColor = Outline;
+        sub.Value = InviteSubText;
+        sub.FontSize = 40;
+        sub.Bold = true;
+        sub.Color = Color.White;
+        sub.Outline = true;
+        sub.OutlineColor = Outline;
 
         var hand = UiNodes.Create("Hand", holder.transform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-90, 10), new Vector2(160, 160));
         Decor(hand, GameSceneHud.HandSprite, Color.White);
@@ -197,9 +197,9 @@ public static class GameSceneHome
     private static Image Decor(RectTransform node, string? sprite, Color color)
     {
         var image = node.AddComponent<Image>();
-        image.sprite = sprite;
-        image.color = color;
-        image.raycastTarget = false;
+        image.Sprite = sprite;
+        image.Color = color;
+        image.RaycastTarget = false;
         return image;
     }
 }

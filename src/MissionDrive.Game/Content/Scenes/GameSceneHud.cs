@@ -34,33 +34,33 @@ public static class GameSceneHud
         var panel = UiNodes.Create("Panel", holder.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
         var pill = UiNodes.Create("Pill", panel.transform, Vector2.Zero, Vector2.One, new Vector2(-60, 0), new Vector2(-120, 0)).AddComponent<Image>();
-        pill.color = PillColor;
-        pill.cornerRadius = 70;
-        pill.raycastTarget = false;
+        pill.Color = PillColor;
+        pill.CornerRadius = 70;
+        pill.RaycastTarget = false;
 
         var label = UiNodes.Create("TxtHint", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-60, 0), new Vector2(640, 110));
         var text = label.AddComponent<Text>();
-        text.text = HoldToDriveHint.HoldText;
-        text.fontSize = 64;
-        text.bold = true;
-        text.color = Color.White;
-        text.outline = true;
-        text.outlineColor = Outline;
+        text.Value = HoldToDriveHint.HoldText;
+        text.FontSize = 64;
+        text.Bold = true;
+        text.Color = Color.White;
+        text.Outline = true;
+        text.OutlineColor = Outline;
 
         var ripple = UiNodes.Create("Ripple", panel.transform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-88, -45), new Vector2(130, 130)).AddComponent<Image>();
-        ripple.color = Color.White.WithAlpha(0.7f);
-        ripple.cornerRadius = 65;
-        ripple.raycastTarget = false;
+        ripple.Color = Color.White.WithAlpha(0.7f);
+        ripple.CornerRadius = 65;
+        ripple.RaycastTarget = false;
 
         // The hand's fingertip sits at the top of its picture, on the ripple's centre.
         var hand = UiNodes.Create("Hand", panel.transform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-80, 15), new Vector2(150, 150));
         var handImage = hand.AddComponent<Image>();
-        handImage.sprite = HandSprite;
-        handImage.raycastTarget = false;
+        handImage.Sprite = HandSprite;
+        handImage.RaycastTarget = false;
 
         hint.Panel = panel.gameObject;
         hint.Label = text;
-        hint.Pill = pill.rectTransform;
+        hint.Pill = pill.RectTransform;
         hint.Hand = hand;
         hint.Ripple = ripple;
         return hint;
@@ -76,34 +76,34 @@ public static class GameSceneHud
         var widget = holder.AddComponent<UI_LevelProblem>();
         var panel = UiNodes.Create("Panel", holder.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var dim = panel.AddComponent<Image>();
-        dim.color = Outline.WithAlpha(0.55f);
+        dim.Color = Outline.WithAlpha(0.55f);
 
         var card = UiNodes.Create("Card", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(940, 520)).AddComponent<Image>();
-        card.color = Color.White;
-        card.cornerRadius = 48;
-        card.raycastTarget = false;
+        card.Color = Color.White;
+        card.CornerRadius = 48;
+        card.RaycastTarget = false;
         var band = UiNodes.Create("Band", card.transform, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 34), new Vector2(-96, 22)).AddComponent<Image>();
-        band.color = ProblemRed;
-        band.cornerRadius = 14;
-        band.raycastTarget = false;
+        band.Color = ProblemRed;
+        band.CornerRadius = 14;
+        band.RaycastTarget = false;
 
         var line = UiNodes.Create("TxtProblem", card.transform, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 175), new Vector2(-110, 230)).AddComponent<Text>();
-        line.fontSize = 44;
-        line.bold = true;
-        line.color = Outline;
-        line.alignment = TextAlignment.MiddleCenter;
+        line.FontSize = 44;
+        line.Bold = true;
+        line.Color = Outline;
+        line.Alignment = TextAlignment.MiddleCenter;
 
         var button = UiNodes.Create("BtnSkip", card.transform, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(560, 136));
         var face = button.AddComponent<Image>();
-        face.color = Gold;
-        face.cornerRadius = 68;
+        face.Color = Gold;
+        face.CornerRadius = 68;
         var skip = button.AddComponent<Button>();
         var label = UiNodes.Create("TxtSkip", button.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero).AddComponent<Text>();
-        label.fontSize = 56;
-        label.bold = true;
-        label.color = Color.White;
-        label.outline = true;
-        label.outlineColor = Outline;
+        label.FontSize = 56;
+        label.Bold = true;
+        label.Color = Color.White;
+        label.Outline = true;
+        label.OutlineColor = Outline;
 
         panel.gameObject.SetActive(false);
         widget.Panel = panel.gameObject;
@@ -116,12 +116,12 @@ public static class GameSceneHud
     private static Text Label(RectTransform parent, string name, Vector2 position, float size, Color color, TextAlignment alignment)
     {
         var text = UiNodes.Create(name, parent.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, new Vector2(520, size * 1.3f)).AddComponent<Text>();
-        text.fontSize = size;
-        text.bold = true;
-        text.color = color;
-        text.alignment = alignment;
-        text.outline = true;
-        text.outlineColor = Outline;
+        text.FontSize = size;
+        text.Bold = true;
+        text.Color = color;
+        text.Alignment = alignment;
+        text.Outline = true;
+        text.OutlineColor = Outline;
         return text;
     }
 }

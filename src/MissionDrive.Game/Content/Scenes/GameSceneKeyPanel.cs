@@ -23,23 +23,23 @@ public static class GameSceneKeyPanel
     public static UI_PanelKey AddKeyPanel(RectTransform canvasRoot)
     {
         var holder = UiNodes.Create("UI_PanelKey", canvasRoot.transform, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-30, 40), new Vector2(350, 124));
-        holder.pivot = new Vector2(1, 0);
+        holder.Pivot = new Vector2(1, 0);
         var plaque = holder.AddComponent<Image>();
-        plaque.color = PlaqueColor;
-        plaque.cornerRadius = 62;
-        plaque.raycastTarget = false;
+        plaque.Color = PlaqueColor;
+        plaque.CornerRadius = 62;
+        plaque.RaycastTarget = false;
         var panel = holder.AddComponent<UI_PanelKey>();
         for (var i = 0; i < UI_PanelKey.MaxKeys; i++)
         {
             var slot = UiNodes.Create("KeySlot" + i, holder.transform, Vector2.Zero, Vector2.Zero, new Vector2(65 + (i * 110), 62), new Vector2(100, 100));
             var slotImage = slot.AddComponent<Image>();
-            slotImage.color = SlotColor;
-            slotImage.cornerRadius = 50;
-            slotImage.raycastTarget = false;
+            slotImage.Color = SlotColor;
+            slotImage.CornerRadius = 50;
+            slotImage.RaycastTarget = false;
             var empty = UiNodes.Create("Empty", slot.transform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-22, -22)).AddComponent<Image>();
-            empty.sprite = KeySprite;
-            empty.color = EmptyKeyColor;
-            empty.raycastTarget = false;
+            empty.Sprite = KeySprite;
+            empty.Color = EmptyKeyColor;
+            empty.RaycastTarget = false;
             panel.KeyList.Add(BuildKeyIcon(slot.transform));
         }
 
@@ -50,8 +50,8 @@ public static class GameSceneKeyPanel
     {
         var key = UiNodes.Create("Key", slot, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-14, -14));
         var image = key.AddComponent<Image>();
-        image.sprite = KeySprite;
-        image.raycastTarget = false;
+        image.Sprite = KeySprite;
+        image.RaycastTarget = false;
         key.gameObject.SetActive(false);
         return key.gameObject;
     }

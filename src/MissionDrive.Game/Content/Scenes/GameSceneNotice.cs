@@ -17,21 +17,21 @@ public static class GameSceneNotice
     public static UI_Notice AddNotice()
     {
         var canvasObject = new GameObject("CanvasNotice");
-        canvasObject.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        canvasObject.AddComponent<Canvas>().SortingOrder = SortingOrder;
         var canvas = canvasObject.AddComponent<RectTransform>();
         canvas.FillParent();
         var notice = canvasObject.AddComponent<UI_Notice>();
 
         var panel = UiNodes.Create("Panel", canvas.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(980, 190));
         var backing = panel.gameObject.AddComponent<Image>();
-        backing.color = Backing;
-        backing.cornerRadius = 40;
-        backing.raycastTarget = false;
+        backing.Color = Backing;
+        backing.CornerRadius = 40;
+        backing.RaycastTarget = false;
 
         var label = UiNodes.Create("TxtNotice", panel.transform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-70, -30)).AddComponent<Text>();
-        label.fontSize = 44;
-        label.bold = true;
-        label.color = Color.White;
+        label.FontSize = 44;
+        label.Bold = true;
+        label.Color = Color.White;
 
         notice.Panel = panel.gameObject;
         notice.Label = label;

@@ -12,14 +12,14 @@ public static class GameScenePools
     public static void AddPools(Transform parent)
     {
         var effects = new GameObject(PoolUtils.POOL_KEY, parent).AddComponent<SpawnPool>();
-        effects.poolName = PoolUtils.POOL_KEY;
+        effects.PoolName = PoolUtils.POOL_KEY;
         effects.AddTemplate(EffectTemplates.StarExplosion, preload: 2);
         effects.AddTemplate(EffectTemplates.CollideExplosion, preload: 1);
         effects.AddTemplate(EffectTemplates.KeyCollect, preload: 2);
         ProjectileTemplates.AddTo(effects);
 
         var sounds = new GameObject(PoolUtils.POOL_SOUND_KEY, parent).AddComponent<SpawnPool>();
-        sounds.poolName = PoolUtils.POOL_SOUND_KEY;
+        sounds.PoolName = PoolUtils.POOL_SOUND_KEY;
         sounds.AddTemplate(GameSceneAudio.SoundPlayer, preload: GameSceneAudio.SoundPlayersPreloaded);
     }
 }

@@ -25,7 +25,7 @@ public static class GameSceneScreens
         canvasRect.FillParent();
         var touch = new GameObject("TouchArea", canvasObject.transform);
         touch.AddComponent<RectTransform>().FillParent();
-        touch.AddComponent<Image>().color = Color.Clear;
+        touch.AddComponent<Image>().Color = Color.Clear;
         touch.AddComponent<TouchArea>();
 
         var home = GameSceneHome.Build(canvasRect);
@@ -42,7 +42,7 @@ public static class GameSceneScreens
         GameSceneHud.AddLevelProblem(canvasRect);
 
         var moneyCanvas = new GameObject("CanvasMoney");
-        moneyCanvas.AddComponent<Canvas>().sortingOrder = MoneySortingOrder;
+        moneyCanvas.AddComponent<Canvas>().SortingOrder = MoneySortingOrder;
         var moneyRoot = moneyCanvas.AddComponent<RectTransform>();
         moneyRoot.FillParent();
         var money = GameSceneHome.AddMoneyPanel(moneyRoot, home.gameObject);

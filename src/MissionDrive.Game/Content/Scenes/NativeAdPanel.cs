@@ -25,8 +25,8 @@ public static class NativeAdPanel
 
         var content = UiNodes.Create("ContentPanel", card.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var icon = UiNodes.Create("Icon", content.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(130, 130)).AddComponent<RawImage>();
-        icon.color = Color.White;
-        icon.raycastTarget = false;
+        icon.Color = Color.White;
+        icon.RaycastTarget = false;
         var badge = UiNodes.Create("Badge", content.transform, new Vector2(0, 0), new Vector2(0, 0), new Vector2(240, 46), new Vector2(80, 44));
         Panel(badge, Palette.Gold, 10);
         Label(badge, "TxtAd", Vector2.Zero, new Vector2(80, 44), 30, Palette.Ink, "Ad", TextAlignment.MiddleCenter);
@@ -49,18 +49,18 @@ public static class NativeAdPanel
     private static void Panel(RectTransform node, Color color, float radius)
     {
         var image = node.AddComponent<Image>();
-        image.color = color;
-        image.cornerRadius = radius;
-        image.raycastTarget = false;
+        image.Color = color;
+        image.CornerRadius = radius;
+        image.RaycastTarget = false;
     }
 
     private static void Label(RectTransform parent, string name, Vector2 position, Vector2 size, float fontSize, Color color, string words, TextAlignment alignment)
     {
         var text = UiNodes.Create(name, parent.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, size).AddComponent<Text>();
-        text.text = words;
-        text.fontSize = fontSize;
-        text.bold = true;
-        text.color = color;
-        text.alignment = alignment;
+        text.Value = words;
+        text.FontSize = fontSize;
+        text.Bold = true;
+        text.Color = color;
+        text.Alignment = alignment;
     }
 }

@@ -28,7 +28,7 @@ public sealed class NativeAdSlot : Component
             _shownOnce = true;
             Target.SetActive(true);
         }
-        else if (playing && Target.activeSelf)
+        else if (playing && Target.ActiveSelf)
         {
             Target.SetActive(false);
         }

@@ -43,14 +43,14 @@ public static class SplashSceneBuilder
 
         Backdrop(canvas);
         var top = Text(canvas, "TxtTitleTop", new Vector2(0, -560), new Vector2(1000, 180), 150, Color.White, TitleTop);
-        top.outline = true;
-        top.outlineColor = Outline;
+        top.Outline = true;
+        top.OutlineColor = Outline;
         var bottom = Text(canvas, "TxtTitleBottom", new Vector2(0, -390), new Vector2(1000, 230), 210, Palette.TaxiYellow, TitleBottom);
-        bottom.outline = true;
-        bottom.outlineColor = Outline;
+        bottom.Outline = true;
+        bottom.OutlineColor = Outline;
         var tagline = Text(canvas, "TxtTagline", new Vector2(0, -235), new Vector2(1000, 80), 54, Color.White, Tagline);
-        tagline.outline = true;
-        tagline.outlineColor = Outline;
+        tagline.Outline = true;
+        tagline.OutlineColor = Outline;
 
         var splash = canvasObject.AddComponent<SplashScene>();
         var switches = TestSwitches;
@@ -80,23 +80,23 @@ public static class SplashSceneBuilder
         Panel(canvas, "Kerb", new Vector2(0, 0.81f), new Vector2(1, 0.815f), Vector2.Zero, Vector2.Zero, Palette.Sidewalk);
         var taxi = UiNodes.Create("Taxi", canvas.transform, new Vector2(0.3f, 0.73f), new Vector2(0.3f, 0.73f), Vector2.Zero, new Vector2(330, 330));
         var taxiImage = taxi.AddComponent<Image>();
-        taxiImage.sprite = "c_0";
-        taxiImage.raycastTarget = false;
+        taxiImage.Sprite = "c_0";
+        taxiImage.RaycastTarget = false;
     }
 
     private static RectTransform LoadingBar(RectTransform canvas)
     {
         var label = Text(canvas, "TxtLoading", new Vector2(0, 640), new Vector2(800, 70), 48, Color.White, "LOADING...");
-        label.outline = true;
-        label.outlineColor = Outline;
+        label.Outline = true;
+        label.OutlineColor = Outline;
         var track = Panel(canvas, "BarTrack", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 720), BarSize + new Vector2(24, 24), Palette.Navy, (BarSize.Y + 24) / 2);
         var bar = UiNodes.Create("Bar", track.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(12, 0), BarSize);
-        bar.pivot = new Vector2(0, 0.5f);
+        bar.Pivot = new Vector2(0, 0.5f);
         var fill = bar.AddComponent<Image>();
-        fill.color = Palette.TaxiYellow;
-        fill.cornerRadius = BarSize.Y / 2;
-        fill.raycastTarget = false;
-        bar.transform.localScale = new Vector3(0f, 1f, 1f);
+        fill.Color = Palette.TaxiYellow;
+        fill.CornerRadius = BarSize.Y / 2;
+        fill.RaycastTarget = false;
+        bar.transform.LocalScale = new Vector3(0f, 1f, 1f);
         return bar;
     }
 
@@ -104,19 +104,19 @@ public static class SplashSceneBuilder
     {
         var node = UiNodes.Create(name, parent.transform, anchorMin, anchorMax, position, size);
         var image = node.AddComponent<Image>();
-        image.color = color;
-        image.cornerRadius = radius;
-        image.raycastTarget = false;
+        image.Color = color;
+        image.CornerRadius = radius;
+        image.RaycastTarget = false;
         return node;
     }
 
     private static Text Text(RectTransform parent, string name, Vector2 position, Vector2 size, float fontSize, Color color, string words)
     {
         var text = UiNodes.Create(name, parent.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, size).AddComponent<Text>();
-        text.text = words;
-        text.fontSize = fontSize;
-        text.bold = true;
-        text.color = color;
+        text.Value = words;
+        text.FontSize = fontSize;
+        text.Bold = true;
+        text.Color = color;
         return text;
     }
 }

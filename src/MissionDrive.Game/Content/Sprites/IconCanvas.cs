@@ -23,7 +23,7 @@ public sealed class IconCanvas
     public float Outline => 3.2f;
 
     /// <summary>Clears to the ink colour made fully transparent, so edges shrunk afterwards fade into ink, not black.</summary>
-    public void ClearToInk() => _surface.Clear(new Color(Ink.r, Ink.g, Ink.b, 0));
+    public void ClearToInk() => _surface.Clear(new Color(Ink.R, Ink.G, Ink.B, 0));
 
     /// <summary>Bold text of height <paramref name="size"/> centred on a point.</summary>
     public void Label(string text, float cx, float cy, float size, Color c) => _surface.Text(text, P(cx, cy), size * _k, c);
@@ -94,10 +94,10 @@ public sealed class IconCanvas
     }
 
     public static Color Shade(Color c, float factor) =>
-        new((byte)Math.Clamp(c.r * factor, 0, 255), (byte)Math.Clamp(c.g * factor, 0, 255), (byte)Math.Clamp(c.b * factor, 0, 255), c.a);
+        new((byte)Math.Clamp(c.R * factor, 0, 255), (byte)Math.Clamp(c.G * factor, 0, 255), (byte)Math.Clamp(c.B * factor, 0, 255), c.A);
 
     public static Color Lighten(Color c, float amount) =>
-        new((byte)(c.r + ((255 - c.r) * amount)), (byte)(c.g + ((255 - c.g) * amount)), (byte)(c.b + ((255 - c.b) * amount)), c.a);
+        new((byte)(c.R + ((255 - c.R) * amount)), (byte)(c.G + ((255 - c.G) * amount)), (byte)(c.B + ((255 - c.B) * amount)), c.A);
 
     private Vector2 P(float x, float y) => new(x * _k, y * _k);
 }

@@ -45,7 +45,7 @@ public sealed class ExhaustTrail : Component
         for (var i = 0; i < needed; i++)
         {
             var puff = new GameObject("Puff", transform).AddComponent<ParticleBurst>();
-            puff.transform.localRotation = backwards;
+            puff.transform.LocalRotation = backwards;
             puff.PlayOnEnable = false;
             puff.Count = style.PerPuff;
             puff.Shape = style.Shape;

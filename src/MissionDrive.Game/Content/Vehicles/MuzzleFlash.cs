@@ -20,7 +20,7 @@ public sealed class MuzzleFlash : Component
         }
 
         var shown = Weapon.LastShotTime >= 0 && gameObject.World.Time.Time - Weapon.LastShotTime < HoldSeconds;
-        if (Flash.activeSelf != shown)
+        if (Flash.ActiveSelf != shown)
         {
             Flash.SetActive(shown);
         }

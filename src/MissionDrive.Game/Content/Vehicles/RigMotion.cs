@@ -33,7 +33,7 @@ public sealed class RigMotion : Component
         for (var i = 0; i < _wheels.Length; i++)
         {
             _wheels[i] = rig.Wheels[i];
-            _wheelRadii[i] = MathF.Max(0.05f, rig.Wheels[i].localPosition.Y);
+            _wheelRadii[i] = MathF.Max(0.05f, rig.Wheels[i].LocalPosition.Y);
         }
 
         _rotors = new Transform[rig.Rotors.Count];
@@ -41,7 +41,7 @@ public sealed class RigMotion : Component
         for (var i = 0; i < _rotors.Length; i++)
         {
             _rotors[i] = rig.Rotors[i];
-            _rotorRest[i] = rig.Rotors[i].localRotation;
+            _rotorRest[i] = rig.Rotors[i].LocalRotation;
         }
 
         _sirens = new GameObject[rig.Sirens.Count];
@@ -54,11 +54,11 @@ public sealed class RigMotion : Component
     protected override void Update()
     {
         var dt = gameObject.World.Time.DeltaTime;
-        var position = transform.position;
+        var position = transform.Position;
         if (_placed)
         {
             var step = position - _lastPosition;
-            var forward = transform.forward;
+            var forward = transform.Forward;
 
             // Signed, so a wheel turns back when the body slides back.
             _roll += (step.X * forward.X) + (step.Z * forward.Z);
@@ -72,14 +72,14 @@ public sealed class RigMotion : Component
             _rolledTo = _roll;
             for (var i = 0; i < _wheels.Length; i++)
             {
-                _wheels[i].localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, (_roll / _wheelRadii[i]) % (MathF.PI * 2f));
+                _wheels[i].LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, (_roll / _wheelRadii[i]) % (MathF.PI * 2f));
             }
         }
 
         _spin = (_spin + (dt * RotorTurnsPerSecond * MathF.PI * 2f)) % (MathF.PI * 2f);
         for (var i = 0; i < _rotors.Length; i++)
         {
-            _rotors[i].localRotation = _rotorRest[i] * Quaternion.CreateFromAxisAngle(Vector3.UnitY, _spin);
+            _rotors[i].LocalRotation = _rotorRest[i] * Quaternion.CreateFromAxisAngle(Vector3.UnitY, _spin);
         }
 
         if (_sirens.Length > 0)
@@ -89,7 +89,7 @@ public sealed class RigMotion : Component
             for (var i = 0; i < _sirens.Length; i++)
             {
                 var on = (i % 2 == 0) == first;
-                if (_sirens[i].activeSelf != on)
+                if (_sirens[i].ActiveSelf != on)
                 {
                     _sirens[i].SetActive(on);
                 }

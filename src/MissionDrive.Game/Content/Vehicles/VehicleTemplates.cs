@@ -57,17 +57,17 @@ public static class VehicleTemplates
         vehicle.InsidePoint = rig.InsidePoint;
 
         var box = root.AddComponent<BoxCollider>();
-        box.center = rig.BodyCenter;
-        box.size = rig.BodySize;
+        box.Center = rig.BodyCenter;
+        box.Size = rig.BodySize;
 
         var body = root.AddComponent<Rigidbody>();
-        body.mass = Mass;
-        body.isKinematic = true;
+        body.Mass = Mass;
+        body.IsKinematic = true;
         vehicle.Body = body;
 
         var follower = root.AddComponent<SplineFollower>();
-        follower.follow = false;
-        follower.followSpeed = TopSpeed(type);
+        follower.Follow = false;
+        follower.FollowSpeed = TopSpeed(type);
         vehicle.Follow = follower;
 
         GameSceneAudio.AddEngineSound(root, type);

@@ -19,7 +19,7 @@ public sealed class WeaponAim : Component
 
     private Quaternion _rest = Quaternion.Identity;
 
-    protected override void Awake() => _rest = transform.localRotation;
+    protected override void Awake() => _rest = transform.LocalRotation;
 
     protected override void LateUpdate()
     {
@@ -29,29 +29,29 @@ public sealed class WeaponAim : Component
         }
 
         var shooting = Weapon.IsShooting && Weapon.Target != null;
-        if (ShowWhileShooting != null && ShowWhileShooting.activeSelf != shooting)
+        if (ShowWhileShooting != null && ShowWhileShooting.ActiveSelf != shooting)
         {
             ShowWhileShooting.SetActive(shooting);
         }
 
-        var goal = shooting ? LocalAim(Weapon.Target!.position) : _rest;
+        var goal = shooting ? LocalAim(Weapon.Target!.Position) : _rest;
         var dt = gameObject.World.Time.DeltaTime;
         var blend = 1f - MathF.Exp(-TurnRate * dt);
-        transform.localRotation = Quaternion.Normalize(Quaternion.Slerp(transform.localRotation, goal, blend));
+        transform.LocalRotation = Quaternion.Normalize(Quaternion.Slerp(transform.LocalRotation, goal, blend));
     }
 
     private Quaternion LocalAim(Vector3 target)
     {
-        var from = transform.position;
+        var from = transform.Position;
         var arc = Ballistic.LaunchVelocities(from, target, Weapon!.LaunchSpeed, gameObject.World.Physics.Gravity.Y);
         var direction = arc.Reachable ? arc.Flatter : target - from;
         if (direction.LengthSquared() < 1e-6f)
         {
-            return transform.localRotation;
+            return transform.LocalRotation;
         }
 
         var world = Transform.LookRotation(direction, Vector3.UnitY);
-        var parent = transform.parent;
-        return parent == null ? world : Quaternion.Inverse(parent.rotation) * world;
+        var parent = transform.Parent;
+        return parent == null ? world : Quaternion.Inverse(parent.Rotation) * world;
     }
 }

@@ -30,7 +30,7 @@ internal static class WeaponMounts
     /// <summary>The cannon turns about the turret behind the weapon point; its nozzle ends at the weapon point.</summary>
     public static FireTruckTap FireCannon(VehicleRig rig)
     {
-        var pivot = ShapeKit.Part(rig.Root.transform, "Tap", rig.WeaponPoint.localPosition - new Vector3(0, 0, CannonLength));
+        var pivot = ShapeKit.Part(rig.Root.transform, "Tap", rig.WeaponPoint.LocalPosition - new Vector3(0, 0, CannonLength));
         ShapeKit.CylinderAlongZ(pivot.transform, "Barrel", new Vector3(0, 0, CannonLength / 2f), 0.16f, CannonLength, Palette.Chrome);
         ShapeKit.CylinderAlongZ(pivot.transform, "Nozzle", new Vector3(0, 0, CannonLength - 0.05f), 0.24f, 0.2f, Palette.Gold);
         var tip = ShapeKit.Part(pivot.transform, "GunTip", new Vector3(0, 0, CannonLength + 0.1f));
@@ -60,7 +60,7 @@ internal static class WeaponMounts
     /// <summary>The arm swings out of the window on the weapon point's side and aims along the shot.</summary>
     public static PoliceGun Pistol(VehicleRig rig)
     {
-        var pivot = ShapeKit.Part(rig.Root.transform, "Gun", rig.WeaponPoint.localPosition);
+        var pivot = ShapeKit.Part(rig.Root.transform, "Gun", rig.WeaponPoint.LocalPosition);
         var arm = ShapeKit.Part(pivot.transform, "Arm", Vector3.Zero);
         ShapeKit.Box(arm, new Vector3(0.14f, 0.14f, 0.5f), new Vector3(0, 0, 0.25f), Palette.PoliceBlue);
         ShapeKit.Box(arm, new Vector3(0.13f, 0.13f, 0.13f), new Vector3(0, 0, 0.55f), Palette.SkinTan);

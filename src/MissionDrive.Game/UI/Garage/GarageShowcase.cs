@@ -118,7 +118,7 @@ public sealed class GarageShowcase : MonoBase
 
     private void PlaceModel(int id, Transform spot)
     {
-        _model = GameObject.Instantiate(FindModel(id)!.Prefab, spot.position, spot.rotation);
+        _model = GameObject.Instantiate(FindModel(id)!.Prefab, spot.Position, spot.Rotation);
         _model.name = "Showcase_" + id;
         _modelFollow = _model.transform.Find(FollowPointName) ?? _model.transform;
         _modelId = id;

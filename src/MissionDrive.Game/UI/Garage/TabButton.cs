@@ -28,7 +28,7 @@ public sealed class TabButton : Component, IPointerClickHandler
         TabContent?.SetActive(true);
         if (TabImage != null)
         {
-            TabImage.sprite = TabActiveSprite;
+            TabImage.Sprite = TabActiveSprite;
         }
     }
 
@@ -36,7 +36,7 @@ public sealed class TabButton : Component, IPointerClickHandler
     {
         if (TabImage != null)
         {
-            TabImage.sprite = TabDeActiveSprite;
+            TabImage.Sprite = TabDeActiveSprite;
         }
     }
 }

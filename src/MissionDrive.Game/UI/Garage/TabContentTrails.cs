@@ -94,7 +94,7 @@ public sealed class TabContentTrails : TabContent
     /// <summary>Scrolls so the equipped trail's slot sits in the middle of the view; with no trail on, the list stays put.</summary>
     private void CentreOnEquipped()
     {
-        if (Scroll == null || Scroll.content == null)
+        if (Scroll == null || Scroll.Content == null)
         {
             return;
         }
@@ -114,15 +114,15 @@ public sealed class TabContentTrails : TabContent
             return;
         }
 
-        var view = Scroll.viewRect.GetLayoutRect();
-        var room = Scroll.content.GetLayoutRect().width - view.width;
+        var view = Scroll.ViewRect.GetLayoutRect();
+        var room = Scroll.Content.GetLayoutRect().Width - view.Width;
         if (room <= 0)
         {
             return;
         }
 
         var slot = equipped.GetComponent<RectTransform>()!.GetLayoutRect();
-        var offCentre = view.center.X - slot.center.X;
-        Scroll.horizontalNormalizedPosition = Math.Clamp(Scroll.horizontalNormalizedPosition - (offCentre / room), 0f, 1f);
+        var offCentre = view.Center.X - slot.Center.X;
+        Scroll.HorizontalNormalizedPosition = Math.Clamp(Scroll.HorizontalNormalizedPosition - (offCentre / room), 0f, 1f);
     }
 }

@@ -110,7 +110,7 @@ public abstract class TabContentVehicle : TabContent
 
             if (TxtMoney != null)
             {
-                TxtMoney.text = vehicle.Money.ToString(CultureInfo.InvariantCulture);
+                TxtMoney.Value = vehicle.Money.ToString(CultureInfo.InvariantCulture);
             }
         }
     }

@@ -15,7 +15,7 @@ public sealed class TrailsRemoveSlot : MonoBase, IPointerClickHandler
 
     private TabContentTrails? _tab;
 
-    public bool IsSlotEquip => EquipPanel != null && EquipPanel.activeSelf;
+    public bool IsSlotEquip => EquipPanel != null && EquipPanel.ActiveSelf;
 
     public void Config(TabContentTrails tab)
     {

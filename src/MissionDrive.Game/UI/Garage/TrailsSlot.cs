@@ -38,7 +38,7 @@ public sealed class TrailsSlot : MonoBase, IPointerClickHandler
     private TrailsOwner? _o;
     private TabContentTrails? _tab;
 
-    public bool IsSlotEquip => EquipPanel != null && EquipPanel.activeSelf;
+    public bool IsSlotEquip => EquipPanel != null && EquipPanel.ActiveSelf;
 
     public TrailsConfig? Trail => _c;
 
@@ -52,11 +52,11 @@ public sealed class TrailsSlot : MonoBase, IPointerClickHandler
         LevelUnlockPanel?.SetActive(false);
         if (TxtTrailName != null)
         {
-            TxtTrailName.text = NamePrefix + c.Id.ToString(CultureInfo.InvariantCulture);
+            TxtTrailName.Value = NamePrefix + c.Id.ToString(CultureInfo.InvariantCulture);
             var index = c.Id - 1;
             if (index >= 0 && index < ColorList.Count)
             {
-                TxtTrailName.color = ColorList[index];
+                TxtTrailName.Color = ColorList[index];
             }
         }
 
@@ -71,7 +71,7 @@ public sealed class TrailsSlot : MonoBase, IPointerClickHandler
                 LevelUnlockPanel?.SetActive(true);
                 if (TxtLevelUnlock != null)
                 {
-                    TxtLevelUnlock.text = LevelPrefix + c.LevelUnlock.ToString(CultureInfo.InvariantCulture);
+                    TxtLevelUnlock.Value = LevelPrefix + c.LevelUnlock.ToString(CultureInfo.InvariantCulture);
                 }
             }
 
@@ -102,7 +102,7 @@ public sealed class TrailsSlot : MonoBase, IPointerClickHandler
         tab.HideAllActivePanel();
         tab.CurrentConfig = c;
         ActivePanel?.SetActive(true);
-        if (AdsPanel != null && AdsPanel.activeSelf)
+        if (AdsPanel != null && AdsPanel.ActiveSelf)
         {
             tab.ButtonUnlock?.SetActive(true);
             TrailsManager.Instance.Equip();

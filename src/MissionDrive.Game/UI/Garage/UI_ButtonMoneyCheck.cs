@@ -48,7 +48,7 @@ public sealed class UI_ButtonMoneyCheck : MonoBase
         var affordable = IsAffordable;
         if (MainImage != null)
         {
-            MainImage.sprite = affordable ? ActiveSprite : DeActiveSprite;
+            MainImage.Sprite = affordable ? ActiveSprite : DeActiveSprite;
         }
 
         DeActiveShade?.SetActive(!affordable);

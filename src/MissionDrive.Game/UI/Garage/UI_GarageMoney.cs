@@ -25,6 +25,6 @@ public sealed class UI_GarageMoney : MonoBase
         }
 
         _shown = money;
-        TxtMoney.text = money.ToString(CultureInfo.InvariantCulture);
+        TxtMoney.Value = money.ToString(CultureInfo.InvariantCulture);
     }
 }

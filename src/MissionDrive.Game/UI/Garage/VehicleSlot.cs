@@ -41,7 +41,7 @@ public sealed class VehicleSlot : MonoBase, IPointerClickHandler
         PanelEquip?.SetActive(false);
         if (Icon != null)
         {
-            Icon.sprite = VehicleAtlas?.GetSprite(IconPrefix + c.Id.ToString(CultureInfo.InvariantCulture));
+            Icon.Sprite = VehicleAtlas?.GetSprite(IconPrefix + c.Id.ToString(CultureInfo.InvariantCulture));
         }
 
         if (VehicleModels.IsBuy(c.Id))
@@ -65,7 +65,7 @@ public sealed class VehicleSlot : MonoBase, IPointerClickHandler
             PanelMoney?.SetActive(true);
             if (TxtPrice != null)
             {
-                TxtPrice.text = c.Money.ToString(CultureInfo.InvariantCulture);
+                TxtPrice.Value = c.Money.ToString(CultureInfo.InvariantCulture);
             }
         }
     }

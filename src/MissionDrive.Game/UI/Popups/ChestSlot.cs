@@ -103,7 +103,7 @@ public sealed class ChestSlot : MonoBase
         if (VehicleIcon != null)
         {
             var sprite = VehiclePrefix + vehicle.Id.ToString(CultureInfo.InvariantCulture);
-            VehicleIcon.sprite = VehicleAtlas == null ? sprite : VehicleAtlas.GetSprite(sprite);
+            VehicleIcon.Sprite = VehicleAtlas == null ? sprite : VehicleAtlas.GetSprite(sprite);
         }
 
         VehicleModels.Buy(vehicle.Id);
@@ -117,7 +117,7 @@ public sealed class ChestSlot : MonoBase
             return;
         }
 
-        content.transform.localScale = new Vector3(0.3f);
+        content.transform.LocalScale = new Vector3(0.3f);
         content.transform.ScaleTo(Vector3.One, RevealSeconds).SetEase(Ease.OutBack);
     }
 }

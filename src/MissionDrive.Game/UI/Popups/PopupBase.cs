@@ -44,13 +44,13 @@ public sealed class PopupBase : MonoBase
         switch (TweenType)
         {
             case PopupTweenType.Scale:
-                panel.transform.localScale = Stats.From;
+                panel.transform.LocalScale = Stats.From;
                 panel.SetActive(true);
                 panel.transform.ScaleTo(Stats.To, Time).SetEase(CurveShow);
                 ShowOverlay(CurveHide);
                 break;
             case PopupTweenType.Position:
-                panel.transform.localPosition = Stats.From;
+                panel.transform.LocalPosition = Stats.From;
                 panel.SetActive(true);
                 panel.transform.LocalMoveTo(Stats.To, Time).SetEase(CurveShow);
                 ShowOverlay(CurveHide);
@@ -58,7 +58,7 @@ public sealed class PopupBase : MonoBase
             case PopupTweenType.Fade:
                 panel.SetActive(true);
                 var image = ImageOf(panel);
-                image.alpha = 0f;
+                image.Alpha = 0f;
                 image.FadeTo(FadeValue, Time).SetEase(CurveShow);
                 ShowOverlay(CurveShow);
                 break;
@@ -122,7 +122,7 @@ public sealed class PopupBase : MonoBase
 
         Fade.SetActive(true);
         var image = ImageOf(Fade);
-        image.alpha = 0f;
+        image.Alpha = 0f;
         image.FadeTo(FadeValue, Time).SetEase(ease);
     }
 

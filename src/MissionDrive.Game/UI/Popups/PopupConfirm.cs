@@ -100,7 +100,7 @@ public sealed class PopupConfirm : SingletonGame<PopupConfirm>
     {
         if (label != null)
         {
-            label.text = value;
+            label.Value = value;
         }
     }
 }

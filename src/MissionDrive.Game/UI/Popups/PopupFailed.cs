@@ -50,7 +50,7 @@ public sealed class PopupFailed : SingletonGame<PopupFailed>
         PopupText.Set(TxtTime, _totalTime.ToString(CultureInfo.InvariantCulture));
         if (CircleTime != null)
         {
-            CircleTime.fillAmount = 1f;
+            CircleTime.FillAmount = 1f;
             CircleTime.FillTo(0f, MaxTime);
         }
 

@@ -9,7 +9,7 @@ internal static class PopupText
     {
         if (label != null)
         {
-            label.text = value;
+            label.Value = value;
         }
     }
 }

@@ -124,7 +124,7 @@ public sealed class PopupTrailsPercent : SingletonGame<PopupTrailsPercent>
 
         if (BarPercent != null)
         {
-            BarPercent.fillAmount = _percentValue / 100f;
+            BarPercent.FillAmount = _percentValue / 100f;
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class SettingMusicSlot : SettingBase
     {
         if (Icon != null)
         {
-            Icon.sprite = on ? SpriteOn : SpriteOff;
+            Icon.Sprite = on ? SpriteOn : SpriteOff;
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class SettingSoundSlot : SettingBase
     {
         if (Icon != null)
         {
-            Icon.sprite = on ? SpriteOn : SpriteOff;
+            Icon.Sprite = on ? SpriteOn : SpriteOff;
         }
     }
 }

@@ -52,14 +52,14 @@ public sealed class HoldToDriveHint : Component
     {
         if (Hand != null)
         {
-            _handRest = Hand.anchoredPosition;
+            _handRest = Hand.AnchoredPosition;
         }
     }
 
     protected override void Update()
     {
         var show = ShouldShow();
-        if (Panel != null && Panel.activeSelf != show)
+        if (Panel != null && Panel.ActiveSelf != show)
         {
             Panel.SetActive(show);
             _phase = 0f;
@@ -97,7 +97,7 @@ public sealed class HoldToDriveHint : Component
         }
 
         var follow = vehicle.Follow;
-        var route = follow?.spline;
+        var route = follow?.Spline;
         return follow != null && route != null && follow.Percent * route.Length < StartMetres;
     }
 
@@ -130,9 +130,9 @@ public sealed class HoldToDriveHint : Component
         if (Label != null)
         {
             var text = _awaitingPress && held ? PressAgainText : HoldText;
-            if (!ReferenceEquals(Label.text, text))
+            if (!ReferenceEquals(Label.Value, text))
             {
-                Label.text = text;
+                Label.Value = text;
             }
         }
     }
@@ -143,28 +143,28 @@ public sealed class HoldToDriveHint : Component
         var wave = MathF.Sin(_phase);
         if (Label != null)
         {
-            Label.alpha = 0.8f + (0.2f * wave);
+            Label.Alpha = 0.8f + (0.2f * wave);
         }
 
         if (Pill != null)
         {
             var scale = 1f + (0.04f * wave);
-            Pill.transform.localScale = new Vector3(scale, scale, 1f);
+            Pill.transform.LocalScale = new Vector3(scale, scale, 1f);
         }
 
         // The hand dips on the down swing of the wave; the ripple starts from the fingertip as it lands.
         var press = MathF.Max(0f, -wave);
         if (Hand != null)
         {
-            Hand.anchoredPosition = _handRest + new Vector2(0, press * 22f);
+            Hand.AnchoredPosition = _handRest + new Vector2(0, press * 22f);
         }
 
         if (Ripple != null)
         {
             var grow = _phase / (MathF.PI * 2f);
             var size = 0.6f + (grow * 0.9f);
-            Ripple.transform.localScale = new Vector3(size, size, 1f);
-            Ripple.alpha = 0.7f * (1f - grow);
+            Ripple.transform.LocalScale = new Vector3(size, size, 1f);
+            Ripple.Alpha = 0.7f * (1f - grow);
         }
     }
 }

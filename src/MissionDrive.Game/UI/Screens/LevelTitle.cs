@@ -27,12 +27,12 @@ public sealed class LevelTitle : Component
         _shown = mission;
         if (Level != null)
         {
-            Level.text = mission == null ? string.Empty : "LEVEL " + (mission.Level + 1).ToString(CultureInfo.InvariantCulture);
+            Level.Value = mission == null ? string.Empty : "LEVEL " + (mission.Level + 1).ToString(CultureInfo.InvariantCulture);
         }
 
         if (Mission != null)
         {
-            Mission.text = mission == null ? string.Empty : MissionName(mission.Type);
+            Mission.Value = mission == null ? string.Empty : MissionName(mission.Type);
         }
     }
 

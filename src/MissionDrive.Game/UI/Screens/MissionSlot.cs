@@ -50,7 +50,7 @@ public sealed class MissionSlot : MonoBase
     {
         if (image != null)
         {
-            image.sprite = sprite;
+            image.Sprite = sprite;
         }
     }
 }

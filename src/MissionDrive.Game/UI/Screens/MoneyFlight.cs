@@ -114,9 +114,9 @@ public sealed class MoneyFlight : Component
 
     private static void Place(RectTransform coin, Vector2 position, float scale, bool visible)
     {
-        coin.anchoredPosition = position;
-        coin.transform.localScale = new Vector3(scale, scale, 1f);
-        if (coin.gameObject.activeSelf != visible)
+        coin.AnchoredPosition = position;
+        coin.transform.LocalScale = new Vector3(scale, scale, 1f);
+        if (coin.gameObject.ActiveSelf != visible)
         {
             coin.gameObject.SetActive(visible);
         }

@@ -78,7 +78,7 @@ public sealed class SplashScene : MonoBase
     {
         if (Bar != null)
         {
-            Bar.transform.localScale = new Vector3(_ratio, 1f, 1f);
+            Bar.transform.LocalScale = new Vector3(_ratio, 1f, 1f);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class UI_ButtonTouchToPlay : MonoBase
     {
         Pill?.ScaleTo(new Vector3(PulseScale, PulseScale, 1f), PulseSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         Label?.FadeTo(DimAlpha, PulseSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        Hand?.LocalMoveTo(Hand.localPosition + new Vector3(0f, 24f, 0f), PulseSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        Hand?.LocalMoveTo(Hand.LocalPosition + new Vector3(0f, 24f, 0f), PulseSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
     protected override void Update()

@@ -31,7 +31,7 @@ public sealed class UI_CharaterEmoji : MonoBase
     public bool IsShowing(EmojiType type)
     {
         var index = (int)type;
-        return index >= 0 && index < EmojiList.Count && EmojiList[index].activeSelf;
+        return index >= 0 && index < EmojiList.Count && EmojiList[index].ActiveSelf;
     }
 
     private void HideAll()

@@ -26,7 +26,7 @@ public class UI_Hud : MonoBase
         }
 
         var t = transform;
-        t.LookAt(t.position + _cam.forward);
+        t.LookAt(t.Position + _cam.Forward);
     }
 
     private static Transform? FindMainCamera(World world)

@@ -25,7 +25,7 @@ public sealed class UI_LevelProblem : Component
     {
         if (BtnSkip != null)
         {
-            BtnSkip.onClick += LevelSkip.SkipToNext;
+            BtnSkip.OnClick += LevelSkip.SkipToNext;
         }
     }
 
@@ -46,12 +46,12 @@ public sealed class UI_LevelProblem : Component
 
         if (TxtProblem != null)
         {
-            TxtProblem.text = problem;
+            TxtProblem.Value = problem;
         }
 
         if (TxtSkip != null)
         {
-            TxtSkip.text = "PLAY LEVEL " + (LevelSkip.NextLevel + 1).ToString(CultureInfo.InvariantCulture);
+            TxtSkip.Value = "PLAY LEVEL " + (LevelSkip.NextLevel + 1).ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class UI_Marketing : MonoBase
             var scale = _isHide ? HiddenScale : Vector3.One;
             for (var i = 0; i < HideList.Count; i++)
             {
-                HideList[i].localScale = scale;
+                HideList[i].LocalScale = scale;
             }
         }
         else if (GameKeys.GetKeyDown(KeyCode.Escape))

@@ -65,7 +65,7 @@ public class UI_MessageCall : SingletonGame<UI_MessageCall>
         Panel?.SetActive(true);
         if (TxtMessage != null)
         {
-            TxtMessage.text = lines[GameRandom.Range(0, lines.Count)];
+            TxtMessage.Value = lines[GameRandom.Range(0, lines.Count)];
         }
 
         if (Avatar != null)
@@ -76,7 +76,7 @@ public class UI_MessageCall : SingletonGame<UI_MessageCall>
                 Log.Error("call picture '" + picture + "' is not in the avatar atlas");
             }
 
-            Avatar.sprite = sprite;
+            Avatar.Sprite = sprite;
         }
 
         this.DelayCall(time, _hide ??= HidePanel);

@@ -20,14 +20,14 @@ public sealed class UI_Notice : Component
 
     public Text? Label;
 
-    public bool IsShown => Panel != null && Panel.activeSelf;
+    public bool IsShown => Panel != null && Panel.ActiveSelf;
 
     protected override void Start()
     {
         var notice = PreferenceStoreFactory.TakeNotice(Preferences.Current);
         if (Label != null && notice != null)
         {
-            Label.text = notice;
+            Label.Value = notice;
         }
 
         _left = notice == null ? 0f : ShowSeconds;

@@ -19,7 +19,7 @@ public sealed class UI_PanelMission : SingletonGame<UI_PanelMission>
     {
         if (TxtLevel != null)
         {
-            TxtLevel.text = "Level " + (MissionModels.GetData.CurrentLevel + 1).ToString(CultureInfo.InvariantCulture);
+            TxtLevel.Value = "Level " + (MissionModels.GetData.CurrentLevel + 1).ToString(CultureInfo.InvariantCulture);
         }
 
         var group = MissionModels.GetMissionGroupList();

@@ -57,11 +57,11 @@ public sealed class UI_PanelMoney : SingletonGame<UI_PanelMoney>
         if (CoinIcon != null)
         {
             // The bump of the last arrival settles back.
-            var s = CoinIcon.transform.localScale.X;
+            var s = CoinIcon.transform.LocalScale.X;
             if (s > 1f)
             {
                 var next = MathF.Max(1f, s - (gameObject.World.Time.DeltaTime * 2.5f));
-                CoinIcon.transform.localScale = new Vector3(next, next, 1f);
+                CoinIcon.transform.LocalScale = new Vector3(next, next, 1f);
             }
         }
     }
@@ -99,7 +99,7 @@ public sealed class UI_PanelMoney : SingletonGame<UI_PanelMoney>
     private static Vector2 Centre(RectTransform rect)
     {
         var r = rect.GetWorldRect();
-        return new Vector2(r.x + (r.width / 2), r.y + (r.height / 2));
+        return new Vector2(r.X + (r.Width / 2), r.Y + (r.Height / 2));
     }
 
     private void OnCoinArrived()
@@ -111,7 +111,7 @@ public sealed class UI_PanelMoney : SingletonGame<UI_PanelMoney>
         Show(_coinsDue == 0 ? target : _shown + ((target - _shown) / (_coinsDue + 1)));
         if (CoinIcon != null)
         {
-            CoinIcon.transform.localScale = new Vector3(1.25f, 1.25f, 1f);
+            CoinIcon.transform.LocalScale = new Vector3(1.25f, 1.25f, 1f);
         }
 
         var now = gameObject.World.Time.UnscaledTime;
@@ -132,7 +132,7 @@ public sealed class UI_PanelMoney : SingletonGame<UI_PanelMoney>
         _shown = amount;
         if (TxtMoney != null)
         {
-            TxtMoney.text = amount.ToString(CultureInfo.InvariantCulture);
+            TxtMoney.Value = amount.ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -144,7 +144,7 @@ public sealed class UI_PanelMoney : SingletonGame<UI_PanelMoney>
         }
 
         var show = _flown || (FollowScreen != null && FollowScreen.activeInHierarchy);
-        if (Panel.activeSelf != show)
+        if (Panel.ActiveSelf != show)
         {
             Panel.SetActive(show);
         }

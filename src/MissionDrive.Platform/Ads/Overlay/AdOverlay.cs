@@ -24,7 +24,7 @@ public sealed class AdOverlay : Component
     protected override void Awake()
     {
         _screen = AdPlatform.Current.Screen;
-        AddComponent<Canvas>().sortingOrder = SortingOrder;
+        AddComponent<Canvas>().SortingOrder = SortingOrder;
         AddComponent<RectTransform>().FillParent();
         _stripRoot = OverlayNodes.Filling("Strips", transform).transform;
         _fullScreen = new FullScreenAdView(transform, _screen);

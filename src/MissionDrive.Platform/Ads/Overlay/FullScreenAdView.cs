@@ -36,10 +36,10 @@ internal sealed class FullScreenAdView
         var badge = OverlayNodes.Node("Badge", root.transform, Vector2.Zero, Vector2.Zero, new Vector2(110, 110), new Vector2(130, 70));
         OverlayNodes.Panel(badge, OverlayColors.Badge, 18);
         var badgeText = OverlayNodes.Filling("Text", badge.transform).AddComponent<Text>();
-        badgeText.text = "Ad";
-        badgeText.fontSize = 44;
-        badgeText.bold = true;
-        badgeText.color = OverlayColors.BadgeText;
+        badgeText.Value = "Ad";
+        badgeText.FontSize = 44;
+        badgeText.Bold = true;
+        badgeText.Color = OverlayColors.BadgeText;
 
         _status = OverlayNodes.Label("Status", root.transform, new Vector2(-40, -850), new Vector2(560, 60), 38, OverlayColors.Faint);
 
@@ -47,40 +47,40 @@ internal sealed class FullScreenAdView
         _countdown = countdown.gameObject;
         OverlayNodes.Panel(countdown, OverlayColors.Ring, 56);
         _ring = OverlayNodes.Filling("Ring", countdown.transform).AddComponent<Image>();
-        _ring.color = OverlayColors.White;
-        _ring.type = ImageType.Filled;
-        _ring.fillMethod = FillMethod.Radial360;
-        _ring.fillOrigin = 2;
-        _ring.raycastTarget = false;
+        _ring.Color = OverlayColors.White;
+        _ring.Type = ImageType.Filled;
+        _ring.FillMethod = FillMethod.Radial360;
+        _ring.FillOrigin = 2;
+        _ring.RaycastTarget = false;
         var hole = OverlayNodes.Node("Hole", countdown.transform, OverlayNodes.Centre, OverlayNodes.Centre, Vector2.Zero, new Vector2(88, 88));
         OverlayNodes.Panel(hole, OverlayColors.Backdrop, 44);
         _seconds = OverlayNodes.Filling("Seconds", countdown.transform).AddComponent<Text>();
-        _seconds.fontSize = 44;
-        _seconds.bold = true;
-        _seconds.color = OverlayColors.White;
+        _seconds.FontSize = 44;
+        _seconds.Bold = true;
+        _seconds.Color = OverlayColors.White;
 
-        _close = OverlayNodes.Button("Close", root.transform, new Vector2(1, 0), new Vector2(-110, 110), new Vector2(112, 112), OverlayColors.Close, "\u00d7", 84, OverlayColors.White, () => screen.Close()).rectTransform;
+        _close = OverlayNodes.Button("Close", root.transform, new Vector2(1, 0), new Vector2(-110, 110), new Vector2(112, 112), OverlayColors.Close, "\u00d7", 84, OverlayColors.White, () => screen.Close()).RectTransform;
 
         var card = OverlayNodes.Node("Card", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, new Vector2(0, -60), new Vector2(920, 1160));
         _card = OverlayNodes.Panel(card, OverlayColors.MediationCard, 48);
         var shade = OverlayNodes.Node("Shade", card.transform, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -200), new Vector2(0, 400));
         OverlayNodes.Panel(shade, OverlayColors.CardShade, 48);
         var title = OverlayNodes.Label("Title", card.transform, new Vector2(0, -300), new Vector2(840, 170), 150, OverlayColors.White, bold: true);
-        title.text = "TEST AD";
+        title.Value = "TEST AD";
         _format = OverlayNodes.Label("Format", card.transform, new Vector2(0, -130), new Vector2(840, 90), 64, OverlayColors.White, bold: true);
         var note = OverlayNodes.Label("Note", card.transform, new Vector2(0, 40), new Vector2(780, 150), 40, OverlayColors.Faint);
-        note.text = "A local stand-in: no real ad network was asked.";
+        note.Value = "A local stand-in: no real ad network was asked.";
         _network = OverlayNodes.Label("Network", card.transform, new Vector2(0, 380), new Vector2(840, 60), 44, OverlayColors.White, bold: true);
         _unit = OverlayNodes.Label("Unit", card.transform, new Vector2(0, 450), new Vector2(840, 50), 32, OverlayColors.Faint);
 
         var track = OverlayNodes.Node("Track", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, new Vector2(0, 580), new Vector2(920, 16));
         OverlayNodes.Panel(track, OverlayColors.Ring, 8);
         _progress = OverlayNodes.Filling("Progress", track.transform).AddComponent<Image>();
-        _progress.color = OverlayColors.Badge;
-        _progress.type = ImageType.Filled;
-        _progress.fillMethod = FillMethod.Horizontal;
-        _progress.cornerRadius = 8;
-        _progress.raycastTarget = false;
+        _progress.Color = OverlayColors.Badge;
+        _progress.Type = ImageType.Filled;
+        _progress.FillMethod = FillMethod.Horizontal;
+        _progress.CornerRadius = 8;
+        _progress.RaycastTarget = false;
 
         OverlayNodes.Button("LearnMore", root.transform, new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(640, 150), OverlayColors.Badge, "LEARN MORE", 56, OverlayColors.BadgeText, screen.Click);
         _root.SetActive(false);
@@ -104,14 +104,14 @@ internal sealed class FullScreenAdView
             return;
         }
 
-        _ring.fillAmount = 1f - ad.Progress;
-        _progress.fillAmount = ad.Progress;
+        _ring.FillAmount = 1f - ad.Progress;
+        _progress.FillAmount = ad.Progress;
         var seconds = SecondsText.Of(ad.SecondsLeft);
         if (!ReferenceEquals(seconds, _lastSeconds))
         {
             _lastSeconds = seconds;
-            _seconds.text = seconds;
-            _status.text = Status(ad);
+            _seconds.Value = seconds;
+            _status.Value = Status(ad);
         }
 
         ShowButtons(ad);
@@ -122,34 +122,34 @@ internal sealed class FullScreenAdView
     {
         var running = !ad.IsFinished;
         var closable = ad.CanClose;
-        if (_countdown.activeSelf != running)
+        if (_countdown.ActiveSelf != running)
         {
             _countdown.SetActive(running);
         }
 
-        if (_close.gameObject.activeSelf != closable)
+        if (_close.gameObject.ActiveSelf != closable)
         {
             _close.gameObject.SetActive(closable);
         }
 
         var x = running ? -250f : -110f;
-        if (_close.anchoredPosition.X != x)
+        if (_close.AnchoredPosition.X != x)
         {
-            _close.anchoredPosition = new Vector2(x, 110);
+            _close.AnchoredPosition = new Vector2(x, 110);
         }
     }
 
     private void Describe(FullScreenAd ad)
     {
-        _card.color = ad.SdkName == MediationStandIn.SdkName ? OverlayColors.MediationCard : OverlayColors.NetworkCard;
-        _format.text = ad.Format switch
+        _card.Color = ad.SdkName == MediationStandIn.SdkName ? OverlayColors.MediationCard : OverlayColors.NetworkCard;
+        _format.Value = ad.Format switch
         {
             AdFormat.Rewarded => "REWARDED VIDEO",
             AdFormat.AppOpen => "APP-OPEN AD",
             _ => "INTERSTITIAL",
         };
-        _network.text = ad.SdkName + " \u00b7 " + ad.NetworkName;
-        _unit.text = ad.UnitId.Length == 0 ? "ad unit: not set" : "ad unit: " + ad.UnitId;
+        _network.Value = ad.SdkName + " \u00b7 " + ad.NetworkName;
+        _unit.Value = ad.UnitId.Length == 0 ? "ad unit: not set" : "ad unit: " + ad.UnitId;
     }
 
     private static string Status(FullScreenAd ad)

@@ -13,10 +13,10 @@ internal static class OverlayNodes
     public static RectTransform Node(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size)
     {
         var rect = new GameObject(name, parent).AddComponent<RectTransform>();
-        rect.anchorMin = anchorMin;
-        rect.anchorMax = anchorMax;
-        rect.anchoredPosition = position;
-        rect.sizeDelta = size;
+        rect.AnchorMin = anchorMin;
+        rect.AnchorMax = anchorMax;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
         return rect;
     }
 
@@ -30,19 +30,19 @@ internal static class OverlayNodes
     public static Image Panel(RectTransform node, Color color, float radius = 0f, bool takesPointer = false)
     {
         var image = node.AddComponent<Image>();
-        image.color = color;
-        image.cornerRadius = radius;
-        image.raycastTarget = takesPointer;
+        image.Color = color;
+        image.CornerRadius = radius;
+        image.RaycastTarget = takesPointer;
         return image;
     }
 
     public static Text Label(string name, Transform parent, Vector2 position, Vector2 size, float fontSize, Color color, bool bold = false, TextAlignment alignment = TextAlignment.MiddleCenter)
     {
         var text = Node(name, parent, Centre, Centre, position, size).AddComponent<Text>();
-        text.fontSize = fontSize;
-        text.color = color;
-        text.bold = bold;
-        text.alignment = alignment;
+        text.FontSize = fontSize;
+        text.Color = color;
+        text.Bold = bold;
+        text.Alignment = alignment;
         return text;
     }
 
@@ -52,12 +52,12 @@ internal static class OverlayNodes
         var node = Node(name, parent, anchor, anchor, position, size);
         Panel(node, color, size.Y / 2f, takesPointer: true);
         var label = Filling("Caption", node.transform).AddComponent<Text>();
-        label.text = caption;
-        label.fontSize = fontSize;
-        label.bold = true;
-        label.color = captionColor;
+        label.Value = caption;
+        label.FontSize = fontSize;
+        label.Bold = true;
+        label.Color = captionColor;
         var button = node.AddComponent<Button>();
-        button.onClick += clicked;
+        button.OnClick += clicked;
         return button;
     }
 }

@@ -23,17 +23,17 @@ internal sealed class StripView
     {
         _root = OverlayNodes.Node("Strip", parent, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080, BannerHeight));
         OverlayNodes.Panel(_root, OverlayColors.StripBack, takesPointer: true);
-        _root.AddComponent<Button>().onClick += () => _strip?.Click();
+        _root.AddComponent<Button>().OnClick += () => _strip?.Click();
         var edge = OverlayNodes.Node("Edge", _root.transform, Vector2.Zero, new Vector2(1, 0), new Vector2(0, 2), new Vector2(0, 4));
         OverlayNodes.Panel(edge, OverlayColors.StripEdge);
 
         var badge = OverlayNodes.Node("Badge", _root.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(96, 56));
         OverlayNodes.Panel(badge, OverlayColors.Badge, 12);
         var badgeText = OverlayNodes.Filling("Text", badge.transform).AddComponent<Text>();
-        badgeText.text = "Ad";
-        badgeText.fontSize = 34;
-        badgeText.bold = true;
-        badgeText.color = OverlayColors.BadgeText;
+        badgeText.Value = "Ad";
+        badgeText.FontSize = 34;
+        badgeText.Bold = true;
+        badgeText.Color = OverlayColors.BadgeText;
 
         var words = OverlayNodes.Node("Words", _root.transform, Vector2.Zero, Vector2.One, new Vector2(60, 0), new Vector2(-340, -20));
         _title = OverlayNodes.Label("Title", words.transform, new Vector2(0, -24), new Vector2(740, 56), 44, OverlayColors.Ink, bold: true, alignment: TextAlignment.MiddleLeft);
@@ -57,7 +57,7 @@ internal sealed class StripView
         }
 
         var shown = strip is { IsShown: true };
-        if (_root.gameObject.activeSelf != shown)
+        if (_root.gameObject.ActiveSelf != shown)
         {
             _root.gameObject.SetActive(shown);
         }
@@ -67,11 +67,11 @@ internal sealed class StripView
             return 0f;
         }
 
-        var height = _root.sizeDelta.Y;
+        var height = _root.SizeDelta.Y;
         var position = new Vector2(0, -bottom - (height / 2f));
-        if (_root.anchoredPosition != position)
+        if (_root.AnchoredPosition != position)
         {
-            _root.anchoredPosition = position;
+            _root.AnchoredPosition = position;
         }
 
         return height;
@@ -79,20 +79,20 @@ internal sealed class StripView
 
     private void Describe(AdStrip strip)
     {
-        _root.sizeDelta = strip.Kind switch
+        _root.SizeDelta = strip.Kind switch
         {
             StripKind.Mrec => MrecSize,
             StripKind.CollapsibleBanner => new Vector2(1080, CollapsibleHeight),
             _ => new Vector2(1080, BannerHeight),
         };
-        _title.text = strip.Kind switch
+        _title.Value = strip.Kind switch
         {
             StripKind.Mrec => "TEST MREC",
             StripKind.CollapsibleBanner => "TEST COLLAPSIBLE BANNER",
             _ => "TEST BANNER",
         };
         var unit = strip.UnitId.Length == 0 ? "unit not set" : strip.UnitId;
-        _detail.text = strip.SdkName + " \u00b7 " + (strip.NetworkName.Length == 0 ? "loading" : strip.NetworkName) + " \u00b7 " + unit;
+        _detail.Value = strip.SdkName + " \u00b7 " + (strip.NetworkName.Length == 0 ? "loading" : strip.NetworkName) + " \u00b7 " + unit;
         _collapse.SetActive(strip.Kind == StripKind.CollapsibleBanner);
     }
 }

@@ -88,11 +88,11 @@ internal sealed class GarageScope : IDisposable
     /// <summary>Turns the wheel over <paramref name="scroll"/> until <paramref name="slot"/> sits inside its view, then taps it.</summary>
     public void TapInList(ScrollRect scroll, Component slot)
     {
-        var view = scroll.viewRect.GetWorldRect();
+        var view = scroll.ViewRect.GetWorldRect();
         for (var turns = 0; turns < 40 && !view.Contains(Centre(slot)); turns++)
         {
-            var ahead = scroll.vertical ? Centre(slot).Y > view.center.Y : Centre(slot).X > view.center.X;
-            Host.Input.MovePointer(view.center);
+            var ahead = scroll.Vertical ? Centre(slot).Y > view.Center.Y : Centre(slot).X > view.Center.X;
+            Host.Input.MovePointer(view.Center);
             Host.Input.Scroll(new Vector2(0, ahead ? -0.5f : 0.5f));
             Host.Frame();
         }
@@ -102,23 +102,23 @@ internal sealed class GarageScope : IDisposable
 
     public void Dispose() => _scene.Dispose();
 
-    public static Vector2 Centre(Component target) => target.GetComponent<RectTransform>()!.GetWorldRect().center;
+    public static Vector2 Centre(Component target) => target.GetComponent<RectTransform>()!.GetWorldRect().Center;
 
     /// <summary>A slot's marks as letters: E equipped, A selected, M price, C chest.</summary>
     public static string Marks(VehicleSlot slot) =>
-        (slot.PanelEquip!.activeSelf ? "E" : string.Empty) + (slot.PanelActive!.activeSelf ? "A" : string.Empty)
-        + (slot.PanelMoney!.activeSelf ? "M" : string.Empty) + (slot.PanelChest!.activeSelf ? "C" : string.Empty);
+        (slot.PanelEquip!.ActiveSelf ? "E" : string.Empty) + (slot.PanelActive!.ActiveSelf ? "A" : string.Empty)
+        + (slot.PanelMoney!.ActiveSelf ? "M" : string.Empty) + (slot.PanelChest!.ActiveSelf ? "C" : string.Empty);
 
     /// <summary>A trail card's marks as letters: E equipped, A selected, V ad, L locked.</summary>
     public static string Marks(TrailsSlot slot) =>
-        (slot.EquipPanel!.activeSelf ? "E" : string.Empty) + (slot.ActivePanel!.activeSelf ? "A" : string.Empty)
-        + (slot.AdsPanel!.activeSelf ? "V" : string.Empty) + (slot.LevelUnlockPanel!.activeSelf ? "L" : string.Empty);
+        (slot.EquipPanel!.ActiveSelf ? "E" : string.Empty) + (slot.ActivePanel!.ActiveSelf ? "A" : string.Empty)
+        + (slot.AdsPanel!.ActiveSelf ? "V" : string.Empty) + (slot.LevelUnlockPanel!.ActiveSelf ? "L" : string.Empty);
 
     public static string Marks(TrailsRemoveSlot slot) =>
-        (slot.EquipPanel!.activeSelf ? "E" : string.Empty) + (slot.ActivePanel!.activeSelf ? "A" : string.Empty);
+        (slot.EquipPanel!.ActiveSelf ? "E" : string.Empty) + (slot.ActivePanel!.ActiveSelf ? "A" : string.Empty);
 
     /// <summary>Which buy controls a vehicle tab shows: G gold, V ad, K keys hint.</summary>
     public static string Controls(TabContentVehicle tab) =>
-        (tab.ButtonBuyMoney!.gameObject.activeSelf ? "G" : string.Empty) + (tab.ButtonBuyAds!.activeSelf ? "V" : string.Empty)
-        + (tab.PanelKeys != null && tab.PanelKeys.activeSelf ? "K" : string.Empty);
+        (tab.ButtonBuyMoney!.gameObject.ActiveSelf ? "G" : string.Empty) + (tab.ButtonBuyAds!.ActiveSelf ? "V" : string.Empty)
+        + (tab.PanelKeys != null && tab.PanelKeys.ActiveSelf ? "K" : string.Empty);
 }

@@ -46,7 +46,7 @@ public class PopupVehicleTests
         garage.Tap(garage.Host.World.FindByName("ButtonClose")!.transform.Find("Face")!.gameObject.GetComponent<MissionDrive.Engine.UI.Image>()!);
         Assert.Equal(new[] { false, true }, garage.HomeUi);
         Assert.False(garage.Popup.IsShow);
-        Assert.False(garage.Popup.PopupBase!.PanelMain!.activeSelf);
+        Assert.False(garage.Popup.PopupBase!.PanelMain!.ActiveSelf);
         Assert.False(shop.IsLive);
         garage.Host.Step(1.5f);
         Assert.Same(CinemachineManager.Instance.CameraVehicle, Brain(garage).ActiveCamera);
@@ -78,7 +78,7 @@ public class PopupVehicleTests
         var model = showcase.Model!;
         Assert.Equal(13, showcase.ModelId);
         Assert.True(Stands(garage.Host.World, "Showcase_13"));
-        Assert.True(Vector3.Distance(vehicle.transform.position, model.transform.position) < 0.01f);
+        Assert.True(Vector3.Distance(vehicle.transform.Position, model.transform.Position) < 0.01f);
         Assert.False(Shown(vehicle));
         Assert.Same(model.transform.Find("FollowPoint"), shop.Follow);
 

@@ -24,14 +24,14 @@ public class TrailsTabTests
         Assert.Equal("EA|L,L,L,L,L,L,L,L", AllMarks(tab));
         Assert.Equal(
             new[] { "Level 3", "Level 8", "Level 14", "Level 19", "Level 25", "Level 31", "Level 38", "Level 46" },
-            tab.Slots.Select(s => s.TxtLevelUnlock!.text));
-        Assert.Equal(Enumerable.Range(1, 8).Select(i => "Exhaust " + i), tab.Slots.Select(s => s.TxtTrailName!.text));
-        Assert.Equal(0f, tab.Scroll!.horizontalNormalizedPosition);
-        Assert.False(tab.ButtonUnlock!.activeSelf);
+            tab.Slots.Select(s => s.TxtLevelUnlock!.Value));
+        Assert.Equal(Enumerable.Range(1, 8).Select(i => "Exhaust " + i), tab.Slots.Select(s => s.TxtTrailName!.Value));
+        Assert.Equal(0f, tab.Scroll!.HorizontalNormalizedPosition);
+        Assert.False(tab.ButtonUnlock!.ActiveSelf);
 
         garage.Tap(tab.Slots[0]);
         Assert.Equal("E|AL,L,L,L,L,L,L,L", AllMarks(tab));
-        Assert.False(tab.ButtonUnlock.activeSelf);
+        Assert.False(tab.ButtonUnlock.ActiveSelf);
         Assert.Equal(0, TrailsModels.GetData.EquipId);
     }
 
@@ -42,9 +42,9 @@ public class TrailsTabTests
         garage.OpenTab(GarageScope.TrailsTab);
         var tab = garage.Tab<TabContentTrails>();
 
-        var view = tab.Scroll!.viewRect.GetWorldRect();
-        Assert.Equal(view.center.X, GarageScope.Centre(tab.Slots[3]).X, 1);
-        Assert.InRange(tab.Scroll.horizontalNormalizedPosition, 0.01f, 0.99f);
+        var view = tab.Scroll!.ViewRect.GetWorldRect();
+        Assert.Equal(view.Center.X, GarageScope.Centre(tab.Slots[3]).X, 1);
+        Assert.InRange(tab.Scroll.HorizontalNormalizedPosition, 0.01f, 0.99f);
         Assert.Equal("|L,L,L,EA,L,L,L,L", AllMarks(tab));
     }
 
@@ -87,7 +87,7 @@ public class TrailsTabTests
 
         garage.Tap(tab.Slots[0]);
         Assert.Equal("E|AV,L,L,L,L,L,L,L", AllMarks(tab));
-        Assert.True(tab.ButtonUnlock!.activeSelf);
+        Assert.True(tab.ButtonUnlock!.ActiveSelf);
         Assert.Equal(0, TrailsModels.GetData.EquipId);
         Assert.True(garage.Host.RunUntil(AdsManager.Instance.IsVideoAvailable, 10f));
 
@@ -97,7 +97,7 @@ public class TrailsTabTests
 
         Assert.Equal(1, TrailsModels.GetData.EquipId);
         Assert.Same(TrailsManager.Instance.TrailList[0], TrailsManager.Instance.CurrentTrail);
-        Assert.False(tab.ButtonUnlock.activeSelf);
+        Assert.False(tab.ButtonUnlock.ActiveSelf);
         Assert.Equal("|EA,L,L,L,L,L,L,L", AllMarks(tab));
     }
 
@@ -118,7 +118,7 @@ public class TrailsTabTests
 
         Assert.False(TrailsModels.IsBuy(1));
         Assert.Equal(0, TrailsModels.GetData.EquipId);
-        Assert.True(tab.ButtonUnlock.activeSelf);
+        Assert.True(tab.ButtonUnlock.ActiveSelf);
         Assert.Equal("E|AV,L,L,L,L,L,L,L", AllMarks(tab));
 
         pay(AdsRewardID.BuyTrails);
@@ -134,17 +134,17 @@ public class TrailsTabTests
         var tab = garage.Tab<TabContentTrails>();
 
         garage.Tap(tab.Slots[0]);
-        Assert.True(tab.ButtonUnlock!.activeSelf);
+        Assert.True(tab.ButtonUnlock!.ActiveSelf);
         garage.Tap(tab.Slots[1]);
-        Assert.False(tab.ButtonUnlock.activeSelf);
+        Assert.False(tab.ButtonUnlock.ActiveSelf);
 
         garage.Tap(tab.Slots[0]);
         garage.Tap(tab.RemoveSlot!);
-        Assert.False(tab.ButtonUnlock.activeSelf);
+        Assert.False(tab.ButtonUnlock.ActiveSelf);
 
         garage.Tap(tab.Slots[0]);
         garage.OpenTab(GarageScope.TrailsTab);
-        Assert.False(tab.ButtonUnlock.activeSelf);
+        Assert.False(tab.ButtonUnlock.ActiveSelf);
         Assert.Equal("EA|V,L,L,L,L,L,L,L", AllMarks(tab));
     }
 }

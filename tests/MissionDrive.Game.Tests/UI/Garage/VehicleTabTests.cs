@@ -28,7 +28,7 @@ public class VehicleTabTests
         Assert.Null(tab.CurrentVehicleConfig);
         for (var i = 0; i < tab.Slots.Count; i++)
         {
-            Assert.Equal("c_" + tab.Slots[i].Vehicle!.Id, tab.Slots[i].Icon!.sprite);
+            Assert.Equal("c_" + tab.Slots[i].Vehicle!.Id, tab.Slots[i].Icon!.Sprite);
         }
     }
 
@@ -36,12 +36,12 @@ public class VehicleTabTests
     public void The_car_tab_is_shown_first_and_only_one_content_is_on_at_a_time()
     {
         using var garage = new GarageScope();
-        Assert.Equal(new[] { true, false, false, false, false, false, false, false }, garage.Tabs.ContentList.Select(c => c.activeSelf));
-        Assert.Equal(GarageSprites.TabOn, garage.Tabs.TabButtonList[0].TabImage!.sprite);
+        Assert.Equal(new[] { true, false, false, false, false, false, false, false }, garage.Tabs.ContentList.Select(c => c.ActiveSelf));
+        Assert.Equal(GarageSprites.TabOn, garage.Tabs.TabButtonList[0].TabImage!.Sprite);
 
         garage.OpenTab(GarageScope.TrailsTab);
-        Assert.Equal(new[] { false, false, false, false, false, false, false, true }, garage.Tabs.ContentList.Select(c => c.activeSelf));
-        Assert.Equal(new[] { false, false, false, false, false, false, false, true }, garage.Tabs.TabButtonList.Select(t => t.TabImage!.sprite == GarageSprites.TabOn));
+        Assert.Equal(new[] { false, false, false, false, false, false, false, true }, garage.Tabs.ContentList.Select(c => c.ActiveSelf));
+        Assert.Equal(new[] { false, false, false, false, false, false, false, true }, garage.Tabs.TabButtonList.Select(t => t.TabImage!.Sprite == GarageSprites.TabOn));
     }
 
     [Fact]
@@ -54,20 +54,20 @@ public class VehicleTabTests
         Assert.Equal(3, tab.CurrentVehicleConfig!.Id);
         Assert.Equal("E,M,M,AM,M,C,C,C,C,C", string.Join(",", tab.Slots.Select(GarageScope.Marks)));
         Assert.Equal("GV", GarageScope.Controls(tab));
-        Assert.Equal("500", tab.TxtMoney!.text);
+        Assert.Equal("500", tab.TxtMoney!.Value);
         var button = tab.ButtonBuyMoney!;
         Assert.Equal(500, button.Value);
-        Assert.Equal(GarageSprites.CoinOff, button.MainImage!.sprite);
-        Assert.True(button.DeActiveShade!.activeSelf);
+        Assert.Equal(GarageSprites.CoinOff, button.MainImage!.Sprite);
+        Assert.True(button.DeActiveShade!.ActiveSelf);
 
         garage.Host.Step(1f);
-        Assert.Equal(GarageSprites.CoinOff, button.MainImage.sprite);
+        Assert.Equal(GarageSprites.CoinOff, button.MainImage.Sprite);
         GameModels.SetMoney(400);
-        Assert.True(garage.Host.RunUntil(() => button.MainImage.sprite == GarageSprites.Coin, 0.2f));
-        Assert.False(button.DeActiveShade.activeSelf);
+        Assert.True(garage.Host.RunUntil(() => button.MainImage.Sprite == GarageSprites.Coin, 0.2f));
+        Assert.False(button.DeActiveShade.ActiveSelf);
 
         GameModels.SetMoney(-1);
-        Assert.True(garage.Host.RunUntil(() => button.MainImage.sprite == GarageSprites.CoinOff, 0.2f));
+        Assert.True(garage.Host.RunUntil(() => button.MainImage.Sprite == GarageSprites.CoinOff, 0.2f));
     }
 
     [Theory]
@@ -140,7 +140,7 @@ public class VehicleTabTests
     {
         using var garage = new GarageScope();
         var tab = garage.OpenVehicleTab(GarageScope.CarTab);
-        tab.Scroll!.inertia = false;
+        tab.Scroll!.Inertia = false;
         var from = GarageScope.Centre(garage.Slot(tab, 4));
         garage.Host.PointerDown(from);
         garage.Host.Frame();
@@ -153,7 +153,7 @@ public class VehicleTabTests
         garage.Host.PointerUp();
         garage.Host.Frame();
 
-        Assert.True(tab.Scroll.verticalNormalizedPosition > 0.4f, "scrolled to " + tab.Scroll.verticalNormalizedPosition);
+        Assert.True(tab.Scroll.VerticalNormalizedPosition > 0.4f, "scrolled to " + tab.Scroll.VerticalNormalizedPosition);
         Assert.Null(tab.CurrentVehicleConfig);
         Assert.Equal("EA,M,M,M,M,C,C,C,C,C", string.Join(",", tab.Slots.Select(GarageScope.Marks)));
 
