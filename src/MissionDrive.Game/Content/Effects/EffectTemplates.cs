@@ -44,8 +44,9 @@ public static class EffectTemplates
 
     public static IReadOnlyList<Prefab> All { get; } = new[] { StarExplosion, CollideExplosion, KeyCollect };
 
-    private static ParticleBurst AddBurst(GameObject root, string name, ShapeKind shape, int count, float speed, float spread, float gravity,
-        float lifetime, float sizeStart, float sizeEnd, Color from, Color to)
+    /// <summary>A burst of small shapes under <paramref name="root"/>, glowing unless <paramref name="emissive"/> says not.</summary>
+    internal static ParticleBurst AddBurst(GameObject root, string name, ShapeKind shape, int count, float speed, float spread, float gravity,
+        float lifetime, float sizeStart, float sizeEnd, Color from, Color to, bool emissive = true)
     {
         var burst = new GameObject(name, root.transform).AddComponent<ParticleBurst>();
         burst.Shape = shape;
@@ -58,7 +59,7 @@ public static class EffectTemplates
         burst.SizeEnd = sizeEnd;
         burst.ColorStart = from;
         burst.ColorEnd = to;
-        burst.Emissive = true;
+        burst.Emissive = emissive;
         return burst;
     }
 }

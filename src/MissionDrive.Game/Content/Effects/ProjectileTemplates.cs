@@ -32,17 +32,17 @@ public static class ProjectileTemplates
 
     public static readonly Prefab WaterImpact = new(WaterImpactName, root =>
     {
-        Burst(root, "Splash", ShapeKind.Sphere, count: 14, speed: 4.5f, spread: 75f, gravity: -9.81f, lifetime: 0.6f,
+        EffectTemplates.AddBurst(root, "Splash", ShapeKind.Sphere, count: 14, speed: 4.5f, spread: 75f, gravity: -9.81f, lifetime: 0.6f,
             sizeStart: 0.28f, sizeEnd: 0.08f, Foam, WaterLight.WithAlpha(0f), emissive: false);
-        Burst(root, "Mist", ShapeKind.Sphere, count: 6, speed: 1.4f, spread: 90f, gravity: 0.6f, lifetime: 1.2f,
+        EffectTemplates.AddBurst(root, "Mist", ShapeKind.Sphere, count: 6, speed: 1.4f, spread: 90f, gravity: 0.6f, lifetime: 1.2f,
             sizeStart: 0.5f, sizeEnd: 1.5f, new Color(240, 248, 255, 150), new Color(240, 248, 255, 0), emissive: false);
     });
 
     public static readonly Prefab BulletImpact = new(BulletImpactName, root =>
     {
-        Burst(root, "Sparks", ShapeKind.Box, count: 12, speed: 7f, spread: 70f, gravity: -9.81f, lifetime: 0.35f,
+        EffectTemplates.AddBurst(root, "Sparks", ShapeKind.Box, count: 12, speed: 7f, spread: 70f, gravity: -9.81f, lifetime: 0.35f,
             sizeStart: 0.13f, sizeEnd: 0.03f, new Color(255, 245, 190), new Color(255, 120, 20, 0), emissive: true);
-        Burst(root, "Dust", ShapeKind.Sphere, count: 5, speed: 1.5f, spread: 80f, gravity: 0.4f, lifetime: 0.8f,
+        EffectTemplates.AddBurst(root, "Dust", ShapeKind.Sphere, count: 5, speed: 1.5f, spread: 80f, gravity: 0.4f, lifetime: 0.8f,
             sizeStart: 0.3f, sizeEnd: 0.9f, new Color(150, 140, 130, 170), new Color(170, 160, 150, 0), emissive: false);
     });
 
@@ -100,22 +100,5 @@ public static class ProjectileTemplates
         shape.Color = color;
         shape.Emissive = emissive;
         shape.CastsShadow = false;
-    }
-
-    private static void Burst(GameObject root, string name, ShapeKind shape, int count, float speed, float spread, float gravity,
-        float lifetime, float sizeStart, float sizeEnd, Color from, Color to, bool emissive)
-    {
-        var burst = new GameObject(name, root.transform).AddComponent<ParticleBurst>();
-        burst.Shape = shape;
-        burst.Count = count;
-        burst.Speed = speed;
-        burst.Spread = spread;
-        burst.Gravity = new Vector3(0f, gravity, 0f);
-        burst.Lifetime = lifetime;
-        burst.SizeStart = sizeStart;
-        burst.SizeEnd = sizeEnd;
-        burst.ColorStart = from;
-        burst.ColorEnd = to;
-        burst.Emissive = emissive;
     }
 }
