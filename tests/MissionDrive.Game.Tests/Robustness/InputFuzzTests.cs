@@ -1,3 +1,6 @@
+using MissionDrive.Engine.Input;
+using MissionDrive.Game.Hosting;
+using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
 using Xunit.Abstractions;
 
@@ -7,6 +10,9 @@ public class InputFuzzTests(ITestOutputHelper output)
 {
     /// <summary>Minutes of game time of the suite's run; MISSIONDRIVE_FUZZ_MINUTES sets another length.</summary>
     private const float SuiteMinutes = 30f;
+
+    /// <summary>Time the bot has, after the fuzz, to win a level from wherever the fuzz left the game.</summary>
+    private const float SecondsToWinAfter = 600f;
 
     public static TheoryData<string, int> Runs => new()
     {
@@ -47,6 +53,23 @@ public class InputFuzzTests(ITestOutputHelper output)
             output.WriteLine("aimed at: " + string.Join(", ", fuzzer.AimedAt.OrderBy(p => p.Key).Select(p => p.Key + "=" + p.Value)));
         }
 
+        // Whatever the fuzz left open, the game goes on: backing out with Escape, the bot wins again.
+        var wins = run.Session.Wins;
+        host.KeyDown(KeyCode.Escape);
+        run.Session.Frame();
+        host.KeyUp(KeyCode.Escape);
+        var viewer = new AutoViewer(AdPlatform.Current.Screen, closesEarly: false);
+        host.BeforeFrame += viewer.Watch;
+        using (new Autopilot(host))
+        {
+            for (var i = 0; i < SecondsToWinAfter / host.StepSeconds && run.Session.Wins == wins; i++)
+            {
+                run.Session.Frame();
+            }
+        }
+
+        host.BeforeFrame -= viewer.Watch;
+        Assert.True(run.Session.Wins > wins, "no win within " + SecondsToWinAfter + " s after the fuzz");
         host.BeforeFrame -= skip.Step;
         Assert.Empty(run.UnexpectedErrors());
         Assert.Empty(RecordCheck.Faults(run.Store));
