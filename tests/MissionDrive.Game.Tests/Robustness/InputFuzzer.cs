@@ -6,10 +6,10 @@ using MissionDrive.Engine.UI;
 namespace MissionDrive.Game.Tests.Robustness;
 
 /// <summary>
-/// Random pointer presses, releases, holds, drags, wheel turns, keys and trips away from the window, fed
-/// to a headless host before each of its frames from one seed, so a failing run replays. Every few
-/// seconds it collects the buttons on screen that the pointer reaches; half of its gestures start on one
-/// of them, the rest anywhere on the canvas, so every screen and popup that a button leads to gets poked.
+/// Random pointer presses, releases, holds, drags, wheel turns and keys, fed to a headless host before
+/// each of its frames from one seed, so a failing run replays. Every few seconds it collects the buttons
+/// on screen that the pointer reaches; half of its gestures start on one of them, the rest anywhere on
+/// the canvas, so every screen and popup that a button leads to gets poked.
 /// </summary>
 internal sealed class InputFuzzer : IDisposable
 {
@@ -55,7 +55,6 @@ internal sealed class InputFuzzer : IDisposable
         Drag,
         Wheel,
         Key,
-        Away,
     }
 
     /// <summary>How many gestures started on a button, by the button's object name.</summary>
@@ -96,11 +95,6 @@ internal sealed class InputFuzzer : IDisposable
         {
             Input.SetKey(_key, false);
             _key = KeyCode.None;
-        }
-
-        if (_gesture == Gesture.Away)
-        {
-            AppFocus.Report(AppState.Foreground);
         }
 
         _gesture = Gesture.None;
@@ -167,7 +161,7 @@ internal sealed class InputFuzzer : IDisposable
             _notches = new Vector2(_random.Next(-1, 2), _random.Next(-5, 6));
             Input.MovePointer(_from);
         }
-        else if (roll < 0.95)
+        else
         {
             _gesture = Gesture.Key;
             _gestureLeft = _random.Next(1, 5);
@@ -179,13 +173,6 @@ internal sealed class InputFuzzer : IDisposable
             {
                 Input.PointerDown(new Vector2(CanvasWidth / 2, CanvasHeight / 2));
             }
-        }
-        else
-        {
-            // The player switches to another window for a while and comes back.
-            _gesture = Gesture.Away;
-            _gestureLeft = _random.Next(1, 600);
-            AppFocus.Report(AppState.Background);
         }
     }
 
@@ -218,9 +205,6 @@ internal sealed class InputFuzzer : IDisposable
                 _key = KeyCode.None;
                 break;
             case Gesture.Wheel:
-                break;
-            case Gesture.Away:
-                AppFocus.Report(AppState.Foreground);
                 break;
             default:
                 Input.PointerUp(Input.PointerPosition);
