@@ -4,9 +4,9 @@ using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Services;
+using MissionDrive.Platform;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
-using MissionDrive.Platform;
 
 namespace MissionDrive.Game.Tests.Robustness;
 

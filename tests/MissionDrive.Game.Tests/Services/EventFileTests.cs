@@ -3,9 +3,9 @@ using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Hosting;
+using MissionDrive.Platform;
 using MissionDrive.Platform.Events;
 using MissionDrive.Platform.Settings;
-using MissionDrive.Platform;
 
 namespace MissionDrive.Game.Tests.Services;
 
