@@ -1,4 +1,4 @@
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bot;
 
 /// <summary>
 /// When one traffic car will be in the way. The car drives its lane from 0 to

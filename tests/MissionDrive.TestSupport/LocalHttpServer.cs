@@ -3,13 +3,13 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace MissionDrive.Engine.Tests.Net;
+namespace MissionDrive.TestSupport;
 
 /// <summary>
 /// An HTTP server on 127.0.0.1 answering every request with one status and body. It records what it was
 /// sent and shuts itself down after 30 s in case a test never disposes it.
 /// </summary>
-internal sealed class LocalHttpServer : IDisposable
+public sealed class LocalHttpServer : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly CancellationTokenSource _stop = new(TimeSpan.FromSeconds(30));

@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Levels;
+using MissionDrive.Game.Hosting;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bench;
 
 /// <summary>
 /// Plays levels headless with the bot, each from its own fresh "GameScene" up to its first win, and times
@@ -37,7 +39,7 @@ public static class LevelPlayTimer
 
     private static LevelPlay Play(int level, int? seed, int? maxFrames)
     {
-        using var session = new HeadlessSession(autoplay: true, level, seed);
+        using var session = new HeadlessSession(level, seed, host => new Autopilot(host));
         var limit = maxFrames ?? (int)(MaxGameSeconds / session.Host.StepSeconds);
         session.Start();
         var frames = 0;

@@ -1,6 +1,6 @@
 using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Trials;
 
 /// <summary>How one level fared when the bot played it from a fresh record.</summary>
 /// <param name="Level">The mission's level number.</param>

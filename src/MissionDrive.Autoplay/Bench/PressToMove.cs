@@ -2,7 +2,7 @@ using System.Numerics;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Game.Gameplay;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bench;
 
 /// <summary>
 /// Counts the frames from a press on the screen to the first frame after which the player's vehicle stands

@@ -1,11 +1,13 @@
 using System.Globalization;
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Hosting;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Trials;
 
 /// <summary>
 /// Plays levels with the bot, each from a fresh record of its own held in memory (the player's save is never
@@ -23,7 +25,7 @@ public static class LevelTrial
         using var cap = Log.Capture();
         using var store = new MemoryPreferenceStore();
         using var use = Preferences.Use(store);
-        using var session = new HeadlessSession(autoplay: true, level, seed);
+        using var session = new HeadlessSession(level, seed, host => new Autopilot(host));
         session.Start();
         var mission = MissionModels.GetConfig(level);
         var type = mission?.Type ?? VehicleType.Car;

@@ -1,4 +1,4 @@
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bot;
 
 /// <summary>
 /// The vehicle's speed as its press and release tweens shape it: from one speed to another over

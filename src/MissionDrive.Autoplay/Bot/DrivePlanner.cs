@@ -1,4 +1,4 @@
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bot;
 
 /// <summary>
 /// Decides whether to hold the finger down. It tries "keep holding" and "hold a little longer, then

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using MissionDrive.Engine.Hosting;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bench;
 
 /// <summary>
 /// Times scene reloads as an attempt meets them: from the load request to the end of the first frame that

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Text;
 using MissionDrive.Game.Data;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bench;
 
 /// <summary>
 /// Times one change of the player's record with its committed save, against writing the same document

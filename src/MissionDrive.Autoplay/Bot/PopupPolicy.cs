@@ -6,7 +6,7 @@ using MissionDrive.Engine.UI;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.UI.Popups;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bot;
 
 /// <summary>
 /// How the bot answers the popups between and after levels. It answers only by tapping the places on the

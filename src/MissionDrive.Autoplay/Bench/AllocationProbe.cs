@@ -1,6 +1,6 @@
 using MissionDrive.Engine.Hosting;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bench;
 
 /// <summary>Managed bytes the game thread allocates per frame while a host runs on in whatever state it is in.</summary>
 public static class AllocationProbe

@@ -12,7 +12,7 @@ using MissionDrive.Game.UI.Popups;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Game.UI.Screens;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bot;
 
 /// <summary>
 /// The bot's garage step. It counts wins; after every fifth one, on the next home screen (a fresh level,

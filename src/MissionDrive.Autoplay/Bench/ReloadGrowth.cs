@@ -2,7 +2,7 @@ using System.Diagnostics;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Scenes;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bench;
 
 /// <summary>
 /// Reloads a scene many times and compares what is left after the last reload with what was left after

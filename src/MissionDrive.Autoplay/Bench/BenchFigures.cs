@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bench;
 
 /// <summary>
 /// The figures a bench run ends with, one per line as <c>name value unit</c>, so a script can read them:

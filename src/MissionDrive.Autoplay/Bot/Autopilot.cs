@@ -7,7 +7,7 @@ using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Platform.Ads;
 
-namespace MissionDrive.Game.Hosting;
+namespace MissionDrive.Autoplay.Bot;
 
 /// <summary>
 /// A bot that plays through the same input as a player: before every frame it forecasts the traffic
