@@ -32,21 +32,13 @@ public sealed class PopupPolicy
     public const string CollapseButtonName = "Collapse";
 
     private readonly InputState _input;
-    private object? _popup;
+    private IPopup? _popup;
     private bool _decided;
     private bool _takeAd;
     private float _readyAt;
     private float _adTappedAt = -1f;
     private bool _tapHeld;
     private LevelManager? _revivedIn;
-    private PopupFailed? _failed;
-    private PopupRate? _rate;
-    private PopupChest? _chest;
-    private PopupTrailsUnlock? _unlock;
-    private PopupTrailsPercent? _percent;
-    private PopupGoldClaim? _gold;
-    private PopupCarClaim? _car;
-    private PopupLoadAds? _loadAds;
 
     public PopupPolicy(InputState input)
     {
@@ -130,74 +122,18 @@ public sealed class PopupPolicy
         return true;
     }
 
-    private object? OpenPopup()
+    // The top-most open popup of those it answers; the others (the settings, the garage, the dialog) it leaves be.
+    private static IPopup? OpenPopup()
     {
-        FindPopups();
-        if (_loadAds != null && _loadAds.IsAlive && _loadAds.IsShow)
+        foreach (var popup in OpenPopups.Current)
         {
-            return _loadAds;
+            if (popup is PopupLoadAds or PopupFailed or PopupRate or PopupChest or PopupTrailsUnlock or PopupTrailsPercent or PopupGoldClaim or PopupCarClaim)
+            {
+                return popup;
+            }
         }
 
-        if (_failed == null)
-        {
-            return null;
-        }
-
-        if (_failed.IsShow)
-        {
-            return _failed;
-        }
-
-        if (_rate!.IsShow)
-        {
-            return _rate;
-        }
-
-        if (_chest!.IsShow)
-        {
-            return _chest;
-        }
-
-        if (_unlock!.IsShow)
-        {
-            return _unlock;
-        }
-
-        if (_percent!.IsShow)
-        {
-            return _percent;
-        }
-
-        if (_gold!.IsShow)
-        {
-            return _gold;
-        }
-
-        return _car!.IsShow ? _car : null;
-    }
-
-    // Looked up once per game scene rather than searched for every frame.
-    private void FindPopups()
-    {
-        if (_failed != null && _failed.IsAlive)
-        {
-            return;
-        }
-
-        _failed = null;
-        if (!PopupFailed.HasInstance)
-        {
-            return;
-        }
-
-        _failed = PopupFailed.Instance;
-        _rate = PopupRate.Instance;
-        _chest = PopupChest.Instance;
-        _unlock = PopupTrailsUnlock.Instance;
-        _percent = PopupTrailsPercent.Instance;
-        _gold = PopupGoldClaim.Instance;
-        _car = PopupCarClaim.Instance;
-        _loadAds = PopupLoadAds.HasInstance ? PopupLoadAds.Instance : null;
+        return null;
     }
 
     private void AnswerFailed(PopupFailed failed, float now)

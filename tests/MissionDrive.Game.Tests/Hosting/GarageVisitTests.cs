@@ -123,7 +123,7 @@ public class GarageVisitTests
 
             // The reward popups wait for a player's answer; the test ends each attempt as their chain would.
             MissionModels.PassLevel();
-            LevelReload.Now();
+            WinChain.Instance.ReloadNow();
             Assert.True(scope.Host.RunUntil(() => LevelManager.HasInstance && LevelManager.Instance != level, 5f));
         }
 
