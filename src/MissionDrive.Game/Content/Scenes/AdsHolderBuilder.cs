@@ -95,8 +95,7 @@ public static class AdsHolderBuilder
         root.AddComponent<RectTransform>().FillParent();
         var popup = root.AddComponent<PopupLoadAds>();
 
-        var panel = new GameObject("PanelMain", root.transform).AddComponent<RectTransform>();
-        panel.FillParent();
+        var panel = UiNodes.Filling("PanelMain", root.transform);
         panel.AddComponent<Image>().Color = Palette.Navy.WithAlpha(0.8f);
 
         var card = UiNodes.Create("Card", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 420));
