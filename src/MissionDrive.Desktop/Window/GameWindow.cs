@@ -32,7 +32,7 @@ internal sealed class GameWindow : IDisposable
     private readonly KeyboardFeeder _keyboard = new();
     private readonly PointerFeeder _pointer = new();
     private World? _world;
-    private WorldScope _entered;
+    private AmbientScope<World> _entered;
     private FrameRenderer? _renderer;
     private FontLibrary? _fonts;
     private SpriteTextures? _sprites;
