@@ -29,7 +29,7 @@ internal sealed class GameWindow : IDisposable
     private readonly FrameStats _stats;
     private readonly DrawTimer? _drawTimer;
     private World? _world;
-    private WorldScope _entered;
+    private AmbientScope<World> _entered;
     private FrameRenderer? _renderer;
     private FontLibrary? _fonts;
     private SpriteTextures? _sprites;
