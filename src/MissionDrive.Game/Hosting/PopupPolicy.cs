@@ -35,8 +35,8 @@ public sealed class PopupPolicy
     private object? _popup;
     private bool _decided;
     private bool _takeAd;
-    private float _readyAt;
-    private float _adTappedAt = -1f;
+    private double _readyAt;
+    private double _adTappedAt = -1;
     private bool _tapHeld;
     private LevelManager? _revivedIn;
     private PopupFailed? _failed;
@@ -200,7 +200,7 @@ public sealed class PopupPolicy
         _loadAds = PopupLoadAds.HasInstance ? PopupLoadAds.Instance : null;
     }
 
-    private void AnswerFailed(PopupFailed failed, float now)
+    private void AnswerFailed(PopupFailed failed, double now)
     {
         if (!_decided)
         {
@@ -216,7 +216,7 @@ public sealed class PopupPolicy
         AnswerChoice(failed.ButtonContinue, failed.ButtonNoThanks, now);
     }
 
-    private void AnswerChest(PopupChest chest, float now)
+    private void AnswerChest(PopupChest chest, double now)
     {
         if (!chest.IsEndKey)
         {
@@ -239,7 +239,7 @@ public sealed class PopupPolicy
         AnswerOffer(chest.ButtonAddMore, chest.ButtonNoThanks, now);
     }
 
-    private void AnswerOffer(GameObject? adButton, GameObject? decline, float now)
+    private void AnswerOffer(GameObject? adButton, GameObject? decline, double now)
     {
         if (!_decided)
         {
@@ -251,7 +251,7 @@ public sealed class PopupPolicy
         AnswerChoice(adButton, decline, now);
     }
 
-    private void AnswerChoice(GameObject? adButton, GameObject? decline, float now)
+    private void AnswerChoice(GameObject? adButton, GameObject? decline, double now)
     {
         if (_takeAd && _adTappedAt >= 0f && now - _adTappedAt >= AdPatienceSeconds)
         {
@@ -271,7 +271,7 @@ public sealed class PopupPolicy
         }
     }
 
-    private bool Tap(GameObject? button, float now)
+    private bool Tap(GameObject? button, double now)
     {
         var rect = button != null && button.activeInHierarchy ? button.GetComponent<RectTransform>() : null;
         if (rect == null)
@@ -298,7 +298,7 @@ public sealed class PopupPolicy
         return true;
     }
 
-    private void Press(Vector2 point, float now)
+    private void Press(Vector2 point, double now)
     {
         _input.PointerDown(point);
         _tapHeld = true;
