@@ -29,7 +29,7 @@ public sealed class GameManager : SingletonGame<GameManager>
 
     public int KeyCollect { get; set; }
 
-    /// <summary>Why the saved level could not be loaded, in one line for the play screen; null when it loaded.</summary>
+    /// <summary>Why the saved level could not be loaded, or can no longer be finished, in one line for the play screen; null while it plays.</summary>
     public string? LoadProblem { get; private set; }
 
     protected override void Awake()
@@ -85,6 +85,14 @@ public sealed class GameManager : SingletonGame<GameManager>
     }
 
     private static string ProblemLine(int level, string problem) => "LEVEL " + (level + 1) + " cannot be played: " + problem;
+
+    /// <summary>Puts up the play screen's card for a level that loaded but can no longer be finished, with one error line.</summary>
+    public void ReportCannotFinish(string reason)
+    {
+        var level = CurrentMission?.Level ?? MissionModels.GetData.CurrentLevel;
+        Log.Error("level 'Level_" + level + "' cannot be finished: " + reason);
+        LoadProblem = "LEVEL " + (level + 1) + " cannot be finished: " + reason;
+    }
 
     /// <summary>Replaces the vehicle on the route by the equipped vehicle of the mission's type.</summary>
     public void LoadVehicle()

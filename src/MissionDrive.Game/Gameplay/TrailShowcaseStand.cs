@@ -48,7 +48,8 @@ public sealed class TrailShowcaseStand : MonoBase
         var direction = forward + (right * (x * tanHalf * CanvasWidth / CanvasHeight)) + (up * (y * tanHalf));
         var centre = _brain.Position + (direction * Distance);
 
-        _angle += gameObject.World.Time.DeltaTime * TurnsPerSecond * MathF.Tau;
+        // Kept within one turn: an angle that only grows loses its precision on a screen left open for days.
+        _angle = (_angle + (gameObject.World.Time.DeltaTime * TurnsPerSecond * MathF.Tau)) % MathF.Tau;
         var (sin, cos) = MathF.SinCos(_angle);
         var offset = (right * (cos * Radius)) + (up * (sin * Radius));
         var along = (up * cos) - (right * sin);

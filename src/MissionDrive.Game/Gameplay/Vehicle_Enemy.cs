@@ -21,7 +21,7 @@ public sealed class Vehicle_Enemy : MonoBase
     public SplineFollower? Follow;
 
     private Traffic? _traffic;
-    private float _startAt = float.PositiveInfinity;
+    private double _startAt = double.PositiveInfinity;
     private bool _driving;
 
     public bool IsDriving => _driving;
@@ -29,7 +29,7 @@ public sealed class Vehicle_Enemy : MonoBase
     public bool IsHalted { get; private set; }
 
     /// <summary>Seconds until the next run starts while it waits; infinity when it never will.</summary>
-    public float WaitLeft => _driving || IsHalted ? 0f : MathF.Max(0f, _startAt - Time.time);
+    public float WaitLeft => _driving || IsHalted ? 0f : (float)Math.Max(0.0, _startAt - Time.time);
 
     /// <summary>Sets its follower off and stops it before the follower moves in the same frame.</summary>
     public override int UpdateOrder => UpdateStage.Control;

@@ -30,7 +30,7 @@ public abstract class WeaponBase : MonoBase
     /// <summary>Share of the sound manager's volume the shot sound plays at.</summary>
     public float ShotVolume = 1f;
 
-    protected float _nextTimeToFire;
+    protected double _nextTimeToFire;
     protected Transform? _target;
     protected bool _isShoot;
 
@@ -42,7 +42,7 @@ public abstract class WeaponBase : MonoBase
     public int ShotCount { get; private set; }
 
     /// <summary>Game time of the last launch; negative before the first.</summary>
-    public float LastShotTime { get; private set; } = -1f;
+    public double LastShotTime { get; private set; } = -1;
 
     /// <summary>The projectile template this weapon fires.</summary>
     protected abstract Prefab? ShellTemplate { get; }

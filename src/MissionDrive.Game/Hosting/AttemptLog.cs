@@ -18,7 +18,7 @@ public sealed class AttemptLog : IDisposable
     private VehicleBase? _vehicle;
     private bool _wasWin;
     private bool _wasDeath;
-    private float _attemptStart;
+    private double _attemptStart;
     private int _attemptLevel;
 
     /// <summary>
@@ -49,7 +49,7 @@ public sealed class AttemptLog : IDisposable
         {
             _wasWin = true;
             Wins++;
-            LastWinSeconds = Time.time - _attemptStart;
+            LastWinSeconds = (float)(Time.time - _attemptStart);
             Log.Info("WIN level=" + _attemptLevel + " seconds=" + LastWinSeconds.ToString("0.0", CultureInfo.InvariantCulture));
         }
 

@@ -41,7 +41,7 @@ internal sealed class SoundFixture : IDisposable
 
     public SpawnPool SoundPool => PoolManager.Pools[PoolUtils.POOL_SOUND_KEY];
 
-    public float Now => Host.World.Time.UnscaledTime;
+    public double Now => Host.World.Time.UnscaledTime;
 
     public void Dispose()
     {

@@ -222,7 +222,7 @@ public sealed class CargoStageTests : IDisposable
             {
                 if (float.IsNaN(times[i]) && conditions[i]())
                 {
-                    times[i] = Time.time - start;
+                    times[i] = (float)(Time.time - start);
                 }
             }
 

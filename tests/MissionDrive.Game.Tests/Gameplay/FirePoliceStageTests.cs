@@ -27,12 +27,12 @@ public class FirePoliceStageTests
         var weapon = vehicle.Weapon!;
         weapon.FireRate = 4;
         var stage = scope.Level.StageFinishList[0];
-        var ended = -1f;
+        var ended = -1.0;
         stage.OnAction += () => ended = Time.time;
 
         StageApproach.DriveInto(scope, stage);
         var started = Time.time;
-        var shots = new List<float>();
+        var shots = new List<double>();
         Assert.Equal(1, weapon.ShotCount);
         shots.Add(weapon.LastShotTime);
         Assert.Equal(started, shots[0]);

@@ -5,7 +5,7 @@ namespace MissionDrive.Game.Tests.Levels;
 public sealed class LevelFileCacheTests : IDisposable
 {
     private const string Level =
-        "{ \"Route\": [[0,0,0],[0,0,100]], \"Stages\": [ { \"Kind\": \"Car\", \"At\": 0.5, \"InFinishList\": true, \"Characters\": [ { \"Id\": 1, \"Offset\": [2,0,0] } ] } ] }";
+        "{ \"Route\": [[0,0,0],[0,0,100]], \"Stages\": [ { \"Kind\": \"Car\", \"At\": 0.5, \"InFinishList\": true, \"Target\": [5,0,0], \"Characters\": [ { \"Id\": 1, \"Offset\": [2,0,0] } ] } ] }";
 
     private readonly string _dir = Directory.CreateTempSubdirectory("missiondrive-levels-").FullName;
     private readonly List<string> _reads = new();

@@ -26,6 +26,7 @@ internal static class LevelBuilder
 
         var manager = root.AddComponent<LevelManager>();
         manager.Spline = route;
+        root.AddComponent<RouteEndWatch>();
 
         var stages = new GameObject("Stages", root.transform);
         var pointers = new GameObject("Pointers", root.transform);

@@ -34,6 +34,11 @@ internal static class LevelCargoCheck
             return (field + ".Cargo.Boxes", "a loading point needs 1 to " + capacity + " boxes of " + stage.GoodsType + " (what the truck bed holds), was " + cargo.Boxes);
         }
 
+        if (stage.InFinishList && !cargo.IsFinish)
+        {
+            return (field + ".Cargo.IsFinish", "must be true for a truck stage in the finish list: a loading point never reports a finish, so the level could never be won");
+        }
+
         if (cargo.IsFinish && cargo.Boxes < capacity)
         {
             return (field + ".Cargo.Boxes", "a delivery point needs at least " + capacity + " boxes of " + stage.GoodsType + " (one for every piece on the truck bed), was " + cargo.Boxes);

@@ -35,7 +35,7 @@ public sealed class UI_PanelMoney : SingletonGame<UI_PanelMoney>
     private int _shown = -1;
     private int _coinsDue;
     private bool _flown;
-    private float _lastCoinSound = float.NegativeInfinity;
+    private double _lastCoinSound = double.NegativeInfinity;
 
     /// <summary>The amount the label shows.</summary>
     public int Shown => _shown;
