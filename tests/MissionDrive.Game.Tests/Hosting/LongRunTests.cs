@@ -1,3 +1,4 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Hosting;
@@ -26,7 +27,7 @@ public class LongRunTests
     {
         using var cap = Log.Capture();
         using var use = Preferences.Use(new MemoryPreferenceStore());
-        using var session = new HeadlessSession(autoplay: true, level, seed: 7);
+        using var session = new HeadlessSession(level, seed: 7, host => new Autopilot(host));
         session.Host.World.Time.StartAt(clockStart);
 
         var status = session.Run(frames: null);
