@@ -5,7 +5,7 @@ using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.Data;

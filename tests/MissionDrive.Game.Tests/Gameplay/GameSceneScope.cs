@@ -3,7 +3,8 @@ using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 

@@ -4,7 +4,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.Gameplay;

@@ -7,7 +7,7 @@ using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Popups;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.UI.Garage;
 using MissionDrive.Game.UI.Popups;
 

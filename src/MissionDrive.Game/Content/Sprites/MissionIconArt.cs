@@ -1,6 +1,6 @@
 using System.Globalization;
 using MissionDrive.Engine.Rendering;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Data;
 
 namespace MissionDrive.Game.Content.Sprites;
 
