@@ -3,7 +3,7 @@ using MissionDrive.Engine.Animation;
 namespace MissionDrive.Game.Gameplay.Stages;
 
 /// <summary>A patient on a stretcher carried by doctors, moved as one group by one navigation agent.</summary>
-public sealed class C_Ambulance : C_Walker
+public sealed class C_Ambulance : WalkingCharacter
 {
     public List<Animator> DoctorList = new();
 

@@ -3,7 +3,7 @@ using MissionDrive.Engine.Animation;
 namespace MissionDrive.Game.Gameplay.Stages;
 
 /// <summary>A passenger: walks to the vehicle and gets in, or walks from it to where it is going.</summary>
-public sealed class C_Character : C_Walker
+public sealed class C_Character : WalkingCharacter
 {
     public int Id;
 

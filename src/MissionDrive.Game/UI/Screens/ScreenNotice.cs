@@ -9,7 +9,7 @@ namespace MissionDrive.Game.UI.Screens;
 /// A one-line note for the player at the top of the screen, shown for a few seconds when the game scene
 /// starts: today what went wrong with the saved progress when it was opened. Each note shows once per run.
 /// </summary>
-public sealed class UI_Notice : Component
+public sealed class ScreenNotice : Component
 {
     public const float ShowSeconds = 6f;
 

@@ -12,7 +12,7 @@ namespace MissionDrive.Game.Gameplay.Stages;
 /// A stage character that walks to the vehicle and gets in, or walks from it to where it is going;
 /// either way its arrival lets the parked vehicle go.
 /// </summary>
-public abstract class C_Walker : C_Base
+public abstract class WalkingCharacter : C_Base
 {
     public bool IgnoreCollider;
 

@@ -6,7 +6,7 @@ using MissionDrive.Game.Framework;
 namespace MissionDrive.Game.UI.Garage;
 
 /// <summary>The garage's own gold counter (the home screen's is hidden under the garage); it follows every spend at once.</summary>
-public sealed class UI_GarageMoney : MonoBase
+public sealed class GarageMoneyLabel : MonoBase
 {
     public Text? TxtMoney;
 

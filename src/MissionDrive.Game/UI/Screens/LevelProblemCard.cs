@@ -9,7 +9,7 @@ namespace MissionDrive.Game.UI.Screens;
 /// Covers the play screen when the saved level could not be loaded: one line saying which level and
 /// what is wrong, and a button that goes on with the next level.
 /// </summary>
-public sealed class UI_LevelProblem : Component
+public sealed class LevelProblemCard : Component
 {
     private string? _shown;
 
