@@ -1,4 +1,5 @@
 using MissionDrive.Engine.Hosting;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Scenes;
@@ -14,7 +15,7 @@ namespace MissionDrive.Game.Tests.Gameplay;
 /// </summary>
 public sealed class GameSceneScope : IDisposable
 {
-    private readonly IDisposable _preferences;
+    private readonly AmbientScope<IPreferenceStore> _preferences;
 
     public GameSceneScope(int level = 0, string? levelDirectory = null, bool load = true)
     {

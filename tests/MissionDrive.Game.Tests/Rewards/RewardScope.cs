@@ -26,7 +26,7 @@ public sealed class RewardScope : IDisposable
 
     private readonly string _levels = Directory.CreateTempSubdirectory("md-reward-levels-").FullName;
     private readonly ServicesScope _services = new();
-    private readonly IDisposable _ads;
+    private readonly AmbientScope<AdPlatform> _ads;
     private readonly GameSceneScope _scene;
 
     /// <param name="level">The saved level the scene starts at.</param>
