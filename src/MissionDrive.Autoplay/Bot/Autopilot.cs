@@ -4,7 +4,8 @@ using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Platform.Ads;
 
 namespace MissionDrive.Autoplay.Bot;

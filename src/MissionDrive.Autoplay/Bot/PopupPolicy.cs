@@ -3,7 +3,7 @@ using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.UI;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Autoplay.Bot;

@@ -173,7 +173,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private SoundVoice Alias(AudioClip clip) => new(clip, Raylib.LoadSoundAlias(SoundOf(clip)), ownsData: false);
 
-    private SoundVoice OwnSound(AudioClip clip, float fromTime)
+    private static SoundVoice OwnSound(AudioClip clip, float fromTime)
     {
         var first = (int)(fromTime * clip.SampleRate);
         return new SoundVoice(clip, Load(clip.Samples.AsSpan(first), clip.SampleRate), ownsData: true);

@@ -4,7 +4,7 @@ using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Levels;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.UI.Popups;
 

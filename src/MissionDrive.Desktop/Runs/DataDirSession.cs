@@ -1,4 +1,5 @@
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Platform;
 using MissionDrive.Platform.Settings;
@@ -12,9 +13,9 @@ namespace MissionDrive.Desktop.Runs;
 public sealed class DataDirSession : IDisposable
 {
     private readonly IPreferenceStore _store;
-    private readonly IDisposable _use;
+    private readonly AmbientScope<IPreferenceStore> _use;
     private readonly PlatformServices _services;
-    private readonly IDisposable _useServices;
+    private readonly AmbientScope<PlatformServices> _useServices;
 
     private DataDirSession(string dataDir, bool fresh)
     {

@@ -3,7 +3,6 @@ using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Sprites;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Services;
 using MissionDrive.Platform.Ads;

@@ -22,7 +22,6 @@ internal sealed class GameWindow : IDisposable
     private readonly string? _screenshotPath;
     private readonly string[] _fontPaths;
     private readonly FocusWatcher _focus = new();
-    private readonly KeyboardFeeder _keyboard = new();
     private readonly PointerFeeder _pointer = new();
     private readonly WindowKeys _keys;
     private readonly FramePacer _pacer;
@@ -90,10 +89,10 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The window's keys, focus, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
     private Letterbox ReadInput(World world)
     {
-        _keys.ToggleFullScreenOnF11();
+        WindowKeys.ToggleFullScreenOnF11();
         _focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _keyboard.Feed(world.Input);
+        KeyboardFeeder.Feed(world.Input);
         if (_options.PointerFromWindow)
         {
             _pointer.Feed(world.Input, box);

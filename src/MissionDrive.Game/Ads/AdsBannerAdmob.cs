@@ -137,7 +137,7 @@ public sealed class AdsBannerAdmob : SingletonGame<AdsBannerAdmob>
         _bannerView = null;
     }
 
-    private void RegisterEventHandlers(INetworkBannerView view)
+    private static void RegisterEventHandlers(INetworkBannerView view)
     {
         view.OnBannerAdLoaded += () => Log.Info("Banner view loaded an ad with response : " + view.GetResponseInfo());
         view.OnBannerAdLoadFailed += error => Log.Error("Banner view failed to load an ad with error : " + error);

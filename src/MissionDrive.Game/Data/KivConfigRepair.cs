@@ -1,5 +1,4 @@
 using System.Globalization;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Data;
 

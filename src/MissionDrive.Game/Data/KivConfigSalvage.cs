@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Data;
 

@@ -3,7 +3,6 @@ using System.Text.Json;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Data;
 

@@ -3,7 +3,7 @@ using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Game.Hosting;
 

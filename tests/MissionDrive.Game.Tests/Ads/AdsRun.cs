@@ -5,7 +5,7 @@ using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
 
@@ -37,9 +37,9 @@ public sealed class AdsRun : IDisposable
     /// <summary>Ads count seconds, not frames: a coarser step than the game's keeps long ad runs quick.</summary>
     public const float StepSeconds = 1f / 30f;
 
-    private readonly IDisposable _preferences;
-    private readonly IDisposable _platform;
-    private readonly IDisposable _events;
+    private readonly AmbientScope<IPreferenceStore> _preferences;
+    private readonly AmbientScope<AdPlatform> _platform;
+    private readonly AmbientScope<IAdsEventReporter> _events;
 
     public AdsRun(AdsSettings? settings = null, bool viewer = false, int level = 0, string? storedCountry = null, float step = StepSeconds)
     {

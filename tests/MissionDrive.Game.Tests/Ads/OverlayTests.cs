@@ -2,7 +2,7 @@ using System.Numerics;
 using MissionDrive.Engine.Input;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Ads.Screen;
 using MissionDrive.Game.UI.Popups;

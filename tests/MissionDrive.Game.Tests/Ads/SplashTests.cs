@@ -2,7 +2,7 @@ using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Screens;
 using MissionDrive.Platform.Ads;
 

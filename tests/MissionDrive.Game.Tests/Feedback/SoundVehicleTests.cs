@@ -2,8 +2,8 @@ using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Content.Sounds;
+using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Tests.Framework;
 
 namespace MissionDrive.Game.Tests.Feedback;

@@ -11,7 +11,7 @@ namespace MissionDrive.Game.Tests.Framework;
 /// <summary>A headless world with its own preference store, the game's sound manager and its pools.</summary>
 internal sealed class SoundFixture : IDisposable
 {
-    private readonly IDisposable _prefs;
+    private readonly AmbientScope<IPreferenceStore> _prefs;
 
     public SoundFixture(bool musicOn = true, bool soundOn = true)
     {

@@ -6,7 +6,9 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Content.Effects;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
+using MissionDrive.Game.Gameplay.Stages;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 

@@ -1,6 +1,6 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Game.Tests.Robustness;
 

@@ -1,5 +1,6 @@
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Hosting;
@@ -17,10 +18,10 @@ namespace MissionDrive.Game.Tests.Robustness;
 /// </summary>
 internal sealed class WholeGameRun : IDisposable
 {
-    private readonly IDisposable _preferences;
-    private readonly IDisposable _services;
-    private readonly IDisposable _ads;
-    private readonly IDisposable _adEvents;
+    private readonly AmbientScope<IPreferenceStore> _preferences;
+    private readonly AmbientScope<PlatformServices> _services;
+    private readonly AmbientScope<AdPlatform> _ads;
+    private readonly AmbientScope<IAdsEventReporter> _adEvents;
     private readonly PlatformServices _platformServices;
 
     public WholeGameRun(AdsSettings ads, bool adViewer, bool autoplay, int seed)

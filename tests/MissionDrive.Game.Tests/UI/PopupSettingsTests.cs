@@ -2,7 +2,7 @@ using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Popups;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Game.UI.Screens;

@@ -7,7 +7,10 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Vehicles;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Stages;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Content.Levels;

@@ -1,5 +1,5 @@
 using MissionDrive.Game.Content.Vehicles;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Content.Levels;
 

@@ -1,8 +1,9 @@
 using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Sounds;
+using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Content.Scenes;
 

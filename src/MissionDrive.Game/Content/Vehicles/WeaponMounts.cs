@@ -4,7 +4,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Effects;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Content.Vehicles;
 
