@@ -5,7 +5,8 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Vehicles;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Stages;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Screens;
 
@@ -43,7 +44,7 @@ public sealed class UnfinishableLevelTests : IDisposable
         using var scope = new GameSceneScope(level, _levels);
         scope.Host.Frames(2);
 
-        var screen = GameObject.FindObjectOfType<UI_LevelProblem>()!;
+        var screen = GameObject.FindObjectOfType<LevelProblemCard>()!;
         Assert.True(screen.Panel!.ActiveSelf, "the level was built: " + change);
         Assert.StartsWith("LEVEL " + (level + 1) + " cannot be played: level file '" + name + "': field '" + field + "' ", screen.TxtProblem!.Value, StringComparison.Ordinal);
         Assert.Contains("'" + name + "': field '" + field + "' ", Assert.Single(cap.Errors), StringComparison.Ordinal);
@@ -64,7 +65,7 @@ public sealed class UnfinishableLevelTests : IDisposable
         var pointers = new List<MapPointer>();
         GameObject.FindObjectsOfType(pointers);
         pointers.Single(p => ReferenceEquals(p.Stage, scope.Level.StageFinishList[^1])).gameObject.SetActive(false);
-        var screen = GameObject.FindObjectOfType<UI_LevelProblem>()!;
+        var screen = GameObject.FindObjectOfType<LevelProblemCard>()!;
 
         Assert.True(DriveToTheEnd(scope), "the vehicle never reached the end of its route");
         Assert.Equal(2, scope.Level.CurrentStageIndex);
@@ -86,7 +87,7 @@ public sealed class UnfinishableLevelTests : IDisposable
         scope.Host.Frames(2);
         Assert.Equal(1, MissionModels.GetData.CurrentLevel);
         Assert.Null(scope.Manager.LoadProblem);
-        Assert.False(GameObject.FindObjectOfType<UI_LevelProblem>()!.Panel!.ActiveSelf);
+        Assert.False(GameObject.FindObjectOfType<LevelProblemCard>()!.Panel!.ActiveSelf);
     }
 
     [Fact]

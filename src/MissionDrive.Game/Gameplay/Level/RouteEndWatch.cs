@@ -1,7 +1,8 @@
 using System.Globalization;
 using MissionDrive.Engine.Scenes;
+using MissionDrive.Game.Gameplay.Vehicles;
 
-namespace MissionDrive.Game.Gameplay;
+namespace MissionDrive.Game.Gameplay.Level;
 
 /// <summary>
 /// Notices a level that can no longer be finished: the vehicle standing free at the end of its route while
