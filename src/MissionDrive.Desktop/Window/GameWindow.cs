@@ -36,7 +36,7 @@ internal sealed class GameWindow : IDisposable
     private FrameRenderer? _renderer;
     private FontLibrary? _fonts;
     private SpriteTextures? _sprites;
-    private RaylibAudioBackend? _audio;
+    private MixerStream? _audio;
     private CaptureDirectory? _captureDirectory;
     private SpriteRecipes? _recipes;
     private SpriteBaker? _baker;
@@ -176,7 +176,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         if (AudioDevice.TryOpen())
         {
-            _audio = new RaylibAudioBackend();
+            _audio = new MixerStream(new AudioMixer());
         }
 
         _fonts = FontLibrary.Load(fontAtlas, fontCandidates.Count);
@@ -196,7 +196,7 @@ internal sealed class GameWindow : IDisposable
         World.Primary = _world;
         if (_audio != null)
         {
-            AudioSystem.Backend = _audio;
+            AudioSystem.Backend = _audio.Mixer;
         }
 
         _options.Prepare?.Invoke(_world);
@@ -265,7 +265,6 @@ internal sealed class GameWindow : IDisposable
 
         _options.BeforeFrame?.Invoke(world);
         world.Tick(FrameStep(world));
-        _audio?.Update();
         ApplyFrameRate(world.Time.TargetFrameRate);
     }
 
