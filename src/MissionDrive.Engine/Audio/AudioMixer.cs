@@ -43,6 +43,18 @@ public sealed class AudioMixer : IAudioBackend
 
     public int SampleRate { get; }
 
+    /// <summary>How far, in decibels, the limiter has had to turn the loudest moment so far down (0 = never).</summary>
+    public double DeepestLimiting
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return Math.Max(0, -20 * Math.Log10(_limiter.LowestGain));
+            }
+        }
+    }
+
     /// <summary>Voices sounding or fading out now.</summary>
     public int ActiveVoices
     {

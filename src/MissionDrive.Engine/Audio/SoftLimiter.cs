@@ -36,6 +36,9 @@ internal sealed class SoftLimiter
     /// <summary>The gain in use now; 1 when nothing is being held down.</summary>
     public float Gain => _gain;
 
+    /// <summary>The lowest gain used so far: how far the loudest moment had to be turned down.</summary>
+    public float LowestGain { get; private set; } = 1f;
+
     public void Process(Span<float> buffer)
     {
         for (var i = 0; i < buffer.Length; i++)
@@ -56,6 +59,10 @@ internal sealed class SoftLimiter
 
             var need = loudest > Ceiling ? Ceiling / loudest : 1f;
             _gain += (need - _gain) * (need < _gain ? _attack : _release);
+            if (_gain < LowestGain)
+            {
+                LowestGain = _gain;
+            }
 
             var output = _delay[_delayAt] * _gain;
             _delay[_delayAt] = input;

@@ -21,9 +21,9 @@ public class SoundVehicle : MonoBase
 
     public float FullPitch = 1.25f;
 
-    public float IdleVolume = 0.3f;
+    public float IdleVolume = 0.25f;
 
-    public float FullVolume = 0.5f;
+    public float FullVolume = 0.42f;
 
     // Smaller changes than this are not passed on, so a steady speed sends the mixer nothing.
     private const float Step = 0.002f;

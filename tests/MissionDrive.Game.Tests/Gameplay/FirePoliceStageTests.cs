@@ -85,6 +85,28 @@ public class FirePoliceStageTests
     }
 
     [Fact]
+    public void The_police_shots_vary_a_little_in_pitch_the_same_way_every_run()
+    {
+        float[] Pitches()
+        {
+            using var scope = new GameSceneScope(PoliceLevel);
+            scope.Host.PointerDown();
+            scope.Host.Frame();
+            var vehicle = (ArmedVehicle)scope.Vehicle;
+            StageApproach.DriveInto(scope, scope.Level.StageFinishList[0]);
+            scope.Host.Step(vehicle.TimeTap);
+            return ((NullAudioBackend)AudioSystem.Backend).Played.Where(p => p.ClipName == SoundNames.Shot).Select(p => p.Pitch).ToArray();
+        }
+
+        var pitches = Pitches();
+        Assert.True(pitches.Length >= 8);
+        Assert.All(pitches, p => Assert.InRange(p, 0.95f, 1.05f));
+        Assert.True(pitches.Distinct().Count() >= pitches.Length - 1, "shots repeat one pitch");
+        Assert.True(pitches.Max() - pitches.Min() > 0.04f);
+        Assert.Equal(pitches, Pitches());
+    }
+
+    [Fact]
     public void A_water_shell_hitting_the_burning_house_leaves_a_splash_for_1_5_s_and_goes_back_to_the_pool_at_once()
     {
         using var scope = new GameSceneScope(FireLevel);

@@ -13,7 +13,7 @@ public static class GameSceneAudio
     public const int SoundPlayersPreloaded = 8;
 
     /// <summary>The music's level: under the engine and the action sounds, which carry the game.</summary>
-    public const float MusicVolume = 0.45f;
+    public const float MusicVolume = 0.4f;
 
     /// <summary>A pooled player follows the sound switch, so switching sound off silences an effect that is still sounding.</summary>
     public static readonly Prefab SoundPlayer = new(SoundManager.SoundPlayerName, root =>

@@ -6,11 +6,11 @@ internal static class EffectSynth
 {
     // How loud each kind of cue is made (its loudest 50 ms, in dB below full scale): the action sounds carry
     // the game, events and rewards sit under them, and the interface's clicks and swooshes under those.
-    public const float ActionLevel = -10f;
-    public const float SprayLevel = -14f;
-    public const float EventLevel = -12f;
-    public const float RewardLevel = -14f;
-    public const float InterfaceLevel = -18f;
+    public const float ActionLevel = -12f;
+    public const float SprayLevel = -15f;
+    public const float EventLevel = -13f;
+    public const float RewardLevel = -15f;
+    public const float InterfaceLevel = -20f;
 
     private const float MaxPeak = 0.9f;
 
