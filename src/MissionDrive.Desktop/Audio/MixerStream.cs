@@ -7,8 +7,9 @@ namespace MissionDrive.Desktop.Audio;
 
 /// <summary>
 /// Pushes an <see cref="AudioMixer"/>'s sound out through one raylib audio stream: raylib's audio thread asks
-/// for samples, the mixer renders them, and they leave as 16-bit mono. Everything that sounds (voices,
-/// loops, fades, the limiter) is the mixer's; this only carries buffers. Needs an open audio device.
+/// for samples as the device needs them, the mixer renders them, and they leave as 16-bit mono, so nothing
+/// waits for a frame. Everything that sounds (voices, loops, fades, the limiter) is the mixer's; this only
+/// carries buffers. Needs an open audio device.
 /// </summary>
 internal sealed unsafe class MixerStream : IDisposable
 {
