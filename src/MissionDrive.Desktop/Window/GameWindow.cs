@@ -33,7 +33,7 @@ internal sealed class GameWindow : IDisposable
     private FontLibrary? _fonts;
     private SpriteTextures? _sprites;
     private PendingSprites? _pendingSprites;
-    private RaylibAudioBackend? _audio;
+    private MixerStream? _audio;
     private CaptureDirectory? _captureDirectory;
     private bool _windowOpen;
 
@@ -106,7 +106,6 @@ internal sealed class GameWindow : IDisposable
     {
         _options.BeforeFrame?.Invoke(world);
         world.Tick(_pacer.StepSeconds(world.Time.TargetFrameRate));
-        _audio?.Update();
         _pacer.Follow(world.Time.TargetFrameRate);
         _pendingSprites?.BakeFor(world);
     }
@@ -179,7 +178,7 @@ internal sealed class GameWindow : IDisposable
     {
         if (AudioDevice.TryOpen())
         {
-            _audio = new RaylibAudioBackend();
+            _audio = new MixerStream(new AudioMixer());
         }
     }
 
@@ -203,7 +202,7 @@ internal sealed class GameWindow : IDisposable
         World.Primary = _world;
         if (_audio != null)
         {
-            AudioSystem.Backend = _audio;
+            AudioSystem.Backend = _audio.Mixer;
         }
 
         return _world;

@@ -13,10 +13,10 @@ internal sealed class SoundFixture : IDisposable
 {
     private readonly AmbientScope<IPreferenceStore> _prefs;
 
-    public SoundFixture(bool musicOn = true, bool soundOn = true)
+    public SoundFixture(bool musicOn = true, bool soundOn = true, float step = 1f / 100f)
     {
         _prefs = Preferences.Use(new MemoryPreferenceStore());
-        Host = new GameHost(1f / 100f);
+        Host = new GameHost(step);
         if (musicOn)
         {
             Preferences.SetInt(SoundManager.MusicKey, 1);

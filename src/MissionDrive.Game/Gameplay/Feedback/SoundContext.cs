@@ -21,12 +21,30 @@ public static class SoundContext
     /// <summary>Starts the current mission's music at the manager's music volume.</summary>
     public static void Music()
     {
-        // Asked only for a manager that exists: making one here would load a level.
-        var mission = GameManager.HasInstance ? GameManager.Instance.CurrentMission : null;
-        var name = mission == null ? null : MusicName(mission.Type);
+        var name = CurrentMusicName();
         if (name != null)
         {
             SoundManager.Instance?.PlayMusic(name);
+        }
+    }
+
+    /// <summary>
+    /// Plays the current mission's music again once music is switched back on: through the manager's
+    /// continue, or started afresh when music was off as the scene began, so no source was made for it.
+    /// </summary>
+    public static void ContinueMusic()
+    {
+        var name = CurrentMusicName();
+        var manager = SoundManager.Instance;
+        if (name == null || manager == null)
+        {
+            return;
+        }
+
+        manager.PlayContinue(name);
+        if (!manager.IsMusicPlay(name))
+        {
+            manager.PlayMusic(name);
         }
     }
 
@@ -45,4 +63,11 @@ public static class SoundContext
     public static void KeyCollect() => Play(SoundNames.Key);
 
     private static void Play(string name) => SoundManager.Instance?.PlaySound(name);
+
+    private static string? CurrentMusicName()
+    {
+        // Asked only for a manager that exists: making one here would load a level.
+        var mission = GameManager.HasInstance ? GameManager.Instance.CurrentMission : null;
+        return mission == null ? null : MusicName(mission.Type);
+    }
 }

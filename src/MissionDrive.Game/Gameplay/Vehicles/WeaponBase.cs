@@ -30,6 +30,12 @@ public abstract class WeaponBase : MonoBase
     /// <summary>Share of the sound manager's volume the shot sound plays at.</summary>
     public float ShotVolume = 1f;
 
+    /// <summary>How far, either way, each shot's sound strays in pitch (0.05 = up to 5 %), so a burst is not one sample repeated.</summary>
+    public float ShotPitchSpread;
+
+    // A small generator of the weapon's own, so the pitches repeat run after run and no other random choice moves.
+    private uint _pitchScatter = 0x9E3779B9u;
+
     protected double _nextTimeToFire;
     protected Transform? _target;
     protected bool _isShoot;
@@ -94,10 +100,24 @@ public abstract class WeaponBase : MonoBase
         if (ShotSound != null && ShotCount % Math.Max(1, ShotSoundEvery) == 0)
         {
             var sounds = SoundManager.Instance;
-            sounds?.PlaySound(ShotSound, sounds.volume * ShotVolume);
+            sounds?.PlaySound(ShotSound, sounds.volume * ShotVolume, NextShotPitch());
         }
 
         ShotCount++;
         LastShotTime = Time.time;
+    }
+
+    private float NextShotPitch()
+    {
+        if (ShotPitchSpread <= 0f)
+        {
+            return 1f;
+        }
+
+        _pitchScatter ^= _pitchScatter << 13;
+        _pitchScatter ^= _pitchScatter >> 17;
+        _pitchScatter ^= _pitchScatter << 5;
+        var unit = ((_pitchScatter & 0xFFFF) / 32767.5f) - 1f;
+        return 1f + (unit * ShotPitchSpread);
     }
 }
