@@ -82,7 +82,55 @@ public sealed class SettingsSource : IDisposable
             return new SettingsSource(fileLabel, null, environment);
         }
 
+        if (!ReadsAsText(document.RootElement))
+        {
+            Log.Warning(fileLabel + " holds an escape that is no text (half of a surrogate pair); the defaults apply");
+            document.Dispose();
+            return new SettingsSource(fileLabel, null, environment);
+        }
+
         return new SettingsSource(fileLabel, document, environment);
+    }
+
+    /// <summary>Whether every name and string in <paramref name="element"/> reads as text, so no reader of a section can fail on one.</summary>
+    private static bool ReadsAsText(JsonElement element)
+    {
+        try
+        {
+            switch (element.ValueKind)
+            {
+                case JsonValueKind.Object:
+                    foreach (var member in element.EnumerateObject())
+                    {
+                        _ = member.Name;
+                        if (!ReadsAsText(member.Value))
+                        {
+                            return false;
+                        }
+                    }
+
+                    return true;
+                case JsonValueKind.Array:
+                    foreach (var item in element.EnumerateArray())
+                    {
+                        if (!ReadsAsText(item))
+                        {
+                            return false;
+                        }
+                    }
+
+                    return true;
+                case JsonValueKind.String:
+                    _ = element.GetString();
+                    return true;
+                default:
+                    return true;
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     public SettingsSection Section(string name)
