@@ -142,6 +142,7 @@ public sealed class World
         Lifecycle.RunUpdate(late: true);
         Destruction.Flush();
         _scenes.LoadPending();
+        WaitingWrites.AfterFrame(this, unscaledDelta);
         Input.EndFrame();
     }
 
