@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using MissionDrive.Desktop.Tests.Support;
+using MissionDrive.Engine.Storage;
 
 namespace MissionDrive.Desktop.Tests.Runs;
 
@@ -87,6 +88,31 @@ public sealed partial class HostileDataDirTests : IDisposable
         {
             Assert.Contains(logLines, l => l.EndsWith("events go to " + Path.Combine(dir, "events.jsonl"), StringComparison.Ordinal));
         }
+    }
+
+    [Fact]
+    public void A_second_start_on_a_data_directory_a_running_game_holds_is_refused_with_status_1_and_a_killed_game_leaves_no_lock()
+    {
+        var data = Path.Combine(_dir, "data");
+        using (var first = RunningGame.Start("--headless", "--level", "0", "--frames", "100000000", "--data-dir", data))
+        {
+            first.WaitForLine("events go to", Bound);
+
+            var second = GameProcess.Run(string.Empty, ["--headless", "--level", "5", "--frames", "5", "--data-dir", data], Bound);
+
+            Assert.True(second.ExitCode == 1, "exit code " + second.ExitCode + "\n" + second.StandardError);
+            Assert.Contains("MissionDrive is already running with this data directory", Assert.Single(second.ErrorLines));
+            first.Kill();
+        }
+
+        // The second start saved nothing: the record is the first game's.
+        using (var store = SqlitePreferenceStore.Open(data))
+        {
+            Assert.Contains("\"CurrentLevel\":0", store.GetString("kivConfig"));
+        }
+
+        var third = GameProcess.Run(string.Empty, ["--headless", "--frames", "5", "--data-dir", data], Bound);
+        Assert.True(third.ExitCode == 0, third.StandardError);
     }
 
     private static void MakeFifo(string path)
