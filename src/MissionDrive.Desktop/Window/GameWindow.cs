@@ -71,6 +71,7 @@ internal sealed class GameWindow : IDisposable
         var drawMs = _options.DrawTimed != null ? new List<double>(Math.Max(_options.Frames, 0)) : null;
         var drawCpuMs = _options.DrawTimed != null ? new List<double>(Math.Max(_options.Frames, 0)) : null;
         using var process = Process.GetCurrentProcess();
+        var screenshotWritten = true;
         while (!Raylib.WindowShouldClose())
         {
             var lastFrame = _options.Frames > 0 && frames + 1 >= _options.Frames;
@@ -90,7 +91,7 @@ internal sealed class GameWindow : IDisposable
 
             if (lastFrame && _screenshotPath != null)
             {
-                ScreenCapture.Save(_screenshotPath, box);
+                screenshotWritten = ScreenCapture.Save(_screenshotPath, box);
             }
 
             Raylib.EndDrawing();
@@ -121,7 +122,9 @@ internal sealed class GameWindow : IDisposable
         Log.Debug(stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
             + world.Render.Shapes.Count + " shapes, " + world.Render.Batches.Count + " merged batches");
         Log.Info("window closed after " + frames + " frames");
-        return 0;
+
+        // A screenshot that was asked for and not written fails the run, so a script notices.
+        return screenshotWritten ? 0 : 1;
     }
 
     /// <summary>The time from the process's start to its first presented frame, for the start-up figure.</summary>

@@ -115,8 +115,8 @@ public static class KivSave
     }
 
     /// <summary>
-    /// The level the stored record says to play next, read without a line or a write (the record's load reports any
-    /// damage); null when there is no record or it cannot be read whole.
+    /// The level the stored record says to play next, as its load would read it but without a line or a write (the
+    /// load reports any damage); null when there is no record or no level can be read from it.
     /// </summary>
     public static int? PeekSavedLevel()
     {
@@ -132,7 +132,7 @@ public static class KivSave
         }
         catch (Exception e) when (IsReadFailure(e))
         {
-            return null;
+            return KivConfigSalvage.Read(text).Config.MissionData?.CurrentLevel;
         }
     }
 

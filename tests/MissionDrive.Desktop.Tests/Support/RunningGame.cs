@@ -41,7 +41,11 @@ public sealed class RunningGame : IDisposable
         }
     }
 
-    public static RunningGame Start(params string[] args)
+    /// <summary>The game built beside the tests, headless or on no display at all.</summary>
+    public static RunningGame Start(params string[] args) => StartCopy(Path.Combine(AppContext.BaseDirectory, "MissionDrive.dll"), null, args);
+
+    /// <summary>The game of <paramref name="gameDll"/>, on X display <paramref name="display"/> when one is given.</summary>
+    public static RunningGame StartCopy(string gameDll, string? display, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -49,14 +53,22 @@ public sealed class RunningGame : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "MissionDrive.dll"));
+        start.ArgumentList.Add(gameDll);
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
 
+        if (display != null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
         return new RunningGame(Process.Start(start) ?? throw new InvalidOperationException("the game did not start"));
     }
+
+    /// <summary>The lines on standard error, each trimmed.</summary>
+    public string[] ErrorLines => StandardError.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     /// <summary>Waits until a line holding <paramref name="fragment"/> is on standard error; fails the test after <paramref name="bound"/>.</summary>
     public void WaitForLine(string fragment, TimeSpan bound)

@@ -4,6 +4,7 @@ using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Hosting;
 
 namespace MissionDrive.Game.Tests.Data;
 
@@ -62,6 +63,23 @@ public sealed class DamagedRecordTests
         Assert.Equal(new[] { KivSave.CorruptKey }, scope.Store.Writes);
         GameModels.SetMoney(1);
         Assert.Equal(JsonUtils.ExportDataString(KivSave.KivConfig), scope.StoredDocument);
+    }
+
+    [Fact]
+    public void Making_the_first_street_ahead_reads_the_record_without_a_word_so_its_damage_is_said_once()
+    {
+        var stored = Replace(Played, "\"Money\":750", "\"Money\":\"lots\"");
+        using var scope = new DataScope(stored);
+        using var cap = Log.Capture();
+
+        // As a window run does it: before the window's world exists.
+        GameStart.PrefetchFirstStreet(null);
+        Assert.Empty(cap.Lines);
+        Assert.Empty(scope.Store.Writes);
+
+        using var host = new GameHost();
+        KivSave.Init();
+        Assert.Contains("GameData.Money", Assert.Single(cap.Errors));
     }
 
     [Fact]
