@@ -15,9 +15,10 @@ namespace MissionDrive.Engine.Storage;
 /// where text belongs, bytes) reads as absent, with one error line naming the file and the key the
 /// first time it is read (a sound switch is read for every sound) until the key is written again.
 /// A write never waits for more than a few milliseconds: when another program holds the database's lock,
-/// or the disk is full, the newest value of each key waits in memory (reads see it) and all that waits is
-/// written in one transaction with the next write or retry that storage takes, with one line when the wait
-/// begins and one when it ends. Closing the store waits up to a second for storage to take what waits.
+/// or the disk is full, the newest value of each key waits in memory (reads see it), later writes join it,
+/// and all that waits is written in one transaction by the first retry (<see cref="RetryWaitingWrites"/>)
+/// that storage takes, with one line when the wait begins and one when it ends. Closing the store waits up
+/// to a second for storage to take what waits.
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore
 {
@@ -197,9 +198,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
             _reportedDamaged.Clear();
+            var waited = HasWaiting;
             _waiting.Clear();
             _waitingDeleteAll = true;
-            WriteWaiting("*");
+            if (!waited)
+            {
+                WriteWaiting("*");
+            }
         }
     }
 
@@ -382,9 +387,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         ObjectDisposedException.ThrowIf(_disposed, this);
         if (HasWaiting)
         {
-            // Behind what already waits: all of it goes in one transaction, or all of it waits on.
+            // Behind what already waits, until the next retry: a frame that writes many values pays for no try.
             _waiting[key] = value;
-            WriteWaiting(key);
             return;
         }
 

@@ -43,9 +43,10 @@ public sealed class FullDiskSaveTests : IDisposable
                 Assert.Equal("Progress can't be saved: the disk is full", notice.Label!.Value);
                 Assert.Contains("full", Assert.Single(cap.Errors));
 
+                // Within a retry of the room coming back.
                 disk.Free();
                 GameModels.SetMoney(100);
-                host.Frames(3);
+                host.Step(1f);
 
                 Assert.False(notice.IsShown);
                 Assert.Single(cap.Errors);
