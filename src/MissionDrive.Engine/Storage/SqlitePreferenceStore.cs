@@ -33,7 +33,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     // Closing may wait longer for storage to take what waits: the frames are over.
     private const int ClosingWaitMilliseconds = 1000;
 
-    // SQLite's result codes.
+    // SQLite's result code for a damaged database.
     private const int CorruptCode = 11;
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -405,13 +405,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             return;
         }
 
-        ReportWriteFailure(key);
+        ReportWriteFailure(key, LastError());
     }
 
     /// <summary>Writes everything that waits in one transaction; <paramref name="key"/> names the write that asked, for a failure's line.</summary>
     private void WriteWaiting(string? key)
     {
         var code = Step(_begin);
+        var why = code == raw.SQLITE_DONE ? null : LastError();
         if (code == raw.SQLITE_DONE)
         {
             code = _waitingDeleteAll ? Step(_deleteAll) : raw.SQLITE_DONE;
@@ -433,6 +434,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             if (code != raw.SQLITE_DONE)
             {
                 var failure = code;
+                why = LastError();
                 Step(_rollback);
                 code = failure;
             }
@@ -456,7 +458,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
 
         // Storage refused for good (a broken database): what waits is lost, as a single write would be.
-        ReportWriteFailure(key ?? "*");
+        ReportWriteFailure(key ?? "*", why);
         EndWait();
     }
 
@@ -538,8 +540,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         return _waitingDeleteAll ? new WaitingValue(null, null) : null;
     }
 
-    private void ReportWriteFailure(string key) =>
-        Log.Error("preferences " + FilePath + ": cannot write \"" + key + "\": " + raw.sqlite3_errmsg(_connection.Handle).utf8_to_string());
+    private void ReportWriteFailure(string key, string? why) =>
+        Log.Error("preferences " + FilePath + ": cannot write \"" + key + "\": " + why);
+
+    private string LastError() => raw.sqlite3_errmsg(_connection.Handle).utf8_to_string();
 
     private static string Describe(PreferenceWriteState state) => state switch
     {

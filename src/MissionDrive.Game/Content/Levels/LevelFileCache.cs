@@ -13,7 +13,7 @@ public sealed class LevelFileCache
 {
     private readonly Func<string, (LevelFile? File, string? Problem)> _read;
     private readonly ConcurrentDictionary<string, KeptFile> _files = new(StringComparer.Ordinal);
-    private readonly ConcurrentDictionary<string, Task<(LevelFile? File, string? Problem)>> _ahead = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Task<AheadRead>> _ahead = new(StringComparer.Ordinal);
 
     public LevelFileCache(Func<string, (LevelFile? File, string? Problem)> read)
     {
@@ -31,11 +31,12 @@ public sealed class LevelFileCache
     {
         var fullPath = Path.GetFullPath(path);
 
-        // The read ahead is this load's read (it said what was wrong, if anything): wait for it rather than read twice.
-        if (_ahead.TryRemove(fullPath, out var ahead) && RanToEnd(ahead))
+        // The read ahead is this load's read (it said what was wrong, if anything): wait for it rather than read twice,
+        // unless the file has changed since.
+        if (_ahead.TryRemove(fullPath, out var ahead) && RanToEnd(ahead) && ahead.Result.Stamp == Stamp(fullPath))
         {
-            (var file, problem) = ahead.Result;
-            return file;
+            problem = ahead.Result.Problem;
+            return ahead.Result.File;
         }
 
         return Read(fullPath, out problem);
@@ -48,7 +49,11 @@ public sealed class LevelFileCache
     public Task<LevelFile?> ReadAhead(string path)
     {
         var fullPath = Path.GetFullPath(path);
-        var read = new Task<(LevelFile? File, string? Problem)>(() => (Read(fullPath, out var problem), problem));
+        var read = new Task<AheadRead>(() =>
+        {
+            var stamp = Stamp(fullPath);
+            return new AheadRead(Read(fullPath, out var problem), problem, stamp);
+        });
         _ahead[fullPath] = read;
         read.Start(TaskScheduler.Default);
         return read.ContinueWith(static done => done.GetAwaiter().GetResult().File, TaskScheduler.Default);
@@ -97,4 +102,7 @@ public sealed class LevelFileCache
     }
 
     private readonly record struct KeptFile((long Length, DateTime Written) Stamp, LevelFile File);
+
+    /// <summary>What a read ahead found, and the file's stamp as it was read.</summary>
+    private sealed record AheadRead(LevelFile? File, string? Problem, (long Length, DateTime Written)? Stamp);
 }
