@@ -41,10 +41,10 @@ public static class BenchRun
         var run = options with { DataDir = ownDir ?? options.DataDir, Fresh = options.Fresh || ownDir != null, Autoplay = true, Level = level, Frames = frames };
         try
         {
-            var figures = RunHeadless(run, options.Frames, options.Level);
+            var figures = RunHeadless(run, options.Frames, options.Level, out var heldElsewhere);
             if (figures == null)
             {
-                return 2;
+                return heldElsewhere ? 1 : 2;
             }
 
             var exit = options.Headless || WindowBench.Measure(run, figures) ? 0 : 2;
@@ -64,9 +64,9 @@ public static class BenchRun
         }
     }
 
-    private static BenchFigures? RunHeadless(CommandLineOptions run, int? frameCap, int? onlyLevel)
+    private static BenchFigures? RunHeadless(CommandLineOptions run, int? frameCap, int? onlyLevel, out bool heldElsewhere)
     {
-        using var data = DataDirSession.Open(run.DataDir, run.Fresh);
+        using var data = DataDirSession.Open(run.DataDir, run.Fresh, out heldElsewhere);
         if (data == null)
         {
             return null;

@@ -20,6 +20,7 @@ internal sealed class GameWindow : IDisposable
     private readonly GameWindowOptions _options;
     private readonly string _dataDir;
     private readonly string? _screenshotPath;
+    private bool _screenshotWritten = true;
     private readonly string[] _fontPaths;
     private readonly FocusWatcher _focus = new();
     private readonly PointerFeeder _pointer = new();
@@ -83,7 +84,9 @@ internal sealed class GameWindow : IDisposable
 
         _drawTimer?.Finish();
         LogSummary(world, frames);
-        return 0;
+
+        // A screenshot that was asked for and not written fails the run, so a script notices.
+        return _screenshotWritten ? 0 : 1;
     }
 
     /// <summary>The window's keys, focus, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
@@ -122,7 +125,7 @@ internal sealed class GameWindow : IDisposable
         _keys.CaptureOnF12(box);
         if (lastFrame && _screenshotPath != null)
         {
-            ScreenCapture.Save(_screenshotPath, box);
+            _screenshotWritten = ScreenCapture.Save(_screenshotPath, box);
         }
 
         Raylib.EndDrawing();

@@ -44,6 +44,9 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
 
     public bool IsAdAvailable => _ad != null && _ad.CanShowAd() && GameClock.Now < _expireTime;
 
+    /// <summary>When an ad loaded at <paramref name="loaded"/> may no longer be shown; the calendar's last moment at the latest.</summary>
+    public static DateTime ExpiryOf(DateTime loaded) => loaded > DateTime.MaxValue - Lifetime ? DateTime.MaxValue : loaded + Lifetime;
+
     protected override void Awake()
     {
         base.Awake();
@@ -97,7 +100,7 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
             }
 
             Log.Info("NUV (AdsAppOpenAds) - (LoadOpenAds) - Success: " + ad.GetResponseInfo());
-            _expireTime = GameClock.Now + Lifetime;
+            _expireTime = ExpiryOf(GameClock.Now);
             _ad = ad;
             RegisterEventHandlers(ad);
             OpenAdsShowCallback?.Invoke(OpenAdsStatus.Loaded);

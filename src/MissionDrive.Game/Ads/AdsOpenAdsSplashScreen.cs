@@ -109,7 +109,7 @@ public sealed class AdsOpenAdsSplashScreen : SingletonGame<AdsOpenAdsSplashScree
             }
 
             Log.Info("NUV (AdsOpenAdsSplashScreen) - (RequestAndShowStartGame) - Success: " + ad.GetResponseInfo());
-            _expireTime = GameClock.Now + AdsAppOpenAds.Lifetime;
+            _expireTime = AdsAppOpenAds.ExpiryOf(GameClock.Now);
             _ad = ad;
             RegisterEventHandlers(ad);
             if (IsCanOpen && IsSplashScreen && AdsContext.IsSplashScene)

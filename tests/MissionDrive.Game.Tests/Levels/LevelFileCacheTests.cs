@@ -50,6 +50,20 @@ public sealed class LevelFileCacheTests : IDisposable
     }
 
     [Fact]
+    public async Task A_file_read_ahead_is_read_once_for_the_load_after_it_and_again_by_every_later_load()
+    {
+        var broken = Write("Level_8.json", "{ \"Route\": ");
+
+        Assert.Null(await _cache.ReadAhead(broken));
+        Assert.Null(_cache.Get(broken, out var problem));
+
+        Assert.Contains("Level_8.json", problem);
+        Assert.Single(_reads);
+        Assert.Null(_cache.Get(broken));
+        Assert.Equal(2, _reads.Count);
+    }
+
+    [Fact]
     public void A_missing_or_broken_file_is_not_kept_so_every_load_reports_it()
     {
         var missing = Path.Combine(_dir, "Level_7.json");

@@ -6,14 +6,16 @@ using MissionDrive.Engine.UI;
 namespace MissionDrive.Game.UI.Screens;
 
 /// <summary>
-/// A one-line note for the player at the top of the screen, shown for a few seconds when the game scene
-/// starts: today what went wrong with the saved progress when it was opened. Each note shows once per run.
+/// A one-line note for the player at the top of the screen: for a few seconds when the game scene starts, what
+/// went wrong with the saved progress when it was opened (each such note shows once per run); and for as long as
+/// it lasts, that progress cannot be saved right now (<see cref="WaitingWrites.Notice"/>).
 /// </summary>
 public sealed class ScreenNotice : Component
 {
     public const float ShowSeconds = 6f;
 
     private float _left;
+    private string? _waiting;
 
     /// <summary>What is switched on while a note shows.</summary>
     public GameObject? Panel;
@@ -36,6 +38,11 @@ public sealed class ScreenNotice : Component
 
     protected override void Update()
     {
+        if (ShowWaiting())
+        {
+            return;
+        }
+
         if (_left <= 0f)
         {
             return;
@@ -47,5 +54,32 @@ public sealed class ScreenNotice : Component
         {
             Panel?.SetActive(false);
         }
+    }
+
+    /// <summary>Shows the note about progress that waits, while it waits; true while it shows.</summary>
+    private bool ShowWaiting()
+    {
+        var notice = WaitingWrites.Notice;
+        if (ReferenceEquals(notice, _waiting))
+        {
+            return notice != null;
+        }
+
+        _waiting = notice;
+        if (notice != null)
+        {
+            if (Label != null)
+            {
+                Label.Value = notice;
+            }
+
+            Panel?.SetActive(true);
+            return true;
+        }
+
+        // Saved again: the note goes, and an opening note whose time is up does not come back.
+        Panel?.SetActive(false);
+        _left = 0f;
+        return false;
     }
 }
