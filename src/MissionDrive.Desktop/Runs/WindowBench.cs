@@ -128,7 +128,7 @@ public static class WindowBench
             };
             if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
             {
-                start.ArgumentList.Add(typeof(WindowBench).Assembly.Location);
+                start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(WindowBench).Assembly.GetName().Name + ".dll"));
             }
 
             foreach (var arg in new[] { "--frames", "1", "--data-dir", dir })

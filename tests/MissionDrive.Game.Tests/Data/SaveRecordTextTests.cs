@@ -33,7 +33,7 @@ public sealed class SaveRecordTextTests
     [Fact]
     public void TheRegionAnswerIsReadByItsLowerCaseNames()
     {
-        var geo = JsonUtils.ParserDataFromJsonString<GeoIP>("{\"status\":\"success\",\"country\":\"Viet Nam\",\"countryCode\":\"VN\"}");
+        var geo = JsonUtils.ParserDataFromJsonString("{\"status\":\"success\",\"country\":\"Viet Nam\",\"countryCode\":\"VN\"}", RegionJsonContext.Default.GeoIP);
 
         Assert.Equal(("Viet Nam", "VN"), (geo.country, geo.countryCode));
     }
