@@ -24,6 +24,8 @@ public sealed record CommandLineOptions
         "  --verify-levels [A-B]\n" +
         "                    headless: the bot plays each level (default 0-19) from a fresh record held in\n" +
         "                    memory; one row per level, then 'N passed, M failed'; exit status 0 when all pass\n" +
+        "  --write-icon FILE write the game's icon as a 256 px PNG, for a desktop entry (needs a display)\n" +
+        "  --version         print the version\n" +
         "  --help            print this list";
 
     public bool Headless { get; init; }
@@ -50,6 +52,11 @@ public sealed record CommandLineOptions
     public LevelRange? VerifyLevels { get; init; }
 
     public bool Help { get; init; }
+
+    public bool Version { get; init; }
+
+    /// <summary>Where <c>--write-icon</c> writes the icon; null when it was not asked for.</summary>
+    public string? WriteIcon { get; init; }
 
     /// <summary>Reads <paramref name="args"/>; on a bad line returns null and sets <paramref name="error"/>.</summary>
     public static CommandLineOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -89,6 +96,9 @@ public sealed record CommandLineOptions
 
                     options = options with { VerifyLevels = range };
                     break;
+                case "--version":
+                    options = options with { Version = true };
+                    break;
                 case "--help":
                 case "-h":
                     options = options with { Help = true };
@@ -108,6 +118,14 @@ public sealed record CommandLineOptions
                     }
 
                     options = options with { Screenshot = Path.GetFullPath(file) };
+                    break;
+                case "--write-icon":
+                    if (!TryText(args, ref i, "a file name", out var icon, out error))
+                    {
+                        return null;
+                    }
+
+                    options = options with { WriteIcon = Path.GetFullPath(icon) };
                     break;
                 case "--frames":
                 case "--level":

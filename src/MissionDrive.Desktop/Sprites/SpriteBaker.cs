@@ -67,7 +67,7 @@ internal sealed class SpriteBaker : ISpriteBaker, IDisposable
 
     public void Dispose() => Raylib.UnloadRenderTexture(_target);
 
-    private static void BeginAlphaBlend()
+    internal static void BeginAlphaBlend()
     {
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
