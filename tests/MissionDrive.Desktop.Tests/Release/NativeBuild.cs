@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace MissionDrive.Desktop.Tests.Release;
+
+/// <summary>
+/// The Linux native build, published once per test run into a temporary folder with its own build output (so the
+/// worktree's bin and obj are left alone), and the game started from it as a player would: no .NET on the path.
+/// </summary>
+public sealed class NativeBuild : IDisposable
+{
+    public const string Runtime = "linux-x64";
+
+    private static readonly TimeSpan PublishBound = TimeSpan.FromMinutes(20);
+
+    private readonly string _root = Directory.CreateTempSubdirectory("md-native-").FullName;
+    private readonly Lazy<string> _folder;
+
+    public NativeBuild()
+    {
+        _folder = new Lazy<string>(Publish);
+    }
+
+    /// <summary>The published folder: the executable, its native libraries and resources.</summary>
+    public string Folder => _folder.Value;
+
+    public string Executable => Path.Combine(Folder, "MissionDrive");
+
+    /// <summary>Why the native build cannot be made here, or null when it can.</summary>
+    public static string? SkipReason()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.OSArchitecture != Architecture.X64)
+        {
+            return "the native build is made for " + Runtime + " on a " + Runtime + " machine only";
+        }
+
+        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+        if (!path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries).Any(dir => File.Exists(Path.Combine(dir, "clang"))))
+        {
+            return "no clang on the PATH: the native build needs it to link (apt-get install clang zlib1g-dev)";
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Runs the native executable from its folder with a PATH of system folders only and no .NET variables, so
+    /// nothing of the SDK can be found.
+    /// </summary>
+    public static Result Run(string executable, IEnumerable<string> args, TimeSpan bound, string? display = null)
+    {
+        var start = new ProcessStartInfo(executable)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = Path.GetDirectoryName(executable)!,
+        };
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        foreach (var name in start.Environment.Keys.Where(k => k.StartsWith("DOTNET_", StringComparison.Ordinal) || k.StartsWith("MSBUILD", StringComparison.Ordinal) || k == "DISPLAY").ToList())
+        {
+            start.Environment.Remove(name);
+        }
+
+        start.Environment["PATH"] = "/usr/bin:/bin";
+        if (display != null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
+        return Execute(start, bound);
+    }
+
+    /// <summary>Runs <paramref name="start"/> to its end within <paramref name="bound"/>, with what it printed.</summary>
+    public static Result Execute(ProcessStartInfo start, TimeSpan bound)
+    {
+        using var process = Process.Start(start) ?? throw new InvalidOperationException(start.FileName + " did not start");
+        var stdout = new StringBuilder();
+        var stderr = new StringBuilder();
+        process.OutputDataReceived += (_, e) => { if (e.Data != null) { lock (stdout) { stdout.AppendLine(e.Data); } } };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) { lock (stderr) { stderr.AppendLine(e.Data); } } };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(bound))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException(start.FileName + " did not finish within " + bound.TotalMinutes + " min; stderr:\n" + stderr);
+        }
+
+        process.WaitForExit();
+        return new Result(process.ExitCode, stdout.ToString(), stderr.ToString());
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(_root, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open: the temporary folder is left for the system to clear.
+        }
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "MissionDrive.slnx")))
+            {
+                return dir.FullName;
+            }
+        }
+
+        throw new InvalidOperationException("no MissionDrive.slnx above " + AppContext.BaseDirectory);
+    }
+
+    private string Publish()
+    {
+        var folder = Path.Combine(_root, "game");
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var arg in new[]
+                 {
+                     "publish", Path.Combine(RepositoryRoot(), "src", "MissionDrive.Desktop", "MissionDrive.Desktop.csproj"),
+                     "-c", "Release", "-r", Runtime, "-o", folder, "--artifacts-path", Path.Combine(_root, "artifacts"), "-nologo",
+                 })
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        var result = Execute(start, PublishBound);
+        Assert.True(result.ExitCode == 0, "the publish failed:\n" + result.StandardOutput + result.StandardError);
+        Assert.DoesNotContain(": warning ", result.StandardOutput, StringComparison.Ordinal);
+        return folder;
+    }
+
+    public sealed record Result(int ExitCode, string StandardOutput, string StandardError)
+    {
+        public string[] ErrorLines => StandardError.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    }
+}
