@@ -14,6 +14,25 @@ public sealed class NativeBuild : IDisposable
 
     private static readonly TimeSpan PublishBound = TimeSpan.FromMinutes(20);
 
+    /// <summary>Covers the folder of its first argument with an empty one, then runs the rest.</summary>
+    private const string HideAndRun = "mount -t tmpfs none \"$1\" && shift && exec \"$@\"";
+
+    private static readonly Lazy<bool> CanHideDotnet = new(() =>
+    {
+        if (Environment.UserName != "root" || !File.Exists("/usr/bin/unshare"))
+        {
+            return false;
+        }
+
+        var probe = new ProcessStartInfo("unshare") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in new[] { "--mount", "--", "sh", "-c", HideAndRun, "sh", DotnetRoot(), "true" })
+        {
+            probe.ArgumentList.Add(arg);
+        }
+
+        return Execute(probe, TimeSpan.FromMinutes(1)).ExitCode == 0;
+    });
+
     private readonly string _root = Directory.CreateTempSubdirectory("md-native-").FullName;
     private readonly Lazy<string> _folder;
 
@@ -26,6 +45,9 @@ public sealed class NativeBuild : IDisposable
     public string Folder => _folder.Value;
 
     public string Executable => Path.Combine(Folder, "MissionDrive");
+
+    /// <summary>Whether <see cref="Run"/> covers the .NET installation (as root) or only leaves it off the PATH.</summary>
+    public static bool HidesDotnet => CanHideDotnet.Value;
 
     /// <summary>Why the native build cannot be made here, or null when it can.</summary>
     public static string? SkipReason()
@@ -45,18 +67,27 @@ public sealed class NativeBuild : IDisposable
     }
 
     /// <summary>
-    /// Runs the native executable from its folder with a PATH of system folders only and no .NET variables, so
-    /// nothing of the SDK can be found.
+    /// Runs the native executable from its folder with a PATH of system folders only and no .NET variables; where the
+    /// test may make a mount namespace (as root), the .NET installation is also covered by an empty folder for the run,
+    /// so nothing of it can be found at all.
     /// </summary>
     public static Result Run(string executable, IEnumerable<string> args, TimeSpan bound, string? display = null)
     {
-        var start = new ProcessStartInfo(executable)
+        var start = new ProcessStartInfo(CanHideDotnet.Value ? "unshare" : executable)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
             WorkingDirectory = Path.GetDirectoryName(executable)!,
         };
+        if (CanHideDotnet.Value)
+        {
+            foreach (var arg in new[] { "--mount", "--", "sh", "-c", HideAndRun, "sh", DotnetRoot(), executable })
+            {
+                start.ArgumentList.Add(arg);
+            }
+        }
+
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
@@ -107,6 +138,9 @@ public sealed class NativeBuild : IDisposable
             // A file still held open: the temporary folder is left for the system to clear.
         }
     }
+
+    /// <summary>The .NET installation this test runs on: the folder above <c>shared/Microsoft.NETCore.App/VERSION</c>.</summary>
+    private static string DotnetRoot() => Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
 
     private static string RepositoryRoot()
     {

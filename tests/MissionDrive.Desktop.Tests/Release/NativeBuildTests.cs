@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using MissionDrive.Desktop.Tests.Support;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Data;
+using Xunit.Abstractions;
 
 namespace MissionDrive.Desktop.Tests.Release;
 
@@ -14,9 +15,10 @@ public sealed partial class NativeBuildTests : IDisposable
     private readonly NativeBuildFixture _fixture;
     private readonly string _dir = Directory.CreateTempSubdirectory("md-native-run-").FullName;
 
-    public NativeBuildTests(NativeBuildFixture fixture)
+    public NativeBuildTests(NativeBuildFixture fixture, ITestOutputHelper output)
     {
         _fixture = fixture;
+        output.WriteLine(NativeBuild.HidesDotnet ? "the .NET installation is covered for each run" : "the .NET installation is only off the PATH (no mount namespace here)");
     }
 
     [NativeToolchainFact]
