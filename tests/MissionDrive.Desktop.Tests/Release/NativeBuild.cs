@@ -63,6 +63,11 @@ public sealed class NativeBuild : IDisposable
             return "no clang on the PATH: the native build needs it to link (apt-get install clang zlib1g-dev)";
         }
 
+        if (!File.Exists("/usr/include/zlib.h"))
+        {
+            return "no zlib headers: the native build links against zlib (apt-get install zlib1g-dev)";
+        }
+
         return null;
     }
 
