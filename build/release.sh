@@ -77,7 +77,7 @@ for rid in "${rids[@]}"; do
     tar xzf $name.tar.gz && cd $name && ./MissionDrive
 It needs an X11 desktop (or Wayland with XWayland), OpenGL 3.3 (Mesa is fine) and glibc 2.35 or newer.
 For your applications menu, put the desktop entry in place with this folder's full path:
-    sed \"s|@DIR@|\$PWD|g\" missiondrive.desktop > ~/.local/share/applications/missiondrive.desktop" \
+    mkdir -p ~/.local/share/applications && sed \"s|@DIR@|\$PWD|g\" missiondrive.desktop > ~/.local/share/applications/missiondrive.desktop" \
 "\$XDG_DATA_HOME/missiondrive, which is ~/.local/share/missiondrive unless you set XDG_DATA_HOME." > "$dir/README.txt"
       cp "$icon" "$dir/missiondrive.png"
       cat > "$dir/missiondrive.desktop" <<ENTRY
