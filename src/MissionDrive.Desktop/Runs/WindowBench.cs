@@ -98,7 +98,7 @@ public static class WindowBench
     /// Where <c>dotnet publish -c Release -r linux-x64</c> leaves the native executable, seen from the output folder of
     /// a build of this project (<c>bin/CONFIGURATION/net10.0/</c>).
     /// </summary>
-    internal static string NativeBuildPath(string buildFolder) =>
+    private static string NativeBuildPath(string buildFolder) =>
         Path.GetFullPath(Path.Combine(buildFolder, "..", "..", "Release", "net10.0", "linux-x64", "publish", "MissionDrive"));
 
     private static List<double>? StartupRunsOf(string executable)
