@@ -5,6 +5,7 @@ using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Popups;
+using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay;
@@ -20,10 +21,18 @@ namespace MissionDrive.Game.Content.Garage;
 /// </summary>
 public static class PopupVehicleBuilder
 {
-    public const float SheetTop = 890f;
     public const float TabWidth = 124f;
     public const float TabHeight = 132f;
     public const float TabGap = 8f;
+
+    /// <summary>Where the sheet starts: as high as its tabs, list and buy bar need to end above the banner's strip.</summary>
+    public const float SheetTop = Canvas.ReferenceHeight - SafeArea.Bottom - BottomGap - ControlsHeight;
+
+    private const float FaceTop = TabHeight - 8 + 10;
+
+    // The face places its buttons from 20 units under its top edge; the buy bar's lip is the lowest thing on the sheet.
+    private const float ControlsHeight = FaceTop + 20 + GarageLists.BarTop + GarageLists.BarHeight + PopupStyle.ButtonLip;
+    private const float BottomGap = 12f;
     public const string CloseButtonName = "ButtonClose";
 
     private static readonly Vector2 FaceSize = new(1060f, 884f);
@@ -83,7 +92,7 @@ public static class PopupVehicleBuilder
         var edge = body.AddComponent<Image>();
         edge.Color = GarageStyle.SheetEdge;
         edge.CornerRadius = 48;
-        var face = GarageNodes.At(body.transform, "Face", 10, 10, FaceSize.X, FaceSize.Y + 40);
+        var face = GarageNodes.At(body.transform, "Face", 10, FaceTop - (TabHeight - 8), FaceSize.X, FaceSize.Y + 40);
         GarageNodes.Plate(face, GarageStyle.SheetFace, 40);
 
         var atlas = new SpriteAtlas("vehicles", VehicleIcons());
