@@ -11,12 +11,12 @@ namespace MissionDrive.Game.UI.Popups;
 /// Keeps the expanded collapsible banner to the popup that asked for it. The banner stays expanded only while
 /// that popup is open on top and no level has started since the request: it collapses by itself when the popup
 /// closes, when another opens over it and when a level starts, so it is never expanded during play. While
-/// expanded it grows only over the free space under the popup's lowest button, label or picture. Lives on the
+/// expanded it grows only over the free space under the popup's panel. Lives on the
 /// persistent ad holder, ahead of the overlay that draws the strips, so a strip is collapsed before it is drawn.
 /// </summary>
 public sealed class CollapsibleBannerGuard : SingletonGame<CollapsibleBannerGuard>
 {
-    /// <summary>Canvas units kept clear between the asking popup's lowest element and the expanded banner.</summary>
+    /// <summary>Canvas units kept clear between the asking popup's panel and the expanded banner.</summary>
     public const float Gap = 16f;
 
     private readonly List<Graphic> _graphics = new();
@@ -75,7 +75,8 @@ public sealed class CollapsibleBannerGuard : SingletonGame<CollapsibleBannerGuar
         return _asker.IsAlive && _asker.IsShow && ReferenceEquals(OpenPopups.Current.Top, _asker);
     }
 
-    // Measured on the popup's resting layout (the opening scale does not count), with the elements that show later.
+    // Measured on the popup's resting layout (the opening scale does not count), with what shows later, below
+    // everything the popup draws but its dimming of the whole screen: the banner keeps off the panel itself.
     private float RoomUnder(Component popup)
     {
         _graphics.Clear();
@@ -83,33 +84,14 @@ public sealed class CollapsibleBannerGuard : SingletonGame<CollapsibleBannerGuar
         var lowest = 0f;
         for (var i = 0; i < _graphics.Count; i++)
         {
-            var graphic = _graphics[i];
-            if (IsNeeded(graphic, popup.transform))
+            var rect = _graphics[i].RectTransform.GetLayoutRect();
+            if (rect.Height < Canvas.ReferenceHeight)
             {
-                lowest = MathF.Max(lowest, graphic.RectTransform.GetLayoutRect().YMax);
+                lowest = MathF.Max(lowest, rect.YMax);
             }
         }
 
         _graphics.Clear();
         return Canvas.ReferenceHeight - lowest - Gap;
-    }
-
-    /// <summary>What the player reads or presses: words, pictures, and every part of a button.</summary>
-    private static bool IsNeeded(Graphic graphic, Transform root)
-    {
-        if (graphic is Text || graphic is Image { Sprite: not null })
-        {
-            return true;
-        }
-
-        for (var t = graphic.transform; t != null && !ReferenceEquals(t, root); t = t.Parent)
-        {
-            if (t.gameObject.GetComponent<Button>() != null)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }
