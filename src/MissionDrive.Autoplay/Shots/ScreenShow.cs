@@ -14,7 +14,8 @@ namespace MissionDrive.Autoplay.Shots;
 /// Opens one screen over the game, for screenshots of it: once the home screen of "GameScene" has shown
 /// for a moment with nothing covering it, the named popup opens the way the game opens it (the popups of a
 /// crash or a win over the play screen, "win" as the trail step of a won level, the vehicle claim by starting
-/// a level after two counted plays), or the garage on a tab with the first vehicle or trail that is on offer selected.
+/// a level after two counted plays), or the garage on a tab with the first vehicle or trail that is on offer selected
+/// (with the chest suffix, a vehicle only chests give, which shows the keys hint).
 /// What shows depends on the record, as in play: "rate" needs the fourth level, "ad-break" a level past the first.
 /// <see cref="Step"/> runs before every frame.
 /// </summary>
@@ -24,6 +25,9 @@ public sealed class ScreenShow
     public const float SettleSeconds = 1f;
 
     public const string GaragePrefix = "garage-";
+
+    /// <summary>After a garage tab's number: select a vehicle only chests give, which shows the keys hint.</summary>
+    public const string ChestSuffix = "-chest";
 
     private static readonly string[] Popups =
     {
@@ -42,7 +46,7 @@ public sealed class ScreenShow
     }
 
     /// <summary>Every name <see cref="IsKnown"/> takes, for the help text.</summary>
-    public static string NameList => string.Join(", ", Popups) + ", " + GaragePrefix + "N (the garage on its tab N, from 0)";
+    public static string NameList => string.Join(", ", Popups) + ", " + GaragePrefix + "N (the garage on its tab N, from 0), " + GaragePrefix + "N" + ChestSuffix;
 
     public static bool IsKnown(string name) => Popups.Contains(name) || GarageTab(name) != null;
 
@@ -90,15 +94,28 @@ public sealed class ScreenShow
         }
     }
 
-    private static int? GarageTab(string name) =>
-        name.StartsWith(GaragePrefix, StringComparison.Ordinal) && int.TryParse(name.AsSpan(GaragePrefix.Length), out var tab) && tab >= 0 ? tab : null;
+    private static int? GarageTab(string name)
+    {
+        if (!name.StartsWith(GaragePrefix, StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var number = name.AsSpan(GaragePrefix.Length);
+        if (number.EndsWith(ChestSuffix, StringComparison.Ordinal))
+        {
+            number = number[..^ChestSuffix.Length];
+        }
+
+        return int.TryParse(number, out var tab) && tab >= 0 ? tab : null;
+    }
 
     // Each yield is the seconds to wait before the next step.
     private IEnumerator<float> Script()
     {
         if (GarageTab(_name) is { } tab)
         {
-            return Garage(tab);
+            return Garage(tab, _name.EndsWith(ChestSuffix, StringComparison.Ordinal));
         }
 
         return _name switch
@@ -180,7 +197,7 @@ public sealed class ScreenShow
         yield break;
     }
 
-    private static IEnumerator<float> Garage(int tab)
+    private static IEnumerator<float> Garage(int tab, bool chestVehicle)
     {
         PopupVehicle.Instance.Show();
         yield return 0.4f;
@@ -196,7 +213,7 @@ public sealed class ScreenShow
         var content = tabs.ContentList[tab];
         if (content.GetComponent<TabContentVehicle>() is { } vehicles)
         {
-            var offered = vehicles.Slots.FirstOrDefault(s => s.Vehicle is { } v && !VehicleModels.IsBuy(v.Id));
+            var offered = vehicles.Slots.FirstOrDefault(s => s.Vehicle is { } v && !VehicleModels.IsBuy(v.Id) && v.IsChest == chestVehicle);
             offered?.OnClick();
         }
         else if (content.GetComponent<TabContentTrails>() is { } trails)

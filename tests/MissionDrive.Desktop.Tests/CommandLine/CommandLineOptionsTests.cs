@@ -20,6 +20,7 @@ public class CommandLineOptionsTests
         { "--verify-levels 3 --headless", new CommandLineOptions { VerifyLevels = new LevelRange(3, 3), Headless = true } },
         { "--show fail --frames 700", new CommandLineOptions { Show = "fail", Frames = 700 } },
         { "--show garage-7", new CommandLineOptions { Show = "garage-7" } },
+        { "--show garage-0-chest", new CommandLineOptions { Show = "garage-0-chest" } },
     };
 
     [Theory]
@@ -57,7 +58,7 @@ public class CommandLineOptionsTests
     [InlineData("--headless --screenshot shot.png", "--screenshot needs the window, so it cannot go with --headless")]
     [InlineData("--screenshot shot.png --bench --headless", "--screenshot needs the window, so it cannot go with --headless")]
     [InlineData("--show", "--show needs a screen")]
-    [InlineData("--show garage-x", "--show knows no screen 'garage-x' (it knows fail, chest, chest-keys-spent, win, gold-claim, car-claim, rate, settings, ad-break, ad-break-retry, garage-N (the garage on its tab N, from 0))")]
+    [InlineData("--show garage-x", "--show knows no screen 'garage-x' (it knows fail, chest, chest-keys-spent, win, gold-claim, car-claim, rate, settings, ad-break, ad-break-retry, garage-N (the garage on its tab N, from 0), garage-N-chest)")]
     [InlineData("--headless --show settings", "--show needs the window, so it cannot go with --headless")]
     [InlineData("--verify-levels 5-3", "--verify-levels needs levels from 0 to 19 with A <= B, was '5-3'")]
     [InlineData("--verify-levels 0-20", "--verify-levels needs levels from 0 to 19 with A <= B, was '0-20'")]
