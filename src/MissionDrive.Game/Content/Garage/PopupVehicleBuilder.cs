@@ -24,16 +24,16 @@ public static class PopupVehicleBuilder
     public const float TabWidth = 124f;
     public const float TabHeight = 132f;
     public const float TabGap = 8f;
+    public const string CloseButtonName = "ButtonClose";
 
     /// <summary>Where the sheet starts: as high as its tabs, list and buy bar need to end above the banner's strip.</summary>
     public const float SheetTop = Canvas.ReferenceHeight - SafeArea.Bottom - BottomGap - ControlsHeight;
 
+    // The content panel starts 8 above the tabs' lower edge and its face 10 inside it; the face places its buttons
+    // from 20 units under its top edge, and the buy bar's lip is the lowest thing on the sheet.
     private const float FaceTop = TabHeight - 8 + 10;
-
-    // The face places its buttons from 20 units under its top edge; the buy bar's lip is the lowest thing on the sheet.
     private const float ControlsHeight = FaceTop + 20 + GarageLists.BarTop + GarageLists.BarHeight + PopupStyle.ButtonLip;
     private const float BottomGap = 12f;
-    public const string CloseButtonName = "ButtonClose";
 
     private static readonly Vector2 FaceSize = new(1060f, 884f);
 
@@ -92,7 +92,7 @@ public static class PopupVehicleBuilder
         var edge = body.AddComponent<Image>();
         edge.Color = GarageStyle.SheetEdge;
         edge.CornerRadius = 48;
-        var face = GarageNodes.At(body.transform, "Face", 10, FaceTop - (TabHeight - 8), FaceSize.X, FaceSize.Y + 40);
+        var face = GarageNodes.At(body.transform, "Face", 10, 10, FaceSize.X, FaceSize.Y + 40);
         GarageNodes.Plate(face, GarageStyle.SheetFace, 40);
 
         var atlas = new SpriteAtlas("vehicles", VehicleIcons());

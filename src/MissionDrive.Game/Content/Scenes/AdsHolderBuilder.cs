@@ -14,8 +14,8 @@ namespace MissionDrive.Game.Content.Scenes;
 /// <summary>
 /// The persistent ad holder as the splash scene holds it: <see cref="AdsExecute"/> with every ad object
 /// under it, each set up with the values of the ad settings (ids, switches, timings), the stand-ins'
-/// driver and overlay, the loading-ads popup, the collapsible banner's guard and the outside services' objects. The order is the start
-/// order of the ad objects.
+/// driver and overlay, the loading-ads popup, the collapsible banner's guard and the outside services'
+/// objects. The order is the start order of the ad objects.
 /// </summary>
 public static class AdsHolderBuilder
 {

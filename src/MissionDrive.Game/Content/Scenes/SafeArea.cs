@@ -23,8 +23,7 @@ public static class SafeArea
         return rect;
     }
 
-    /// <summary>Stretches <paramref name="rect"/> over its parent but the banner's strip at the bottom.</summary>
-    public static void Fit(RectTransform rect)
+    private static void Fit(RectTransform rect)
     {
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;
