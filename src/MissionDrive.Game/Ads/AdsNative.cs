@@ -64,7 +64,7 @@ public sealed class AdsNative : MonoBase
 
             if (!ad.RegisterIconImageGameObject(Icon.gameObject))
             {
-                Log.Info("Error registering icon");
+                Log.Debug("Error registering icon");
             }
         }
 
@@ -72,11 +72,11 @@ public sealed class AdsNative : MonoBase
         LoadingPanel?.SetActive(false);
     }
 
-    private void HandleNativeAdFailedToLoad(NetworkAdError error) => Log.Info("Initialization Failed");
+    private void HandleNativeAdFailedToLoad(NetworkAdError error) => Log.Debug("Initialization Failed");
 
     private void HandleNativeAdLoaded(INetworkNativeAd ad)
     {
-        Log.Info("Initialization loaded  : " + ad);
+        Log.Debug("Initialization loaded  : " + ad);
         _nativeAd = ad;
         _nativeAdLoaded = true;
     }

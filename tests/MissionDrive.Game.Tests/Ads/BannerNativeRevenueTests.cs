@@ -1,3 +1,4 @@
+using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Ads;
@@ -82,7 +83,7 @@ public class BannerNativeRevenueTests
 
         Assert.Empty(run.Platform.Network.BannerViews);
         Assert.DoesNotContain(AdsRun.Quick.NetworkInterstitialUnitId, run.Platform.Network.LoadRequests);
-        Assert.DoesNotContain("Interstitial ad is not ready yet.", run.Log.Errors);
+        Assert.DoesNotContain("Interstitial ad is not ready yet.", run.Log.Lines);
     }
 
     [Fact]
@@ -176,6 +177,20 @@ public class BannerNativeRevenueTests
         Assert.Equal(revenue.ToString(System.Globalization.CultureInfo.InvariantCulture), report["value"]);
         Assert.Equal(revenue, report["revenue"]);
         Assert.Equal("USD", report["currency"]);
+    }
+
+    [Fact]
+    public void The_second_network_s_paid_lines_give_the_amount_in_dollars_as_the_revenue_reports_do_in_the_log_file_only()
+    {
+        var settings = AdsRun.Quick
+            .WithFormat(AdFormat.Banner, b => b with { RevenueUsd = 0.00037 })
+            .WithFormat(AdFormat.AppOpen, b => b with { RevenueUsd = 0.0042 });
+        using var run = new AdsRun(settings, viewer: true).StartSplash();
+
+        Assert.True(run.Host.RunUntil(() => run.Log.Contains("Banner view paid") && run.Log.Contains("App open ad paid"), 15f));
+
+        Assert.Contains(new LogEntry(LogLevel.Debug, "Banner view paid 0.00037 USD."), run.Log.Entries);
+        Assert.Contains(new LogEntry(LogLevel.Debug, "App open ad paid 0.0042 USD."), run.Log.Entries);
     }
 
     [Fact]
