@@ -5,6 +5,7 @@ using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Services;
 using MissionDrive.Game.Tests.Services;
+using MissionDrive.Game.UI.Popups;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Ads.Screen;
 using MissionDrive.Platform.Ads.SecondNetwork;
@@ -284,6 +285,45 @@ public class BannerNativeRevenueTests
         run.Seconds(2f);
 
         Assert.True(content.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_home_screen_s_native_card_keeps_its_ad_through_popups_and_asks_for_a_fresh_one_once_its_time_is_up()
+    {
+        using var run = new AdsRun(AdsRun.Quick with { SplashIsOff = true }).InGame();
+        Assert.True(run.Host.RunUntil(() => run.World.FindObjectOfType<AdsNative>() is { ContentPanel.ActiveSelf: true }, 10f));
+        var native = run.World.FindObjectOfType<AdsNative>()!;
+
+        // Each ad that arrives is a new one; the loader answers from its own thread, out of the log capture's sight.
+        var ads = new HashSet<INetworkNativeAd>(ReferenceEqualityComparer.Instance) { native.nativeAd! };
+        int Arrivals()
+        {
+            ads.Add(native.nativeAd!);
+            return ads.Count;
+        }
+
+        // Eighteen seconds of opening and closing the settings over the home screen.
+        for (var i = 0; i < 12; i++)
+        {
+            PopupSettings.Instance.Show();
+            run.Seconds(0.75f);
+            Assert.False(native.isActiveAndEnabled);
+            PopupSettings.Instance.Hide();
+            run.Seconds(0.75f);
+            Assert.True(native.ContentPanel!.activeInHierarchy);
+            Arrivals();
+        }
+
+        Assert.Equal(1, Arrivals());
+
+        run.Seconds(native.RefreshSeconds);
+        PopupSettings.Instance.Show();
+        run.Seconds(0.5f);
+        PopupSettings.Instance.Hide();
+        Assert.True(native.ContentPanel!.activeInHierarchy);
+        run.Seconds(2f);
+        Assert.Equal(2, Arrivals());
+        Assert.True(native.ContentPanel.activeInHierarchy);
     }
 
     private const string MediationName = Platform.Ads.Mediation.MediationStandIn.SdkName;
