@@ -65,9 +65,10 @@ public sealed class AppStateWindowTests : IDisposable
     private static int SwitchAwayThenMinimiseAndRestore(string display, LineWatch lines)
     {
         using var x = new XWindows(display);
-        var game = WaitForWindow(x);
+        nuint game = 0;
         try
         {
+            game = WaitForWindow(x);
             x.Focus(game);
             Thread.Sleep(1000);
             x.FocusAnotherWindow();
@@ -86,7 +87,10 @@ public sealed class AppStateWindowTests : IDisposable
         }
         finally
         {
-            x.Close(game);
+            if (game != 0)
+            {
+                x.Close(game);
+            }
         }
     }
 

@@ -14,6 +14,11 @@ namespace MissionDrive.Platform.Ads.Overlay;
 /// </summary>
 internal sealed class FullScreenAdView
 {
+    // The top right corner, where the countdown runs and the close button then stays.
+    private static readonly Vector2 Corner = new(1, 0);
+    private static readonly Vector2 CornerPosition = new(-110, 110);
+    private static readonly Vector2 CornerSize = new(112, 112);
+
     private readonly GameObject _root;
     private readonly Image _card;
     private readonly Text _format;
@@ -29,11 +34,6 @@ internal sealed class FullScreenAdView
     private string? _lastSeconds;
     private bool _lastClosable;
     private bool _lastFinished;
-
-    // The top right corner, where the countdown runs and the close button then stays.
-    private static readonly Vector2 Corner = new(1, 0);
-    private static readonly Vector2 CornerPosition = new(-110, 110);
-    private static readonly Vector2 CornerSize = new(112, 112);
 
     public FullScreenAdView(Transform parent, AdScreen screen)
     {
