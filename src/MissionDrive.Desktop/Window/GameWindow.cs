@@ -22,7 +22,7 @@ internal sealed class GameWindow : IDisposable
     private readonly string? _screenshotPath;
     private bool _screenshotWritten = true;
     private readonly string[] _fontPaths;
-    private readonly FocusWatcher _focus = new();
+    private readonly AppStateWatcher _appState = new();
     private readonly PointerFeeder _pointer = new();
     private readonly WindowKeys _keys;
     private readonly FramePacer _pacer;
@@ -67,6 +67,12 @@ internal sealed class GameWindow : IDisposable
         var lastFrame = false;
         while (!lastFrame && !Raylib.WindowShouldClose())
         {
+            if (!_appState.Observe())
+            {
+                WaitWhileAway();
+                continue;
+            }
+
             lastFrame = _options.Frames > 0 && frames + 1 >= _options.Frames;
             _stats.BeginFrame();
             var box = ReadInput(world);
@@ -89,11 +95,10 @@ internal sealed class GameWindow : IDisposable
         return _screenshotWritten ? 0 : 1;
     }
 
-    /// <summary>The window's keys, focus, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
+    /// <summary>The window's keys, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
     private Letterbox ReadInput(World world)
     {
         WindowKeys.ToggleFullScreenOnF11();
-        _focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         KeyboardFeeder.Feed(world.Input);
         if (_options.PointerFromWindow)
@@ -102,6 +107,17 @@ internal sealed class GameWindow : IDisposable
         }
 
         return box;
+    }
+
+    /// <summary>
+    /// Minimised or hidden, the game holds still as an app sent to the background does, and the loop sleeps
+    /// until the window's next event (a restore, a close) instead of stepping and drawing.
+    /// </summary>
+    private static void WaitWhileAway()
+    {
+        Raylib.EnableEventWaiting();
+        Raylib.PollInputEvents();
+        Raylib.DisableEventWaiting();
     }
 
     /// <summary>One world step with its sound, then the sprites the coming frame needs.</summary>
@@ -165,7 +181,9 @@ internal sealed class GameWindow : IDisposable
     private void OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // Always run: raylib would otherwise stop inside a frame while the window is minimised, and the game
+        // would never hear that it went to the background; the loop holds the game itself (WaitWhileAway).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(Math.Max(_options.Width, 64), Math.Max(_options.Height, 64), _options.Title);
         if (!Raylib.IsWindowReady())
         {

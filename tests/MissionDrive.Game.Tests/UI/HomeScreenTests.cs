@@ -10,6 +10,7 @@ using MissionDrive.Game.Gameplay.Stages;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Game.UI.Screens;
+using MissionDrive.Platform.Store;
 
 namespace MissionDrive.Game.Tests.UI;
 
@@ -101,6 +102,10 @@ public class HomeScreenTests
         scope.Host.Frame();
 
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonRemoveAds));
+        var sheet = scope.Host.World.FindObjectOfType<StoreOverlay>()!;
+        Assert.True(sheet.CancelButton!.gameObject.activeInHierarchy);
+        scope.Host.Tap(ScreenTaps.CentreOf(sheet.CancelButton.gameObject));
+        Assert.False(sheet.CancelButton.gameObject.activeInHierarchy);
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonShop));
         scope.Host.Step(0.5f);
         Assert.True(PopupVehicle.Instance.IsShow);
