@@ -3,7 +3,7 @@ using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.UI;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Autoplay.Bot;
@@ -35,8 +35,8 @@ public sealed class PopupPolicy
     private IPopup? _popup;
     private bool _decided;
     private bool _takeAd;
-    private float _readyAt;
-    private float _adTappedAt = -1f;
+    private double _readyAt;
+    private double _adTappedAt = -1;
     private bool _tapHeld;
     private LevelManager? _revivedIn;
 
@@ -136,7 +136,7 @@ public sealed class PopupPolicy
         return null;
     }
 
-    private void AnswerFailed(PopupFailed failed, float now)
+    private void AnswerFailed(PopupFailed failed, double now)
     {
         if (!_decided)
         {
@@ -152,7 +152,7 @@ public sealed class PopupPolicy
         AnswerChoice(failed.ButtonContinue, failed.ButtonNoThanks, now);
     }
 
-    private void AnswerChest(PopupChest chest, float now)
+    private void AnswerChest(PopupChest chest, double now)
     {
         if (!chest.IsEndKey)
         {
@@ -175,7 +175,7 @@ public sealed class PopupPolicy
         AnswerOffer(chest.ButtonAddMore, chest.ButtonNoThanks, now);
     }
 
-    private void AnswerOffer(GameObject? adButton, GameObject? decline, float now)
+    private void AnswerOffer(GameObject? adButton, GameObject? decline, double now)
     {
         if (!_decided)
         {
@@ -187,7 +187,7 @@ public sealed class PopupPolicy
         AnswerChoice(adButton, decline, now);
     }
 
-    private void AnswerChoice(GameObject? adButton, GameObject? decline, float now)
+    private void AnswerChoice(GameObject? adButton, GameObject? decline, double now)
     {
         if (_takeAd && _adTappedAt >= 0f && now - _adTappedAt >= AdPatienceSeconds)
         {
@@ -207,7 +207,7 @@ public sealed class PopupPolicy
         }
     }
 
-    private bool Tap(GameObject? button, float now)
+    private bool Tap(GameObject? button, double now)
     {
         var rect = button != null && button.activeInHierarchy ? button.GetComponent<RectTransform>() : null;
         if (rect == null)
@@ -234,7 +234,7 @@ public sealed class PopupPolicy
         return true;
     }
 
-    private void Press(Vector2 point, float now)
+    private void Press(Vector2 point, double now)
     {
         _input.PointerDown(point);
         _tapHeld = true;

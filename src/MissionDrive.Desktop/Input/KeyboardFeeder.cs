@@ -4,11 +4,11 @@ using Raylib_cs;
 namespace MissionDrive.Desktop.Input;
 
 /// <summary>Copies the state of the keys the game knows from the window to the world's input.</summary>
-internal sealed class KeyboardFeeder
+internal static class KeyboardFeeder
 {
     private static readonly (KeyboardKey Native, KeyCode Game)[] Map = BuildMap();
 
-    public void Feed(InputState input)
+    public static void Feed(InputState input)
     {
         for (var i = 0; i < Map.Length; i++)
         {

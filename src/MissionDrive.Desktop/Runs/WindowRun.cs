@@ -2,9 +2,9 @@ using MissionDrive.Autoplay.Bot;
 using MissionDrive.Autoplay.Shots;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Sprites;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Services;
 using MissionDrive.Platform.Ads;
@@ -28,10 +28,17 @@ public static class WindowRun
             return 2;
         }
 
-        using var data = DataDirSession.Open(options.DataDir, options.Fresh);
+        using var data = DataDirSession.Open(options.DataDir, options.Fresh, out var heldElsewhere);
         if (data == null)
         {
-            return 2;
+            if (!heldElsewhere)
+            {
+                return 2;
+            }
+
+            // Started from a desktop icon, nobody reads the terminal.
+            MessageWindow.Show(DataDirSession.AlreadyRunning, DataDirectory.Resolve(options.DataDir), options.Frames ?? 0);
+            return 1;
         }
 
         // With the bot at the wheel nobody closes the ads: the automatic viewer does.

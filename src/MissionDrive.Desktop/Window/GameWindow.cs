@@ -20,9 +20,9 @@ internal sealed class GameWindow : IDisposable
     private readonly GameWindowOptions _options;
     private readonly string _dataDir;
     private readonly string? _screenshotPath;
+    private bool _screenshotWritten = true;
     private readonly string[] _fontPaths;
-    private readonly FocusWatcher _focus = new();
-    private readonly KeyboardFeeder _keyboard = new();
+    private readonly AppStateWatcher _appState = new();
     private readonly PointerFeeder _pointer = new();
     private readonly WindowKeys _keys;
     private readonly FramePacer _pacer;
@@ -34,7 +34,7 @@ internal sealed class GameWindow : IDisposable
     private FontLibrary? _fonts;
     private SpriteTextures? _sprites;
     private PendingSprites? _pendingSprites;
-    private RaylibAudioBackend? _audio;
+    private MixerStream? _audio;
     private CaptureDirectory? _captureDirectory;
     private bool _windowOpen;
 
@@ -67,6 +67,12 @@ internal sealed class GameWindow : IDisposable
         var lastFrame = false;
         while (!lastFrame && !Raylib.WindowShouldClose())
         {
+            if (!_appState.Observe())
+            {
+                WaitWhileAway();
+                continue;
+            }
+
             lastFrame = _options.Frames > 0 && frames + 1 >= _options.Frames;
             _stats.BeginFrame();
             var box = ReadInput(world);
@@ -84,16 +90,17 @@ internal sealed class GameWindow : IDisposable
 
         _drawTimer?.Finish();
         LogSummary(world, frames);
-        return 0;
+
+        // A screenshot that was asked for and not written fails the run, so a script notices.
+        return _screenshotWritten ? 0 : 1;
     }
 
-    /// <summary>The window's keys, focus, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
+    /// <summary>The window's keys, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
     private Letterbox ReadInput(World world)
     {
-        _keys.ToggleFullScreenOnF11();
-        _focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        WindowKeys.ToggleFullScreenOnF11();
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _keyboard.Feed(world.Input);
+        KeyboardFeeder.Feed(world.Input);
         if (_options.PointerFromWindow)
         {
             _pointer.Feed(world.Input, box);
@@ -102,12 +109,22 @@ internal sealed class GameWindow : IDisposable
         return box;
     }
 
+    /// <summary>
+    /// Minimised or hidden, the game holds still as an app sent to the background does, and the loop sleeps
+    /// until the window's next event (a restore, a close) instead of stepping and drawing.
+    /// </summary>
+    private static void WaitWhileAway()
+    {
+        Raylib.EnableEventWaiting();
+        Raylib.PollInputEvents();
+        Raylib.DisableEventWaiting();
+    }
+
     /// <summary>One world step with its sound, then the sprites the coming frame needs.</summary>
     private void Step(World world)
     {
         _options.BeforeFrame?.Invoke(world);
         world.Tick(_pacer.StepSeconds(world.Time.TargetFrameRate));
-        _audio?.Update();
         _pacer.Follow(world.Time.TargetFrameRate);
         _pendingSprites?.BakeFor(world);
     }
@@ -124,7 +141,7 @@ internal sealed class GameWindow : IDisposable
         _keys.CaptureOnF12(box);
         if (lastFrame && _screenshotPath != null)
         {
-            ScreenCapture.Save(_screenshotPath, box);
+            _screenshotWritten = ScreenCapture.Save(_screenshotPath, box);
         }
 
         Raylib.EndDrawing();
@@ -164,7 +181,9 @@ internal sealed class GameWindow : IDisposable
     private void OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // Always run: raylib would otherwise stop inside a frame while the window is minimised, and the game
+        // would never hear that it went to the background; the loop holds the game itself (WaitWhileAway).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(Math.Max(_options.Width, 64), Math.Max(_options.Height, 64), _options.Title);
         if (!Raylib.IsWindowReady())
         {
@@ -180,7 +199,7 @@ internal sealed class GameWindow : IDisposable
     {
         if (AudioDevice.TryOpen())
         {
-            _audio = new RaylibAudioBackend();
+            _audio = new MixerStream(new AudioMixer());
         }
     }
 
@@ -204,7 +223,7 @@ internal sealed class GameWindow : IDisposable
         World.Primary = _world;
         if (_audio != null)
         {
-            AudioSystem.Backend = _audio;
+            AudioSystem.Backend = _audio.Mixer;
         }
 
         return _world;

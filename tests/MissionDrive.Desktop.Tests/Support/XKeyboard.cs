@@ -19,16 +19,16 @@ public static partial class XKeyboard
         try
         {
             var code = XKeysymToKeycode(handle, (nuint)keysym);
-            XTestFakeMotionEvent(handle, -1, x, y, 0);
-            XTestFakeKeyEvent(handle, code, 1, 0);
-            XFlush(handle);
+            _ = XTestFakeMotionEvent(handle, -1, x, y, 0);
+            _ = XTestFakeKeyEvent(handle, code, 1, 0);
+            _ = XFlush(handle);
             Thread.Sleep(80);
-            XTestFakeKeyEvent(handle, code, 0, 0);
-            XFlush(handle);
+            _ = XTestFakeKeyEvent(handle, code, 0, 0);
+            _ = XFlush(handle);
         }
         finally
         {
-            XCloseDisplay(handle);
+            _ = XCloseDisplay(handle);
         }
     }
 

@@ -119,5 +119,7 @@ public class WindowSmokeTests : IDisposable
         {
             // A leftover temp folder is harmless.
         }
+
+        GC.SuppressFinalize(this);
     }
 }

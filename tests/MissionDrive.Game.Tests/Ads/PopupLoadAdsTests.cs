@@ -1,7 +1,7 @@
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Game.UI.Screens;
 using MissionDrive.Platform.Ads;

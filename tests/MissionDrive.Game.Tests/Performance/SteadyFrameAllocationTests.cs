@@ -1,6 +1,6 @@
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.Tests.Gameplay;
 using Xunit.Abstractions;
 

@@ -1,6 +1,6 @@
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Input;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Platform.Ads;
 
 namespace MissionDrive.Game.Tests.Robustness;

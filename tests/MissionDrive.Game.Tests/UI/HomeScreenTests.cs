@@ -5,10 +5,12 @@ using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Stages;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Game.UI.Screens;
+using MissionDrive.Platform.Store;
 
 namespace MissionDrive.Game.Tests.UI;
 
@@ -100,6 +102,10 @@ public class HomeScreenTests
         scope.Host.Frame();
 
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonRemoveAds));
+        var sheet = scope.Host.World.FindObjectOfType<StoreOverlay>()!;
+        Assert.True(sheet.CancelButton!.gameObject.activeInHierarchy);
+        scope.Host.Tap(ScreenTaps.CentreOf(sheet.CancelButton.gameObject));
+        Assert.False(sheet.CancelButton.gameObject.activeInHierarchy);
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonShop));
         scope.Host.Step(0.5f);
         Assert.True(PopupVehicle.Instance.IsShow);

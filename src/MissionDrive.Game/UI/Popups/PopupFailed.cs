@@ -4,7 +4,8 @@ using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Services;
 
 namespace MissionDrive.Game.UI.Popups;
