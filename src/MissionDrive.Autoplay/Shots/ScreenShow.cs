@@ -2,7 +2,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Garage;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Game.UI.Screens;
@@ -36,8 +36,8 @@ public sealed class ScreenShow
 
     private readonly string _name;
     private IEnumerator<float>? _script;
-    private float _homeSince = -1f;
-    private float _waitUntil;
+    private double _homeSince = -1;
+    private double _waitUntil;
     private bool _done;
 
     public ScreenShow(string name)
@@ -62,11 +62,11 @@ public sealed class ScreenShow
         {
             if (!UI_Manager.HasInstance || AdPlatform.Current.Screen.IsCovered)
             {
-                _homeSince = -1f;
+                _homeSince = -1;
                 return;
             }
 
-            if (_homeSince < 0f)
+            if (_homeSince < 0)
             {
                 _homeSince = now;
             }

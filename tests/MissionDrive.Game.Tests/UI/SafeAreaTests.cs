@@ -1,7 +1,7 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Tests.Rewards;
 using MissionDrive.Game.UI.Garage;
 using MissionDrive.Game.UI.Popups;
