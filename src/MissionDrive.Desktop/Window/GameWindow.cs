@@ -152,14 +152,14 @@ internal sealed class GameWindow : IDisposable
     {
         using var process = Process.GetCurrentProcess();
         var ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
-        Log.Info(FirstFrameLabel + ms.ToString("0", CultureInfo.InvariantCulture) + " ms after the process started");
+        Log.Debug(FirstFrameLabel + ms.ToString("0", CultureInfo.InvariantCulture) + " ms after the process started");
     }
 
     private void LogSummary(World world, int frames)
     {
         Log.Debug(_stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
             + world.Render.Shapes.Count + " shapes, " + world.Render.Batches.Count + " merged batches");
-        Log.Info("window closed after " + frames + " frames");
+        Log.Debug("window closed after " + frames + " frames");
     }
 
     /// <summary>Opens the window and its devices, makes the renderer, enters the window's world and starts the game in it.</summary>
