@@ -136,6 +136,7 @@ public sealed class World
         Lifecycle.RunUpdate(late: true);
         Destruction.Flush();
         _scenes.LoadPending();
+        Ui.Focus.Settle();
         Input.EndFrame();
     }
 

@@ -128,7 +128,8 @@ internal sealed class PointerRouter
         _data.PointerPress = null;
     }
 
-    private static GameObject? FindHandler(GameObject? start, PointerEventKind kind)
+    /// <summary>The nearest object at or above <paramref name="start"/> with an enabled handler of the event.</summary>
+    internal static GameObject? FindHandler(GameObject? start, PointerEventKind kind)
     {
         for (var t = start?.transform; t != null; t = t.Parent)
         {
