@@ -169,7 +169,7 @@ internal sealed class PointerRouter
     };
 
     /// <summary>Calls every enabled handler of the event on the object; one that throws is logged and the rest still run.</summary>
-    private static void Send(GameObject? target, PointerEventKind kind, PointerEventData data)
+    internal static void Send(GameObject? target, PointerEventKind kind, PointerEventData data)
     {
         if (target == null || target.IsDestroyed)
         {

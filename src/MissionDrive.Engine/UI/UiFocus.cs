@@ -22,6 +22,7 @@ public sealed class UiFocus
     private readonly UiSystem _ui;
     private readonly List<FocusCandidate> _candidates = new();
     private readonly List<Button> _passedOver = new();
+    private readonly PointerEventData _press = new();
     private Button? _focused;
     private Graphic? _face;
     private Button? _covered;
@@ -109,7 +110,10 @@ public sealed class UiFocus
         Take(_candidates[next]);
     }
 
-    /// <summary>Clicks the focused button when the highlight shows; false when there was nothing to press.</summary>
+    /// <summary>
+    /// Clicks the focused button when the highlight shows, as a tap in its middle would: every click handler on
+    /// it hears the click (a garage tab or card as well as the button). False when there was nothing to press.
+    /// </summary>
     public bool Press()
     {
         if (!IsVisible)
@@ -117,7 +121,14 @@ public sealed class UiFocus
             return false;
         }
 
-        _focused!.Click();
+        var target = _focused!.gameObject;
+        var centre = HighlightRect.Center;
+        _press.Position = centre;
+        _press.PressPosition = centre;
+        _press.Delta = Vector2.Zero;
+        _press.HitObject = _face?.gameObject ?? target;
+        _press.PointerPress = target;
+        PointerRouter.Send(target, PointerEventKind.Click, _press);
         return true;
     }
 
