@@ -23,7 +23,8 @@ internal sealed class GameWindow : IDisposable
     private readonly string[] _fontPaths;
     private readonly FocusWatcher _focus = new();
     private readonly KeyboardFeeder _keyboard = new();
-    private readonly PointerFeeder _pointer = new();
+    private readonly GamepadFeeder _gamepad = new();
+    private PointerFeeder? _pointer;
     private readonly WindowKeys _keys;
     private readonly FramePacer _pacer;
     private readonly FrameStats _stats;
@@ -87,18 +88,15 @@ internal sealed class GameWindow : IDisposable
         return 0;
     }
 
-    /// <summary>The window's keys, focus, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
+    /// <summary>The window's keys, focus, gamepad, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
     private Letterbox ReadInput(World world)
     {
         _keys.ToggleFullScreenOnF11();
         _focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _keyboard.Feed(world.Input);
-        if (_options.PointerFromWindow)
-        {
-            _pointer.Feed(world.Input, box);
-        }
-
+        var pad = _gamepad.Read(world);
+        _keyboard.Feed(world.Input, pad);
+        _pointer?.Feed(world.Input, box, _keyboard.DriveHeld || pad.Drive, _keyboard.DrivePressedInFrame);
         return box;
     }
 
@@ -172,6 +170,11 @@ internal sealed class GameWindow : IDisposable
         }
 
         _windowOpen = true;
+        if (_options.PointerFromWindow)
+        {
+            _pointer = new PointerFeeder();
+        }
+
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
@@ -229,6 +232,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         _audio?.Dispose();
+        _pointer?.Dispose();
         _pendingSprites?.Dispose();
         _renderer?.Dispose();
         _sprites?.Dispose();
