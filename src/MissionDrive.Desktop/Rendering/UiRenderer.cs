@@ -25,7 +25,7 @@ internal sealed class UiRenderer
     /// <summary>How long the focus ring takes to brighten and fade back, in seconds.</summary>
     private const float FocusBreathSeconds = 1.4f;
 
-    private static readonly RlColor FocusHalo = new(16, 20, 44, 150);
+    private static readonly RlColor FocusHalo = new(16, 20, 44, 170);
     private static readonly RlColor FocusGold = new(255, 212, 60, 255);
     private static readonly RlColor FocusLight = new(255, 250, 226, 235);
 
@@ -90,9 +90,9 @@ internal sealed class UiRenderer
         var breath = 0.5f + (0.5f * MathF.Sin(phase * 2f * MathF.PI));
         var gold = FocusGold;
         gold.A = (byte)(190 + (65 * breath));
-        DrawRing(rect, corner, 10f, 22f, FocusHalo, box);
-        DrawRing(rect, corner, 12f, 12f, gold, box);
-        DrawRing(rect, corner, 8f, 4f, FocusLight, box);
+        DrawRing(rect, corner, 8f, 30f, FocusHalo, box);
+        DrawRing(rect, corner, 12f, 14f, gold, box);
+        DrawRing(rect, corner, 7f, 5f, FocusLight, box);
     }
 
     /// <summary>A rounded ring from <paramref name="gap"/> canvas units outside the rectangle, <paramref name="thickness"/> wide outward.</summary>

@@ -19,6 +19,8 @@ public sealed class UiFocus
     /// <summary>How far (canvas units) the pointer must move between frames to count as the mouse being used.</summary>
     public const float PointerMoveThreshold = 4f;
 
+    private const float TieUnits = 1f;
+
     private readonly UiSystem _ui;
     private readonly List<FocusCandidate> _candidates = new();
     private readonly List<Button> _passedOver = new();
@@ -77,7 +79,8 @@ public sealed class UiFocus
                 continue;
             }
 
-            if (score < bestScore)
+            // Within a unit counts as a tie, which the earlier button in reading order wins.
+            if (score < bestScore - TieUnits)
             {
                 bestScore = score;
                 best = i;

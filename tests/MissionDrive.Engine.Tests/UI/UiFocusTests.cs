@@ -89,6 +89,25 @@ public class UiFocusTests
         Assert.Equal(expected, FocusedName(host));
     }
 
+    [Theory]
+    [InlineData(0.3f, "left")]
+    [InlineData(-0.3f, "left")]
+    [InlineData(-3f, "right")]
+    public void Two_buttons_as_near_that_way_within_a_unit_go_by_reading_order(float rightShift, string expected)
+    {
+        using var host = new GameHost();
+        var canvas = UiKit.Canvas().transform;
+        UiKit.ButtonBox(canvas, "top", 190, 600, 700, 176);
+        UiKit.ButtonBox(canvas, "left", 190, 900, 330, 150);
+        UiKit.ButtonBox(canvas, "right", 560 + rightShift, 900, 330, 150);
+        var focus = host.World.Ui.Focus;
+        focus.Show();
+
+        focus.Move(FocusDirection.Down);
+
+        Assert.Equal(expected, FocusedName(host));
+    }
+
     [Fact]
     public void The_first_key_shows_the_highlight_where_the_focus_was_the_pointer_hides_it_and_Press_clicks_only_while_it_shows()
     {

@@ -28,11 +28,11 @@ public static class PopupPauseBuilder
         var body = frame.Body.transform;
 
         PopupParts.Label(body, "TxtHeading", "Time stands still", new Vector2(0, -290), new Vector2(760, 70), 50, PopupStyle.TextDark);
-        popup.ButtonResume = UiButtonBuilder.Create(body, "ButtonResume", "RESUME", ButtonLook.Green, new Vector2(0, -120), PopupParts.MainButtonSize, popup.OnClickResume, highSound: true).gameObject;
+        popup.ButtonResume = UiButtonBuilder.Create(body, "ButtonResume", "RESUME", ButtonLook.Green, new Vector2(0, -130), PopupParts.MainButtonSize, popup.OnClickResume, highSound: true).gameObject;
         var lower = new Vector2(330, 150);
-        popup.ButtonRestart = UiButtonBuilder.Create(body, "ButtonRestart", "RESTART", ButtonLook.Blue, new Vector2(-185, 90), lower, popup.OnClickRestart).gameObject;
-        popup.ButtonSettings = UiButtonBuilder.Create(body, "ButtonSettings", "SETTINGS", ButtonLook.Navy, new Vector2(185, 90), lower, popup.OnClickSettings).gameObject;
-        PopupParts.Label(body, "TxtKeys", "Esc or P to resume", new Vector2(0, 260), new Vector2(760, 56), 40, PopupStyle.ButtonGreyShade);
+        popup.ButtonRestart = UiButtonBuilder.Create(body, "ButtonRestart", "RESTART", ButtonLook.Blue, new Vector2(-185, 100), lower, popup.OnClickRestart).gameObject;
+        popup.ButtonSettings = UiButtonBuilder.Create(body, "ButtonSettings", "SETTINGS", ButtonLook.Navy, new Vector2(185, 100), lower, popup.OnClickSettings).gameObject;
+        PopupParts.Label(body, "TxtKeys", "Esc or P to resume", new Vector2(0, 268), new Vector2(760, 56), 40, PopupStyle.ButtonGreyShade);
         return popup;
     }
 }
