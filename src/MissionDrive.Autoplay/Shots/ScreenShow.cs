@@ -31,7 +31,7 @@ public sealed class ScreenShow
 
     private static readonly string[] Popups =
     {
-        "fail", "chest", "chest-keys-spent", "win", "gold-claim", "car-claim", "rate", "settings", "ad-break", "ad-break-retry",
+        "fail", "chest", "chest-keys-spent", "win", "gold-claim", "car-claim", "rate", "settings", "pause", "ad-break", "ad-break-retry",
     };
 
     private readonly string _name;
@@ -121,6 +121,7 @@ public sealed class ScreenShow
         return _name switch
         {
             "fail" => Fail(),
+            "pause" => Pause(),
             "chest-keys-spent" => ChestKeysSpent(),
             "car-claim" => CarClaim(),
             _ => Once(_name),
@@ -173,6 +174,13 @@ public sealed class ScreenShow
         UI_Manager.Instance.ShowGamePlay();
         yield return 1f;
         PopupFailed.Instance.Show();
+    }
+
+    private static IEnumerator<float> Pause()
+    {
+        UI_Manager.Instance.ShowGamePlay();
+        yield return 1f;
+        PopupPause.Instance.TryPause();
     }
 
     private static IEnumerator<float> ChestKeysSpent()

@@ -7,6 +7,7 @@ using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Sprites;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Services;
+using MissionDrive.Game.UI.Screens;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
 
@@ -60,7 +61,11 @@ public static class WindowRun
                 SceneName = GameStart.FirstScene(options.Level),
                 PointerFromWindow = !options.Autoplay,
                 MakeSprites = GameSprites.MakeAll,
-                Prepare = _ => GameStart.Prepare(options.Level, options.Seed),
+                Prepare = world =>
+                {
+                    GameStart.Prepare(options.Level, options.Seed);
+                    world.State<RecordingKeys>().Enabled = options.Recording;
+                },
                 Started = world =>
                 {
                     attempts = new AttemptLog(world);

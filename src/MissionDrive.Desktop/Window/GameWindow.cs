@@ -23,7 +23,9 @@ internal sealed class GameWindow : IDisposable
     private bool _screenshotWritten = true;
     private readonly string[] _fontPaths;
     private readonly AppStateWatcher _appState = new();
-    private readonly PointerFeeder _pointer = new();
+    private readonly KeyboardFeeder _keyboard = new();
+    private readonly GamepadFeeder _gamepad = new();
+    private PointerFeeder? _pointer;
     private readonly WindowKeys _keys;
     private readonly FramePacer _pacer;
     private readonly FrameStats _stats;
@@ -95,17 +97,14 @@ internal sealed class GameWindow : IDisposable
         return _screenshotWritten ? 0 : 1;
     }
 
-    /// <summary>The window's keys, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
+    /// <summary>The window's keys, gamepad, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
     private Letterbox ReadInput(World world)
     {
         WindowKeys.ToggleFullScreenOnF11();
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        KeyboardFeeder.Feed(world.Input);
-        if (_options.PointerFromWindow)
-        {
-            _pointer.Feed(world.Input, box);
-        }
-
+        var pad = _gamepad.Read(world);
+        _keyboard.Feed(world.Input, pad);
+        _pointer?.Feed(world.Input, box, _keyboard.DriveHeld || pad.Drive, _keyboard.DrivePressedInFrame);
         return box;
     }
 
@@ -191,6 +190,11 @@ internal sealed class GameWindow : IDisposable
         }
 
         _windowOpen = true;
+        if (_options.PointerFromWindow)
+        {
+            _pointer = new PointerFeeder();
+        }
+
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
@@ -248,6 +252,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         _audio?.Dispose();
+        _pointer?.Dispose();
         _pendingSprites?.Dispose();
         _renderer?.Dispose();
         _sprites?.Dispose();

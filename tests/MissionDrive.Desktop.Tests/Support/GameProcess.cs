@@ -13,9 +13,10 @@ public static class GameProcess
 
     /// <summary>
     /// Runs the game to its end. <paramref name="workingDirectory"/> is where it starts (the test's own when null);
-    /// <paramref name="onErrorLine"/> sees each line on standard error as it comes, on a reader thread.
+    /// <paramref name="onErrorLine"/> sees each line on standard error as it comes, on a reader thread; the first line
+    /// for which <paramref name="stopAt"/> holds ends the game there (killed: the exit code then says nothing).
     /// </summary>
-    public static Result Run(string display, IEnumerable<string> args, TimeSpan timeout, string? workingDirectory = null, Action<string>? onErrorLine = null)
+    public static Result Run(string display, IEnumerable<string> args, TimeSpan timeout, string? workingDirectory = null, Action<string>? onErrorLine = null, Func<string, bool>? stopAt = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -35,6 +36,7 @@ public static class GameProcess
         var stdout = new StringBuilder();
         var stderr = new StringBuilder();
         process.OutputDataReceived += (_, e) => { if (e.Data != null) { lock (stdout) { stdout.AppendLine(e.Data); } } };
+        var stopped = false;
         process.ErrorDataReceived += (_, e) =>
         {
             if (e.Data != null)
@@ -45,6 +47,18 @@ public static class GameProcess
                 }
 
                 onErrorLine?.Invoke(e.Data);
+                if (!stopped && stopAt != null && stopAt(e.Data))
+                {
+                    stopped = true;
+                    try
+                    {
+                        process.Kill(entireProcessTree: true);
+                    }
+                    catch (InvalidOperationException)
+                    {
+                        // It ended by itself meanwhile.
+                    }
+                }
             }
         };
         process.BeginOutputReadLine();

@@ -156,6 +156,7 @@ public class OverlayTests
     public void While_an_ad_is_up_the_games_keys_do_not_reach_the_game_and_once_it_is_closed_they_do(KeyCode key)
     {
         using var run = new AdsRun().InGame();
+        run.World.State<RecordingKeys>().Enabled = true;
         run.UntilAdsReady();
         if (key == KeyCode.Escape)
         {

@@ -38,6 +38,7 @@ public class PopupLoadAdsTests
     [Theory]
     [InlineData("fail", "this level")]
     [InlineData("replay", "this level")]
+    [InlineData("restart", "this level")]
     [InlineData("win", "next ride")]
     public void The_ad_break_says_whether_the_level_starts_again_or_the_next_one_comes(string after, string says)
     {
@@ -51,6 +52,12 @@ public class PopupLoadAdsTests
                 break;
             case "replay":
                 UI_ButtonReplay.Instance.OnClick();
+                break;
+            case "restart":
+                UI_Manager.Instance.ShowGamePlay();
+                run.Host.Frame();
+                Assert.True(PopupPause.Instance.TryPause());
+                PopupPause.Instance.OnClickRestart();
                 break;
             default:
                 MissionModels.PassLevel();

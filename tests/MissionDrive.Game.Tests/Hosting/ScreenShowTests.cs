@@ -16,6 +16,7 @@ public class ScreenShowTests
     [InlineData("car-claim", 1, typeof(PopupCarClaim))]
     [InlineData("rate", 3, typeof(PopupRate))]
     [InlineData("settings", 1, typeof(PopupSettings))]
+    [InlineData("pause", 1, typeof(PopupPause))]
     [InlineData("garage-4-chest", 1, typeof(PopupVehicle))]
     public void A_named_screen_opens_a_moment_after_the_home_screen_shows(string name, int level, Type expected)
     {

@@ -15,7 +15,7 @@ public class SafeAreaTests
     /// <summary>Each popup of the game scene and the ad holder, by the way it opens; the result popups ask for the collapsible banner.</summary>
     public static readonly TheoryData<string> Popups = new()
     {
-        "fail", "chest", "chest-keys-spent", "gold-claim", "trail-progress", "trail-unlock", "car-claim", "rate", "settings", "confirm", "load-ads",
+        "fail", "chest", "chest-keys-spent", "gold-claim", "trail-progress", "trail-unlock", "car-claim", "rate", "settings", "confirm", "load-ads", "pause",
     };
 
     private static readonly string[] Askers = { "fail", "chest", "chest-keys-spent", "gold-claim", "trail-progress", "trail-unlock", "car-claim" };
@@ -67,7 +67,7 @@ public class SafeAreaTests
         var covered = new[]
         {
             typeof(PopupFailed), typeof(PopupChest), typeof(PopupGoldClaim), typeof(PopupTrailsPercent), typeof(PopupTrailsUnlock), typeof(PopupCarClaim),
-            typeof(PopupRate), typeof(PopupSettings), typeof(PopupConfirm), typeof(PopupLoadAds), typeof(PopupVehicle),
+            typeof(PopupRate), typeof(PopupSettings), typeof(PopupConfirm), typeof(PopupLoadAds), typeof(PopupVehicle), typeof(PopupPause),
         };
         Assert.Empty(all.Select(p => p.GetType()).Distinct().Except(covered));
     }
@@ -182,6 +182,11 @@ public class SafeAreaTests
                 break;
             case "confirm":
                 PopupConfirm.Instance.Show("QUIT?", "Leave the level and lose this ride's keys?", null, null);
+                break;
+            case "pause":
+                UI_Manager.Instance.ShowGamePlay();
+                scope.Host.Frame();
+                Assert.True(PopupPause.Instance.TryPause());
                 break;
             case "load-ads":
                 PopupLoadAds.Instance.Show();

@@ -11,7 +11,8 @@ namespace MissionDrive.Game.Content.Popups;
 /// <summary>
 /// The popup layer of "GameScene": a canvas drawn over the play screen holding every popup, all closed,
 /// the later ones over the earlier (the order in which they answer Escape and the bot), the chain that opens
-/// them after a win or a crash; and the store's review and purchase sheets above it.
+/// them after a win or a crash; and the store's review and purchase sheets above it. The pause comes first: it lies under
+/// every other popup (the settings open over it) and hears Escape before any popup opened over it.
 /// </summary>
 public static class GameScenePopups
 {
@@ -25,9 +26,11 @@ public static class GameScenePopups
         layer.SortingOrder = SortingOrder;
         canvasObject.AddComponent<RectTransform>().FillParent();
         var canvas = canvasObject.transform;
+        PopupPauseBuilder.Build(canvas);
         PopupSettingsBuilder.Build(canvas);
         PopupVehicleBuilder.Build(canvas).HomeUiVisible += screens.VisibleUiOnPopup;
         canvasObject.AddComponent<PopupBackKey>();
+        canvasObject.AddComponent<FocusKeys>();
         PopupChestBuilder.Build(canvas);
         PopupTrailsPercentBuilder.Build(canvas);
         PopupTrailsUnlockBuilder.Build(canvas);
