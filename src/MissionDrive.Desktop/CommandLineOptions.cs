@@ -1,4 +1,5 @@
 using System.Globalization;
+using MissionDrive.Autoplay.Shots;
 
 namespace MissionDrive.Desktop;
 
@@ -15,6 +16,8 @@ public sealed record CommandLineOptions
         "  --level N         start at saved level N (0-19)\n" +
         "  --seed S          fix every random choice\n" +
         "  --screenshot FILE write a PNG of the last frame (window only, so not with --headless)\n" +
+        "  --show SCREEN     open a popup or a garage tab over the home screen once the game has started,\n" +
+        "                    for screenshots (window only); an unknown SCREEN lists the screens\n" +
         "  --bench           print the performance figures: the bot plays every level with a file (only\n" +
         "                    --level if given; each for at most --frames if given), allocation, reloads,\n" +
         "                    saves, then the window figures (unless --headless); ends with one figure per\n" +
@@ -43,6 +46,9 @@ public sealed record CommandLineOptions
     public int? Seed { get; init; }
 
     public string? Screenshot { get; init; }
+
+    /// <summary>The screen <c>--show</c> opens; null when it was not asked for.</summary>
+    public string? Show { get; init; }
 
     public bool Bench { get; init; }
 
@@ -117,6 +123,20 @@ public sealed record CommandLineOptions
 
                     options = options with { Screenshot = Path.GetFullPath(file) };
                     break;
+                case "--show":
+                    if (!TryText(args, ref i, "a screen", out var screen, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!ScreenShow.IsKnown(screen))
+                    {
+                        error = "--show knows no screen '" + screen + "' (it knows " + ScreenShow.NameList + ")";
+                        return null;
+                    }
+
+                    options = options with { Show = screen };
+                    break;
                 case "--frames":
                 case "--level":
                 case "--seed":
@@ -153,6 +173,12 @@ public sealed record CommandLineOptions
         if (options.Headless && options.Screenshot != null)
         {
             error = "--screenshot needs the window, so it cannot go with --headless";
+            return null;
+        }
+
+        if (options.Headless && options.Show != null)
+        {
+            error = "--show needs the window, so it cannot go with --headless";
             return null;
         }
 

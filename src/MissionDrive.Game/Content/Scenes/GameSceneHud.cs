@@ -26,10 +26,10 @@ public static class GameSceneHud
         return title;
     }
 
-    /// <summary>The hint near the bottom of the touch area, above the banner: a dark pill with the pulsing words and a hand pressing beside them.</summary>
-    public static HoldToDriveHint AddDriveHint(RectTransform touchArea)
+    /// <summary>The hint near the bottom of the play screen's safe area: a dark pill with the pulsing words and a hand pressing beside them.</summary>
+    public static HoldToDriveHint AddDriveHint(RectTransform playScreen)
     {
-        var holder = UiNodes.Create("HoldToDriveHint", touchArea.transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -290), new Vector2(760, 124));
+        var holder = UiNodes.Create("HoldToDriveHint", playScreen.transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -140), new Vector2(760, 124));
         var hint = holder.AddComponent<HoldToDriveHint>();
         var panel = UiNodes.Create("Panel", holder.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 

@@ -31,7 +31,7 @@ public static class GameSceneScreens
         var home = GameSceneHome.Build(canvasRect);
         NativeAdPanel.Add(home);
 
-        var play = UiNodes.Create("GamePlay", canvasObject.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var play = SafeArea.Create("GamePlay", canvasObject.transform);
         GameSceneHud.AddDriveHint(play);
         GameSceneHud.AddLevelTitle(play);
         GameSceneKeyPanel.AddKeyPanel(play);
