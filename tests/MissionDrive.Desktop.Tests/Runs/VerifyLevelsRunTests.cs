@@ -33,8 +33,9 @@ public sealed class VerifyLevelsRunTests : IDisposable
         Assert.Matches(@"^\s+0 Car\s+0 WIN\s+\d+\.\d\s+0$", lines[1]);
         Assert.Matches(@"^\s+1 Car\s+0 UNREADABLE\s+0\.0\s+0$", lines[2]);
         Assert.Contains("LEVEL 2 cannot be played: level file 'Level_1.json': field 'Stages' needs at least one stage", lines[3], StringComparison.Ordinal);
-        Assert.Equal("1 passed, 1 failed", lines[^1]);
-        Assert.Equal(5, lines.Length);
+        Assert.Equal("1 passed, 1 failed", lines[^2]);
+        Assert.Equal("default: 1 won, 0 crashes", lines[^1]);
+        Assert.Equal(6, lines.Length);
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public sealed class VerifyLevelsRunTests : IDisposable
         var second = Verify(new LevelRange(0, 0), seed: 11);
 
         Assert.Equal(0, first.Status);
-        Assert.Equal("1 passed, 0 failed", first.Lines[^1]);
+        Assert.Equal("1 passed, 0 failed", first.Lines[^2]);
         Assert.Equal(first.Lines, second.Lines);
     }
 

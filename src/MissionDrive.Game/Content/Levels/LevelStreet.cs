@@ -7,7 +7,7 @@ namespace MissionDrive.Game.Content.Levels;
 
 /// <summary>
 /// The level's street: the paved route and crossing roads, and the scenery lining them, kept clear of the
-/// roads and of the spots where stage characters stand and walk. It is built and frozen on the level's first
+/// roads, of the spots where stage characters stand and walk, and of the sight lines at the crossings. It is built and frozen on the level's first
 /// load and placed from the freeze on every load.
 /// </summary>
 internal static class LevelStreet
@@ -47,6 +47,7 @@ internal static class LevelStreet
         var line = SampleRoute(route);
         var crossings = CrossingRoads(level, route);
         var zones = StageZones(level, route);
+        CrossingSight.AddZones(level, route, zones);
         var landmarks = Landmarks(level, route);
         return FrozenStreet.Freeze(parent =>
         {
@@ -91,7 +92,7 @@ internal static class LevelStreet
     }
 
     /// <summary>Ground to keep free at each stage: where its characters and patients stand and where drop-offs walk to.</summary>
-    private static IReadOnlyList<ClearZone> StageZones(LevelFile level, Spline route)
+    private static List<ClearZone> StageZones(LevelFile level, Spline route)
     {
         var zones = new List<ClearZone>();
         for (var i = 0; i < level.Stages.Count; i++)
