@@ -56,7 +56,7 @@ public static class LevelCatalog
                 var file = LevelFileCache.Shared.Get(path);
                 if (file != null)
                 {
-                    LevelStreet.MakeReady(file, mapId);
+                    LevelStreet.MakeReady(file, mapId, GlideOf(level));
                 }
             }
             catch (Exception e)
@@ -69,6 +69,9 @@ public static class LevelCatalog
 
     private static int MapOf(int level) => MissionModels.GetConfig(level)?.MapId ?? 0;
 
+    /// <summary>How far the mission's vehicle rolls after a release: the stop lines of its level are painted for it.</summary>
+    private static float GlideOf(int level) => StopLines.GlideDistance(MissionModels.GetConfig(level)?.Type ?? VehicleType.Car);
+
     private static void Build(GameObject root, int level)
     {
         var file = LevelFileCache.Shared.Get(FilePath(level), out var problem);
@@ -78,7 +81,7 @@ public static class LevelCatalog
             return;
         }
 
-        LevelBuilder.Build(root, file, MapOf(level));
+        LevelBuilder.Build(root, file, MapOf(level), GlideOf(level));
         PrefetchStreet(level + 1);
     }
 

@@ -34,6 +34,8 @@ public static class GameSceneScreens
         var play = UiNodes.Create("GamePlay", canvasObject.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         GameSceneHud.AddDriveHint(play);
         GameSceneHud.AddLevelTitle(play);
+        GameSceneHud.AddRouteProgress(play);
+        GameSceneHud.AddCrossingWarning(play);
         GameSceneKeyPanel.AddKeyPanel(play);
         GameSceneCalls.AddMessageCall(play);
         play.gameObject.SetActive(false);
