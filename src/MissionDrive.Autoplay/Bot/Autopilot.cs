@@ -242,10 +242,14 @@ public sealed class Autopilot : IDisposable
 
     private void Look(VehicleBase vehicle)
     {
-        var brain = vehicle.gameObject.World.Render.Cameras.Brain;
+        var render = vehicle.gameObject.World.Render;
+        var brain = render.Cameras.Brain;
         if (brain != null)
         {
-            _sight.Look(CameraView.Of(brain, ViewAspect), Time.time);
+            // Past the end of the map's haze nothing shows.
+            var lighting = render.Lighting;
+            var range = lighting is { FogEnabled: true } ? lighting.FogEnd : CameraView.Far;
+            _sight.Look(CameraView.Of(brain, ViewAspect), Time.time, range);
         }
     }
 

@@ -7,7 +7,8 @@ namespace MissionDrive.Autoplay.Bot;
 
 /// <summary>
 /// What a player knows of the traffic from the screen alone: a car is known once the centre of its body has
-/// been inside the camera's view for the reaction time, and forgotten as soon as it leaves the view.
+/// been inside the camera's view, nearer than the haze swallows it, for the reaction time, and forgotten as
+/// soon as it leaves the view.
 /// </summary>
 public sealed class TrafficSight
 {
@@ -37,12 +38,15 @@ public sealed class TrafficSight
         Array.Fill(_inViewSince, float.NaN);
     }
 
-    /// <summary>Looks at the screen at game time <paramref name="now"/>: which of the watched cars are in view.</summary>
-    public void Look(in CameraView view, float now)
+    /// <summary>
+    /// Looks at the screen at game time <paramref name="now"/>: which of the watched cars are in view and
+    /// no deeper in it than <paramref name="range"/> metres.
+    /// </summary>
+    public void Look(in CameraView view, float now, float range = CameraView.Far)
     {
         for (var i = 0; i < _cars.Count; i++)
         {
-            See(i, IsInView(view, _cars[i], _bodies[i]), now);
+            See(i, IsInView(view, _cars[i], _bodies[i], range), now);
         }
     }
 
@@ -63,7 +67,7 @@ public sealed class TrafficSight
     public bool Knows(int index, float now) => index < _cars.Count && !float.IsNaN(_inViewSince[index]) && now - _inViewSince[index] >= ReactionSeconds - 1e-4f;
 
     /// <summary>Whether the body of <paramref name="car"/> is on the screen.</summary>
-    public static bool IsInView(in CameraView view, Vehicle_Enemy car, BoxCollider? body)
+    public static bool IsInView(in CameraView view, Vehicle_Enemy car, BoxCollider? body, float range = CameraView.Far)
     {
         if (!car.IsAlive || !car.gameObject.activeInHierarchy)
         {
@@ -72,6 +76,6 @@ public sealed class TrafficSight
 
         var t = car.transform;
         var centre = body == null ? t.Position : t.Position + Vector3.Transform(body.Center, t.Rotation);
-        return view.Contains(centre);
+        return view.Contains(centre) && view.ToScreen(centre).Z <= range;
     }
 }

@@ -64,10 +64,22 @@ public static class LevelTrial
     /// </summary>
     public static LevelTrialResult[] RunAll(IReadOnlyList<int> levels, int? seed, BotPolicy policy = BotPolicy.Default)
     {
-        var results = new LevelTrialResult[levels.Count];
+        var trials = new (int Level, BotPolicy Policy)[levels.Count];
+        for (var i = 0; i < trials.Length; i++)
+        {
+            trials[i] = (levels[i], policy);
+        }
+
+        return RunAll(trials, seed);
+    }
+
+    /// <summary>Plays each level with its policy, side by side as <see cref="RunAll(IReadOnlyList{int}, int?, BotPolicy)"/> does.</summary>
+    public static LevelTrialResult[] RunAll(IReadOnlyList<(int Level, BotPolicy Policy)> trials, int? seed)
+    {
+        var results = new LevelTrialResult[trials.Count];
         var directory = LevelCatalog.Directory;
         var next = -1;
-        var workers = new Thread[Math.Clamp(Environment.ProcessorCount, 1, Math.Max(1, levels.Count))];
+        var workers = new Thread[Math.Clamp(Environment.ProcessorCount, 1, Math.Max(1, trials.Count))];
         for (var w = 0; w < workers.Length; w++)
         {
             workers[w] = new Thread(() =>
@@ -76,7 +88,7 @@ public static class LevelTrial
                 LevelCatalog.Directory = directory;
                 for (var i = Interlocked.Increment(ref next); i < results.Length; i = Interlocked.Increment(ref next))
                 {
-                    results[i] = Run(levels[i], seed, policy);
+                    results[i] = Run(trials[i].Level, seed, trials[i].Policy);
                 }
             })
             {

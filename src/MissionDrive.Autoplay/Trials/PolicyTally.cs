@@ -57,6 +57,6 @@ public sealed class PolicyTally
 
     /// <summary>One line: "careful: 20 won, 0 crashes" or "reckless: crashed in 17 of 20 levels with crossings".</summary>
     public string Line => Policy == BotPolicy.Reckless
-        ? string.Format(CultureInfo.InvariantCulture, "{0}: crashed in {1} of {2} levels with crossings ({3} won, {4} crashes)", BotPolicies.Name(Policy), CrashedWithCrossings, WithCrossings, Won, Crashes)
-        : string.Format(CultureInfo.InvariantCulture, "{0}: {1} won, {2} crashes", BotPolicies.Name(Policy), Won, Crashes);
+        ? string.Format(CultureInfo.InvariantCulture, "{0}: crashed in {1} of {2} levels with crossings", BotPolicies.Name(Policy), CrashedWithCrossings, WithCrossings)
+        : string.Format(CultureInfo.InvariantCulture, "{0}: {1} won, {2} {3}", BotPolicies.Name(Policy), Won, Crashes, Crashes == 1 ? "crash" : "crashes");
 }

@@ -1,3 +1,4 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Runs;
 using MissionDrive.Game.Content.Levels;
 
@@ -49,10 +50,23 @@ public sealed class VerifyLevelsRunTests : IDisposable
         Assert.Equal(first.Lines, second.Lines);
     }
 
-    private (int Status, string[] Lines) Verify(LevelRange range, int seed)
+    [Theory]
+    [InlineData(BotPolicy.Careful, @"^\s+0 Car\s+0 WIN\s+\d+\.\d\s+0$", "careful: 1 won, 0 crashes")]
+    [InlineData(BotPolicy.Reckless, @"^\s+0 Car\s+0 CRASH\s+\d+\.\d\s+1$", "reckless: crashed in 1 of 1 levels with crossings")]
+    public void The_rows_follow_the_policy_and_its_line_closes_the_run(BotPolicy policy, string row, string closing)
+    {
+        var (status, lines) = Verify(new LevelRange(0, 0), seed: 7, policy);
+
+        Assert.Equal(0, status);
+        Assert.Matches(row, lines[1]);
+        Assert.Equal("1 passed, 0 failed", lines[^2]);
+        Assert.Equal(closing, lines[^1]);
+    }
+
+    private (int Status, string[] Lines) Verify(LevelRange range, int seed, BotPolicy? policy = null)
     {
         var output = new StringWriter();
-        var status = VerifyLevelsRun.Run(new CommandLineOptions { VerifyLevels = range, Seed = seed, DataDir = _data }, output);
+        var status = VerifyLevelsRun.Run(new CommandLineOptions { VerifyLevels = range, Seed = seed, DataDir = _data, Policy = policy }, output);
         return (status, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 }
