@@ -1,4 +1,5 @@
 using System.Globalization;
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Autoplay.Shots;
 
 namespace MissionDrive.Desktop;
@@ -28,7 +29,11 @@ public sealed record CommandLineOptions
         "                    the log file in the data directory always has them\n" +
         "  --verify-levels [A-B]\n" +
         "                    headless: the bot plays each level (default 0-19) from a fresh record held in\n" +
-        "                    memory; one row per level, then 'N passed, M failed'; exit status 0 when all pass\n" +
+        "                    memory; one row per level, then 'N passed, M failed' and the policy's line; exit\n" +
+        "                    status 0 when all pass (for reckless: when it crashed in 3/4 of the levels with crossings)\n" +
+        "  --policy NAME     how the bot drives with --autoplay or --verify-levels: default (knows where every\n" +
+        "                    car will be), careful (knows only what the screen shows, after a 0.3 s reaction;\n" +
+        "                    must win every level without a crash) or reckless (holds throughout)\n" +
         "  --help            print this list";
 
     public bool Headless { get; init; }
@@ -38,6 +43,9 @@ public sealed record CommandLineOptions
     public string? DataDir { get; init; }
 
     public bool Autoplay { get; init; }
+
+    /// <summary>How the bot drives; null when <c>--policy</c> was not given (the default policy).</summary>
+    public BotPolicy? Policy { get; init; }
 
     public int? Frames { get; init; }
 
@@ -115,6 +123,20 @@ public sealed record CommandLineOptions
 
                     options = options with { DataDir = dir };
                     break;
+                case "--policy":
+                    if (!TryText(args, ref i, "a policy (" + string.Join(", ", BotPolicies.Names) + ")", out var name, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!BotPolicies.TryParse(name, out var policy))
+                    {
+                        error = "--policy must be " + string.Join(", ", BotPolicies.Names) + ", was '" + name + "'";
+                        return null;
+                    }
+
+                    options = options with { Policy = policy };
+                    break;
                 case "--screenshot":
                     if (!TryText(args, ref i, "a file name", out var file, out error))
                     {
@@ -168,6 +190,12 @@ public sealed record CommandLineOptions
                     error = "unknown option '" + arg + "' (--help lists the options)";
                     return null;
             }
+        }
+
+        if (options.Policy.HasValue && !options.Autoplay && options.VerifyLevels == null)
+        {
+            error = "--policy says how the bot drives, so it needs --autoplay or --verify-levels";
+            return null;
         }
 
         if (options.Headless && options.Screenshot != null)

@@ -69,7 +69,7 @@ public static class WindowRun
                 Started = world =>
                 {
                     attempts = new AttemptLog(world);
-                    bot = options.Autoplay ? new Autopilot(world.Input) : null;
+                    bot = options.Autoplay ? new Autopilot(world.Input, options.Policy ?? BotPolicy.Default) : null;
                 },
                 BeforeFrame = _ =>
                 {

@@ -1,3 +1,5 @@
+using MissionDrive.Autoplay.Bot;
+
 namespace MissionDrive.Desktop.Tests.CommandLine;
 
 public class CommandLineOptionsTests
@@ -22,6 +24,9 @@ public class CommandLineOptionsTests
         { "--show fail --frames 700", new CommandLineOptions { Show = "fail", Frames = 700 } },
         { "--show garage-7", new CommandLineOptions { Show = "garage-7" } },
         { "--show garage-0-chest", new CommandLineOptions { Show = "garage-0-chest" } },
+        { "--verify-levels --policy careful", new CommandLineOptions { VerifyLevels = new LevelRange(0, 19), Policy = BotPolicy.Careful } },
+        { "--autoplay --policy Reckless --level 2", new CommandLineOptions { Autoplay = true, Policy = BotPolicy.Reckless, Level = 2 } },
+        { "--policy default --autoplay", new CommandLineOptions { Autoplay = true, Policy = BotPolicy.Default } },
     };
 
     [Theory]
@@ -64,6 +69,9 @@ public class CommandLineOptionsTests
     [InlineData("--verify-levels 5-3", "--verify-levels needs levels from 0 to 19 with A <= B, was '5-3'")]
     [InlineData("--verify-levels 0-20", "--verify-levels needs levels from 0 to 19 with A <= B, was '0-20'")]
     [InlineData("--verify-levels all", "--verify-levels needs levels as A-B or A, was 'all'")]
+    [InlineData("--autoplay --policy", "--policy needs a policy (default, careful, reckless)")]
+    [InlineData("--autoplay --policy timid", "--policy must be default, careful, reckless, was 'timid'")]
+    [InlineData("--policy careful", "--policy says how the bot drives, so it needs --autoplay or --verify-levels")]
     public void A_bad_line_gives_no_options_and_says_why(string line, string expectedError)
     {
         var options = CommandLineOptions.Parse(Split(line), out var error);

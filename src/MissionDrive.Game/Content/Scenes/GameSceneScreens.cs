@@ -34,6 +34,8 @@ public static class GameSceneScreens
         var play = SafeArea.Create("GamePlay", canvasObject.transform);
         GameSceneHud.AddDriveHint(play);
         GameSceneHud.AddLevelTitle(play);
+        GameSceneHud.AddRouteProgress(play);
+        GameSceneHud.AddCrossingWarning(play);
         GameSceneKeyPanel.AddKeyPanel(play);
         GameSceneCalls.AddMessageCall(play);
         play.gameObject.SetActive(false);
