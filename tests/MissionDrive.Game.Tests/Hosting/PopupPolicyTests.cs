@@ -12,7 +12,8 @@ public class PopupPolicyTests
     [Fact]
     public void The_bot_opens_every_chest_it_can_takes_every_other_offer_by_ad_and_collapses_the_banner_in_its_way()
     {
-        using var scope = new RewardScope(withBanner: true);
+        // With every chest vehicle owned each chest holds gold, at least 100, whatever the draw.
+        using var scope = new RewardScope(withBanner: true, prepare: OwnEveryChestVehicle);
         using var bot = new Autopilot(scope.Host);
         var scene = PopupChest.Instance;
         PopupChest.Instance.Show();
@@ -33,6 +34,14 @@ public class PopupPolicyTests
         Assert.Equal(1, MissionModels.GetData.CurrentLevel);
         Assert.True(GameModels.GetData.Money >= (6 * 100) + 75, "money " + GameModels.GetData.Money);
         Assert.True(collapses >= 1, "the expanded banner was never collapsed");
+    }
+
+    private static void OwnEveryChestVehicle()
+    {
+        foreach (var vehicle in VehicleModels.DataList.Where(v => v.IsChest))
+        {
+            VehicleModels.Buy(vehicle.Id);
+        }
     }
 
     [Fact]
