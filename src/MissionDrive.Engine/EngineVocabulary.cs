@@ -1,7 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 
 // The one listed exception to the naming rules: the scene-graph and time vocabulary that game code is
-// written in keeps its familiar lower-case spelling.
+// written in keeps its familiar lower-case spelling. The type names that the game's design gives are
+// listed in docs/design-names.md.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:MissionDrive.Engine.Scenes.Component.gameObject", Justification = "Engine vocabulary")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:MissionDrive.Engine.Scenes.Component.transform", Justification = "Engine vocabulary")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:MissionDrive.Engine.Scenes.Component.name", Justification = "Engine vocabulary")]

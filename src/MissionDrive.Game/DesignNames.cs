@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 // Members whose lower-case names the game's design gives (the save record's fields, the sound
 // manager's settings, the ad components' state); they keep that spelling.
+// The design's type names, prefixes and kept misspellings are listed in docs/design-names.md.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:MissionDrive.Game.Ads.AdsAppOpenAds.isShowingAd", Justification = "Name given by the design")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:MissionDrive.Game.Ads.AdsOpenAdsSplashScreen.isShowingAd", Justification = "Name given by the design")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:MissionDrive.Game.Ads.GeoIP.country", Justification = "Name given by the design")]

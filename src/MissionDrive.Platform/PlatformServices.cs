@@ -1,4 +1,5 @@
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Platform.Analytics;
 using MissionDrive.Platform.Attribution;
 using MissionDrive.Platform.Events;
@@ -10,14 +11,11 @@ namespace MissionDrive.Platform;
 
 /// <summary>
 /// The outside services of one run and the settings they share. The host opens them on the data directory
-/// and picks them for its thread with <see cref="Use"/>; a thread that picked none gets its own set in
-/// memory with default settings (tests pick their own doubles the same way).
+/// and picks them for its world with <see cref="Use"/> (worlds made from it share them); a world that
+/// picked none gets its own set in memory with default settings (tests pick their own doubles the same way).
 /// </summary>
 public sealed class PlatformServices : IDisposable
 {
-    [ThreadStatic]
-    private static PlatformServices? _current;
-
     public PlatformServices(GameSettings settings, EventSink events, IAnalyticsSdk analytics, IAttributionSdk attribution, IGameServices gameServices, IReviewService? review = null)
     {
         Settings = settings;
@@ -28,8 +26,15 @@ public sealed class PlatformServices : IDisposable
         Review = review ?? new LocalReview();
     }
 
-    /// <summary>The services of this thread.</summary>
-    public static PlatformServices Current => _current ??= InMemory(new GameSettings());
+    /// <summary>The services of the current world.</summary>
+    public static PlatformServices Current
+    {
+        get
+        {
+            var picked = World.Current.State<PickedServices>();
+            return picked.Value ??= InMemory(new GameSettings());
+        }
+    }
 
     public GameSettings Settings { get; }
 
@@ -57,33 +62,13 @@ public sealed class PlatformServices : IDisposable
     /// <summary>The local services with their events in memory only.</summary>
     public static PlatformServices InMemory(GameSettings settings) => Local(settings, EventSink.InMemory());
 
-    /// <summary>Makes <paramref name="services"/> this thread's until the scope is disposed.</summary>
-    public static IDisposable Use(PlatformServices services)
-    {
-        ArgumentNullException.ThrowIfNull(services);
-        var scope = new Scope(_current);
-        _current = services;
-        return scope;
-    }
+    /// <summary>Makes <paramref name="services"/> the current world's until the scope is disposed.</summary>
+    public static AmbientScope<PlatformServices> Use(PlatformServices services) => World.Current.State<PickedServices>().Use(services);
 
     public void Dispose() => Events.Dispose();
 
     private static PlatformServices Local(GameSettings settings, EventSink events) =>
         new(settings, events, new LocalAnalytics(events, settings.Analytics), new LocalAttribution(events), new LocalGameServices());
 
-    private sealed class Scope(PlatformServices? previous) : IDisposable
-    {
-        private bool _disposed;
-
-        public void Dispose()
-        {
-            if (_disposed)
-            {
-                return;
-            }
-
-            _disposed = true;
-            _current = previous;
-        }
-    }
+    private sealed class PickedServices : InheritedAmbient<PlatformServices>;
 }

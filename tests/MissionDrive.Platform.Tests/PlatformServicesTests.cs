@@ -1,3 +1,5 @@
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Analytics;
 using MissionDrive.Platform.Events;
 using MissionDrive.Platform.Settings;
@@ -39,5 +41,38 @@ public class PlatformServicesTests
         Assert.NotNull(other);
         Assert.NotSame(other, PlatformServices.Current);
         Assert.False(PlatformServices.Current.Events.IsWritingFile);
+    }
+
+    [Fact]
+    public void Services_and_ad_platform_picked_for_one_world_reach_the_worlds_made_from_it_and_no_other()
+    {
+        using var services = PlatformServices.InMemory(new GameSettings());
+        var ads = new AdPlatform(AdsSettings.Default, autoViewer: false);
+        var picking = new World(null);
+        var apart = new World(null);
+        World child;
+        using (World.Enter(picking))
+        using (PlatformServices.Use(services))
+        using (AdPlatform.Use(ads))
+        {
+            child = new World();
+        }
+
+        using (World.Enter(child))
+        {
+            Assert.Same(services, PlatformServices.Current);
+            Assert.Same(ads, AdPlatform.Current);
+        }
+
+        using (World.Enter(apart))
+        {
+            Assert.NotSame(services, PlatformServices.Current);
+            Assert.NotSame(ads, AdPlatform.Current);
+        }
+
+        using (World.Enter(picking))
+        {
+            Assert.NotSame(services, PlatformServices.Current);
+        }
     }
 }

@@ -17,11 +17,9 @@ internal sealed class BatchCache : IDisposable
     private const float CellSize = 16f;
 
     private readonly MeshCache _shapes;
-    private readonly Dictionary<object, BatchMeshes> _entries = new();
-    private readonly List<object> _gone = new();
+    private readonly DrawnEntries<object, BatchMeshes> _entries = new();
     private readonly MeshBuilder _builder = new();
     private readonly Dictionary<(int, int, bool), List<BatchPiece>> _cells = new();
-    private int _frame;
 
     public BatchCache(MeshCache shapes)
     {
@@ -33,13 +31,7 @@ internal sealed class BatchCache : IDisposable
     {
         var baked = batch.Members.Count == 0 ? batch.Baked : null;
         var key = (object?)baked ?? batch;
-        if (!_entries.TryGetValue(key, out var entry))
-        {
-            entry = new BatchMeshes();
-            _entries.Add(key, entry);
-        }
-
-        entry.SeenFrame = _frame;
+        var entry = _entries.Get(key);
         var placement = batch.transform.LocalToWorldMatrix;
         var stale = baked != null ? entry.Version < 0 || entry.Placement != placement : entry.Version != batch.Version;
         if (stale)
@@ -51,25 +43,7 @@ internal sealed class BatchCache : IDisposable
     }
 
     /// <summary>Frees the meshes of batches not drawn this frame (their scenery was unloaded or switched off).</summary>
-    public void EndFrame()
-    {
-        foreach (var pair in _entries)
-        {
-            if (pair.Value.SeenFrame != _frame)
-            {
-                _gone.Add(pair.Key);
-            }
-        }
-
-        for (var i = 0; i < _gone.Count; i++)
-        {
-            _entries[_gone[i]].Unload();
-            _entries.Remove(_gone[i]);
-        }
-
-        _gone.Clear();
-        _frame++;
-    }
+    public void EndFrame() => _entries.EndFrame();
 
     private void Rebuild(StaticBatch batch, BatchMeshes entry, Matrix4x4 placement)
     {
@@ -158,13 +132,5 @@ internal sealed class BatchCache : IDisposable
 
     private static Raylib_cs.Color ToRay(EngineColor c) => new(c.R, c.G, c.B, c.A);
 
-    public void Dispose()
-    {
-        foreach (var pair in _entries)
-        {
-            pair.Value.Unload();
-        }
-
-        _entries.Clear();
-    }
+    public void Dispose() => _entries.Dispose();
 }

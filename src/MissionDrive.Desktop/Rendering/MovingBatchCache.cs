@@ -13,16 +13,15 @@ internal sealed class MovingBatchCache : IDisposable
 {
     private readonly MeshCache _shapes;
     private readonly MovingBatchMembers _members = new();
-    private readonly Dictionary<StaticBatch, MovingBatchMeshes> _entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<StaticBatch> _gone = new();
+    private readonly DrawnEntries<StaticBatch, MovingBatchMeshes> _entries;
     private readonly List<(ShapeRenderer Shape, Matrix4x4 Local)> _lit = new();
     private readonly List<(ShapeRenderer Shape, Matrix4x4 Local)> _glowing = new();
     private readonly MeshBuilder _builder = new();
-    private int _frame;
 
     public MovingBatchCache(MeshCache shapes)
     {
         _shapes = shapes;
+        _entries = new DrawnEntries<StaticBatch, MovingBatchMeshes>(ReferenceEqualityComparer.Instance, _members.Forget);
     }
 
     /// <summary>Whether the shape belongs to a moving batch but is drawn on its own.</summary>
@@ -31,13 +30,7 @@ internal sealed class MovingBatchCache : IDisposable
     /// <summary>The batch's meshes, up to date with its members; <paramref name="placement"/> is the batch's transform this frame.</summary>
     public MovingBatchMeshes Get(StaticBatch batch, in Matrix4x4 placement)
     {
-        if (!_entries.TryGetValue(batch, out var entry))
-        {
-            entry = new MovingBatchMeshes();
-            _entries.Add(batch, entry);
-        }
-
-        entry.SeenFrame = _frame;
+        var entry = _entries.Get(batch);
         Matrix4x4.Invert(placement, out var inverse);
         if (_members.NeedsMerge(batch, inverse))
         {
@@ -51,26 +44,7 @@ internal sealed class MovingBatchCache : IDisposable
     }
 
     /// <summary>Frees the meshes of batches not drawn this frame (their vehicle is gone or switched off).</summary>
-    public void EndFrame()
-    {
-        foreach (var pair in _entries)
-        {
-            if (pair.Value.SeenFrame != _frame)
-            {
-                _gone.Add(pair.Key);
-            }
-        }
-
-        for (var i = 0; i < _gone.Count; i++)
-        {
-            _entries[_gone[i]].Unload();
-            _entries.Remove(_gone[i]);
-            _members.Forget(_gone[i]);
-        }
-
-        _gone.Clear();
-        _frame++;
-    }
+    public void EndFrame() => _entries.EndFrame();
 
     private void Build(List<(ShapeRenderer Shape, Matrix4x4 Local)> pieces, bool emissive, MovingBatchMeshes entry)
     {
@@ -107,12 +81,7 @@ internal sealed class MovingBatchCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var pair in _entries)
-        {
-            pair.Value.Unload();
-        }
-
-        _entries.Clear();
+        _entries.Dispose();
         _members.Clear();
     }
 }

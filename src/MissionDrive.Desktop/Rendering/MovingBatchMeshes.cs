@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace MissionDrive.Desktop.Rendering;
 
 /// <summary>The merged meshes of a batch that moves as one, built around its own transform, with their bounds there.</summary>
-internal sealed class MovingBatchMeshes
+internal sealed class MovingBatchMeshes : IUnloadable
 {
     public List<Mesh> Meshes { get; } = new();
 
@@ -12,8 +12,6 @@ internal sealed class MovingBatchMeshes
     public List<(Vector3 Min, Vector3 Max)> Bounds { get; } = new();
 
     public List<bool> Emissive { get; } = new();
-
-    public int SeenFrame { get; set; }
 
     public void Unload()
     {

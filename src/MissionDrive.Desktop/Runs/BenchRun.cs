@@ -1,4 +1,6 @@
 using System.Globalization;
+using MissionDrive.Autoplay.Bench;
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Levels;
@@ -72,7 +74,7 @@ public static class BenchRun
         SimulationSpeed(run, frameCap, onlyLevel, figures);
         Play(run, run.Frames ?? DefaultFrames, figures);
         Allocations(run, figures);
-        using (var session = new HeadlessSession(autoplay: false, run.Level, run.Seed))
+        using (var session = new HeadlessSession(run.Level, run.Seed))
         {
             session.Start();
             var moved = PressToMove.Measure(session.Host);
@@ -132,7 +134,7 @@ public static class BenchRun
 
     private static void Play(CommandLineOptions run, int frames, BenchFigures figures)
     {
-        using var session = new HeadlessSession(autoplay: true, run.Level, run.Seed);
+        using var session = new HeadlessSession(run.Level, run.Seed, host => new Autopilot(host));
         var warm = Math.Min(WarmFrames, frames / 2);
 
         // Room for the steady frames only: the ring drops the warm ones (first calls, first touches) from the times.
@@ -163,14 +165,14 @@ public static class BenchRun
     /// <summary>Bytes per frame while the bot drives, on the idle start before the first press, and with a popup open.</summary>
     private static void Allocations(CommandLineOptions run, BenchFigures figures)
     {
-        using (var driving = new HeadlessSession(autoplay: true, run.Level, run.Seed))
+        using (var driving = new HeadlessSession(run.Level, run.Seed, host => new Autopilot(host)))
         {
             driving.Start();
             driving.Host.Frames(WarmFrames);
             figures.AddSpread("alloc_per_frame_driving", AllocationProbe.Runs(driving.Host, Runs, AllocationFrames), "bytes");
         }
 
-        using var idle = new HeadlessSession(autoplay: false, run.Level, run.Seed);
+        using var idle = new HeadlessSession(run.Level, run.Seed);
         idle.Start();
         idle.Host.Frames(WarmFrames);
         figures.AddSpread("alloc_per_frame_idle", AllocationProbe.Runs(idle.Host, Runs, AllocationFrames), "bytes");

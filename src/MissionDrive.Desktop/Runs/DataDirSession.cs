@@ -6,8 +6,8 @@ using MissionDrive.Platform.Settings;
 namespace MissionDrive.Desktop.Runs;
 
 /// <summary>
-/// The data directory of one run: its log file, preference store, settings and event file, bound to the
-/// calling thread.
+/// The data directory of one run: its log file, preference store, settings and event file, picked for the
+/// calling thread's current world and the worlds made from it.
 /// </summary>
 public sealed class DataDirSession : IDisposable
 {

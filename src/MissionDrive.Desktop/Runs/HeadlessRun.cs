@@ -1,3 +1,4 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Services;
@@ -20,7 +21,7 @@ public static class HeadlessRun
         // Nobody watches a headless run: the automatic viewer waits out each ad and closes it.
         using var ads = AdPlatform.Use(new AdPlatform(data.Settings.Ads, autoViewer: true));
         using var adEvents = AdsEvents.Use(new AnalyticsAdsEventReporter());
-        using var session = new HeadlessSession(options.Autoplay, options.Level, options.Seed);
+        using var session = new HeadlessSession(options.Level, options.Seed, options.Autoplay ? host => new Autopilot(host) : null);
         return session.Run(options.Frames);
     }
 }

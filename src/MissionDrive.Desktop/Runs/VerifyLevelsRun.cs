@@ -1,6 +1,6 @@
 using System.Globalization;
+using MissionDrive.Autoplay.Trials;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Hosting;
 
 namespace MissionDrive.Desktop.Runs;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using MissionDrive.Autoplay.Bench;
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Sprites;

@@ -1,3 +1,4 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Ads;

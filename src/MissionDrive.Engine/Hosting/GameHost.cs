@@ -13,7 +13,7 @@ public sealed class GameHost : IDisposable
 {
     public static readonly Vector2 ScreenCentre = new(540, 960);
 
-    private readonly WorldScope _scope;
+    private readonly AmbientScope<World> _scope;
 
     public GameHost(float step = 1f / 60f)
     {

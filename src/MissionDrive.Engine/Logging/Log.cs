@@ -1,3 +1,5 @@
+using MissionDrive.Engine.Scenes;
+
 namespace MissionDrive.Engine.Logging;
 
 /// <summary>
@@ -12,7 +14,7 @@ public static class Log
     // Per thread, not per world: a test's capture hears every world its thread steps, and lines
     // written outside any world (start-up, data dir) as well.
     [ThreadStatic]
-    private static LogCapture? _capture;
+    private static Ambient<LogCapture>? _capture;
 
     /// <summary>When false, lines go only to the capture and the file (tests keep their output quiet).</summary>
     public static bool WriteToStandardError { get; set; } = true;
@@ -38,8 +40,9 @@ public static class Log
             LogLevel.Debug => "[debug] " + message,
             _ => message,
         };
-        _capture?.Add(level, message);
-        if (WriteToStandardError && _capture == null && (level != LogLevel.Debug || Verbose))
+        var capture = _capture?.Value;
+        capture?.Add(level, message);
+        if (WriteToStandardError && capture == null && (level != LogLevel.Debug || Verbose))
         {
             Console.Error.WriteLine(line);
         }
@@ -94,18 +97,5 @@ public static class Log
     }
 
     /// <summary>Collects the lines written on this thread until the capture is disposed.</summary>
-    public static LogCapture Capture()
-    {
-        var capture = new LogCapture(_capture);
-        _capture = capture;
-        return capture;
-    }
-
-    internal static void EndCapture(LogCapture capture)
-    {
-        if (_capture == capture)
-        {
-            _capture = capture.Previous;
-        }
-    }
+    public static LogCapture Capture() => new(_capture ??= new Ambient<LogCapture>());
 }

@@ -1,13 +1,18 @@
+using MissionDrive.Engine.Scenes;
+
 namespace MissionDrive.Engine.Logging;
 
 /// <summary>The lines logged on one thread while the capture is open.</summary>
 public sealed class LogCapture : IDisposable
 {
     private readonly List<LogEntry> _entries = new();
+    private readonly AmbientScope<LogCapture> _scope;
 
-    internal LogCapture(LogCapture? previous)
+    /// <summary>Opens the capture on <paramref name="slot"/>, over the capture open there before.</summary>
+    internal LogCapture(Ambient<LogCapture> slot)
     {
-        Previous = previous;
+        Previous = slot.Value;
+        _scope = slot.Use(this);
     }
 
     internal LogCapture? Previous { get; }
@@ -26,5 +31,6 @@ public sealed class LogCapture : IDisposable
         Previous?.Add(level, message);
     }
 
-    public void Dispose() => Log.EndCapture(this);
+    /// <summary>Ends the capture; lines go to the capture that was open before it.</summary>
+    public void Dispose() => _scope.Dispose();
 }

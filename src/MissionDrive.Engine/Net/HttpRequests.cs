@@ -1,5 +1,5 @@
 using MissionDrive.Engine.Logging;
-using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Timing;
 
 namespace MissionDrive.Engine.Net;
 
@@ -52,8 +52,8 @@ public static class HttpRequests
 
     private static Task Send(HttpMethod method, string url, IReadOnlyDictionary<string, string>? fields, Action<HttpResult>? callback, TimeSpan? timeout)
     {
-        var world = World.CurrentOrNull ?? World.Primary;
-        if (world == null)
+        var queue = MainThread.Queue;
+        if (queue == null)
         {
             Log.Error("http " + method.Method + " dropped: no world is running to hear the answer");
             return Task.CompletedTask;
@@ -62,14 +62,14 @@ public static class HttpRequests
         var limit = timeout is { } t && t > TimeSpan.Zero ? (t < LongestTimeout ? t : LongestTimeout) : _defaultTimeout;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            Complete(world, method, "(invalid address)", new HttpResult(false, 0, string.Empty, "not an http or https address"), callback);
+            Complete(queue, method, "(invalid address)", new HttpResult(false, 0, string.Empty, "not an http or https address"), callback);
             return Task.CompletedTask;
         }
 
-        return Run(world, method, uri, fields, callback, limit);
+        return Run(queue, method, uri, fields, callback, limit);
     }
 
-    private static async Task Run(World world, HttpMethod method, Uri uri, IReadOnlyDictionary<string, string>? fields, Action<HttpResult>? callback, TimeSpan limit)
+    private static async Task Run(MainThreadQueue queue, HttpMethod method, Uri uri, IReadOnlyDictionary<string, string>? fields, Action<HttpResult>? callback, TimeSpan limit)
     {
         var where = SafeName(uri);
         HttpResult result;
@@ -99,12 +99,12 @@ public static class HttpRequests
             }
         }
 
-        Complete(world, method, where, result, callback);
+        Complete(queue, method, where, result, callback);
     }
 
-    private static void Complete(World world, HttpMethod method, string where, HttpResult result, Action<HttpResult>? callback)
+    private static void Complete(MainThreadQueue queue, HttpMethod method, string where, HttpResult result, Action<HttpResult>? callback)
     {
-        world.Dispatcher.Post(() =>
+        queue.Post(() =>
         {
             // The caller hears the failure and says what it means for the game; this line is the developer's detail.
             if (!result.Success)

@@ -16,18 +16,12 @@ public static class Resources
     public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "resources");
 
     /// <summary>The folder text assets are read from in the current world.</summary>
-    public static string Root => State.Root ?? DefaultRoot;
+    public static string Root => World.Current.State<ResourceRoot>().Value ?? DefaultRoot;
 
     private static ResourceState State => World.Current.State<ResourceState>();
 
     /// <summary>Reads text assets from <paramref name="directory"/> in the current world until the scope is disposed.</summary>
-    public static IDisposable UseRoot(string directory)
-    {
-        var state = State;
-        var scope = new RootScope(state, state.Root);
-        state.Root = directory;
-        return scope;
-    }
+    public static AmbientScope<string> UseRoot(string directory) => World.Current.State<ResourceRoot>().Use(directory);
 
     public static void Register(string path, Prefab template) => State.Templates[Normalize(path)] = template;
 
@@ -95,22 +89,4 @@ public static class Resources
     }
 
     private static string Normalize(string path) => path.Replace('\\', '/').TrimStart('/');
-
-    internal static void CarryOver(World from, World to) => to.State<ResourceState>().Root = from.State<ResourceState>().Root;
-
-    private sealed class RootScope(ResourceState state, string? previous) : IDisposable
-    {
-        private bool _disposed;
-
-        public void Dispose()
-        {
-            if (_disposed)
-            {
-                return;
-            }
-
-            _disposed = true;
-            state.Root = previous;
-        }
-    }
 }

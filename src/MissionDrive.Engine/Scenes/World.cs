@@ -2,7 +2,6 @@ using System.Numerics;
 using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Rendering;
-using MissionDrive.Engine.Storage;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
@@ -18,7 +17,7 @@ namespace MissionDrive.Engine.Scenes;
 public sealed class World
 {
     [ThreadStatic]
-    private static World? _current;
+    private static Ambient<World>? _current;
 
     private readonly WorldSlots _slots = new();
     private readonly ObjectQueries _queries;
@@ -33,8 +32,9 @@ public sealed class World
 
     /// <summary>
     /// A world that reads and writes the same outside data as <paramref name="madeFrom"/>: its preference
-    /// store and resources folder (the player's data outlives a world). Everything else (objects, pools,
-    /// sounds, random, focus, scenes, templates and the game's own state) starts empty.
+    /// store, resources folder and the outside services picked for it, each an <see cref="InheritedAmbient{T}"/>
+    /// (the player's data outlives a world). Everything else (objects, pools, sounds, random, focus, scenes,
+    /// templates and the game's own state) starts empty.
     /// </summary>
     public World(World? madeFrom)
     {
@@ -52,15 +52,14 @@ public sealed class World
         _scenes = new SceneSwitcher(this, Contents, Destruction, _builder, Tweens);
         if (madeFrom != null)
         {
-            Preferences.CarryOver(madeFrom, this);
-            Resources.Resources.CarryOver(madeFrom, this);
+            _slots.Inherit(madeFrom._slots);
         }
     }
 
     /// <summary>The world of this thread; made on first use when none was entered.</summary>
-    public static World Current => _current ??= new World(null);
+    public static World Current => CurrentSlot.Value ??= new World(null);
 
-    public static World? CurrentOrNull => _current;
+    public static World? CurrentOrNull => _current?.Value;
 
     /// <summary>The world of the game's main thread, for work posted from other threads.</summary>
     public static World? Primary { get; set; }
@@ -80,6 +79,7 @@ public sealed class World
     /// <summary>What the renderer draws of this world's 3D scene.</summary>
     public RenderWorld Render { get; } = new();
 
+    /// <summary>Where work for this world's main thread waits for the next frame (see <see cref="MainThread"/>).</summary>
     public MainThreadQueue Dispatcher { get; } = new();
 
     public string? ActiveSceneName => _scenes.ActiveSceneName;
@@ -101,16 +101,10 @@ public sealed class World
 
     internal DestroyQueue Destruction { get; }
 
-    /// <summary>Makes <paramref name="world"/> this thread's current world until the returned scope is disposed.</summary>
-    public static WorldScope Enter(World world)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        var scope = new WorldScope(_current);
-        _current = world;
-        return scope;
-    }
+    private static Ambient<World> CurrentSlot => _current ??= new Ambient<World>();
 
-    internal static void Restore(World? previous) => _current = previous;
+    /// <summary>Makes <paramref name="world"/> this thread's current world until the returned scope is disposed.</summary>
+    public static AmbientScope<World> Enter(World world) => CurrentSlot.Use(world);
 
     /// <summary>Counts what the world holds now.</summary>
     public WorldCensus Census() => new(

@@ -17,6 +17,23 @@ internal sealed class WorldSlots
         return (T)(_items[index] ??= new T());
     }
 
+    /// <summary>Starts with a copy of each state of <paramref name="from"/> that a new world inherits.</summary>
+    public void Inherit(WorldSlots from)
+    {
+        if (from._items.Length > _items.Length)
+        {
+            Array.Resize(ref _items, from._items.Length);
+        }
+
+        for (var i = 0; i < from._items.Length; i++)
+        {
+            if (from._items[i] is IInheritedState state)
+            {
+                _items[i] = state.Inherit();
+            }
+        }
+    }
+
     private static class Index<T>
     {
         public static readonly int Value = Interlocked.Increment(ref _nextIndex) - 1;

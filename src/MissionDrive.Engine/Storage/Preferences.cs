@@ -11,17 +11,10 @@ public static class Preferences
 {
     private static readonly MemoryPreferenceStore ProcessStore = new();
 
-    public static IPreferenceStore Current => World.Current.State<PreferenceLink>().Store ?? ProcessStore;
+    public static IPreferenceStore Current => World.Current.State<PreferenceLink>().Value ?? ProcessStore;
 
     /// <summary>Makes <paramref name="store"/> the current world's store until the returned scope is disposed.</summary>
-    public static IDisposable Use(IPreferenceStore store)
-    {
-        ArgumentNullException.ThrowIfNull(store);
-        var link = World.Current.State<PreferenceLink>();
-        var scope = new Scope(link, link.Store);
-        link.Store = store;
-        return scope;
-    }
+    public static AmbientScope<IPreferenceStore> Use(IPreferenceStore store) => World.Current.State<PreferenceLink>().Use(store);
 
     public static int GetInt(string key, int defaultValue = 0) => Current.GetInt(key, defaultValue);
 
@@ -40,22 +33,4 @@ public static class Preferences
     public static void DeleteKey(string key) => Current.DeleteKey(key);
 
     public static void DeleteAll() => Current.DeleteAll();
-
-    internal static void CarryOver(World from, World to) => to.State<PreferenceLink>().Store = from.State<PreferenceLink>().Store;
-
-    private sealed class Scope(PreferenceLink link, IPreferenceStore? previous) : IDisposable
-    {
-        private bool _disposed;
-
-        public void Dispose()
-        {
-            if (_disposed)
-            {
-                return;
-            }
-
-            _disposed = true;
-            link.Store = previous;
-        }
-    }
 }

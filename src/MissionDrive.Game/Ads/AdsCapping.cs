@@ -11,10 +11,6 @@ namespace MissionDrive.Game.Ads;
 /// </summary>
 public sealed class AdsCapping : SingletonGame<AdsCapping>
 {
-    // The gate is the started component's of the running world, so runs side by side (tests) keep their own.
-    [ThreadStatic]
-    private static AdsCapping? _gate;
-
     private readonly List<Coroutine> _routines = new();
     private bool _open;
 
@@ -28,11 +24,11 @@ public sealed class AdsCapping : SingletonGame<AdsCapping>
     public bool IsCappingWhenStart;
 
     /// <summary>True when a paced interstitial may show: the component has started and no pacing period runs.</summary>
-    public static bool IsCanShowInter => _gate is { IsAlive: true, _open: true } && _gate.gameObject.World == World.Current;
+    public static bool IsCanShowInter => World.Current.State<Gate>().Started is { IsAlive: true, _open: true };
 
     protected override void Start()
     {
-        _gate = this;
+        gameObject.World.State<Gate>().Started = this;
         _open = true;
         if (IsRemote)
         {
@@ -84,5 +80,11 @@ public sealed class AdsCapping : SingletonGame<AdsCapping>
     {
         yield return new WaitForSeconds(seconds);
         _open = true;
+    }
+
+    // The gate is the started component of its world, so runs side by side (tests) keep their own.
+    private sealed class Gate
+    {
+        public AdsCapping? Started { get; set; }
     }
 }

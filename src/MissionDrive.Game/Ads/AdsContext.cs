@@ -7,14 +7,16 @@ public static class AdsContext
 {
     public const string SplashScene = "SplashScene";
 
-    // Kept with the world it was set in, so runs side by side (tests) and one run after another stay apart.
-    [ThreadStatic]
-    private static World? _splashWorld;
-
     /// <summary>True while the splash screen is the running screen.</summary>
     public static bool IsSplashScene
     {
-        get => _splashWorld != null && _splashWorld == World.CurrentOrNull;
-        set => _splashWorld = value ? World.Current : null;
+        get => World.CurrentOrNull?.State<SplashState>().IsShowing ?? false;
+        set => World.Current.State<SplashState>().IsShowing = value;
+    }
+
+    // Kept with the world it was set in, so runs side by side (tests) and one run after another stay apart.
+    private sealed class SplashState
+    {
+        public bool IsShowing { get; set; }
     }
 }

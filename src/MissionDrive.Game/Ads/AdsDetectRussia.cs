@@ -20,8 +20,6 @@ namespace MissionDrive.Game.Ads;
 /// </remarks>
 public sealed class AdsDetectRussia : SingletonGame<AdsDetectRussia>
 {
-    private static readonly PerRun<bool> Armed = new(static () => false);
-
     private Action<AppState>? _onFocus;
 
     /// <summary>The mediation formats the switch turns to; set by whoever builds the ad objects.</summary>
@@ -37,12 +35,13 @@ public sealed class AdsDetectRussia : SingletonGame<AdsDetectRussia>
     /// <summary>In the region, adds the switch to the mediation start callbacks; at most once per run.</summary>
     public void LoadAdsFromRussia()
     {
-        if (!IsRussia() || Armed.Value)
+        var run = World.Current.State<RunState>();
+        if (!IsRussia() || run.Armed)
         {
             return;
         }
 
-        Armed.Value = true;
+        run.Armed = true;
         Log.Info("NUV region switch armed: banner and app-open ads will come from the mediation service");
         MediationStart.MaxInitCallback += SwitchToMediation;
     }
@@ -157,5 +156,10 @@ public sealed class AdsDetectRussia : SingletonGame<AdsDetectRussia>
         {
             RegionAds?.ShowAdOpenIfReady();
         }
+    }
+
+    private sealed class RunState
+    {
+        public bool Armed { get; set; }
     }
 }

@@ -1,35 +1,21 @@
+using MissionDrive.Engine.Scenes;
+
 namespace MissionDrive.Game.Ads;
 
-/// <summary>The reporter the ad code of this thread sends its events to; a recording one unless the host picks another.</summary>
+/// <summary>The reporter the ad code of the current world sends its events to; a recording one unless the host picks another.</summary>
 public static class AdsEvents
 {
-    [ThreadStatic]
-    private static IAdsEventReporter? _reporter;
-
-    public static IAdsEventReporter Reporter => _reporter ??= new RecordingAdsEventReporter();
-
-    /// <summary>Makes <paramref name="reporter"/> this thread's until the returned scope is disposed.</summary>
-    public static IDisposable Use(IAdsEventReporter reporter)
+    public static IAdsEventReporter Reporter
     {
-        ArgumentNullException.ThrowIfNull(reporter);
-        var scope = new Scope(_reporter);
-        _reporter = reporter;
-        return scope;
-    }
-
-    private sealed class Scope(IAdsEventReporter? previous) : IDisposable
-    {
-        private bool _disposed;
-
-        public void Dispose()
+        get
         {
-            if (_disposed)
-            {
-                return;
-            }
-
-            _disposed = true;
-            _reporter = previous;
+            var picked = World.Current.State<PickedReporter>();
+            return picked.Value ??= new RecordingAdsEventReporter();
         }
     }
+
+    /// <summary>Makes <paramref name="reporter"/> the current world's (and that of worlds made from it) until the returned scope is disposed.</summary>
+    public static AmbientScope<IAdsEventReporter> Use(IAdsEventReporter reporter) => World.Current.State<PickedReporter>().Use(reporter);
+
+    private sealed class PickedReporter : InheritedAmbient<IAdsEventReporter>;
 }

@@ -9,11 +9,8 @@ namespace MissionDrive.Game.Ads;
 /// </summary>
 public sealed class AdsExecute : SingletonGame<AdsExecute>
 {
-    [ThreadStatic]
-    private static AdsExecute? _holder;
-
     /// <summary>A holder has made itself persistent in the running world.</summary>
-    public static bool IsInitAds => _holder is { IsAlive: true } && _holder.gameObject.World == World.Current;
+    public static bool IsInitAds => World.Current.State<Persistent>().Holder is { IsAlive: true };
 
     protected override void Awake()
     {
@@ -23,7 +20,12 @@ public sealed class AdsExecute : SingletonGame<AdsExecute>
             return;
         }
 
-        _holder = this;
+        gameObject.World.State<Persistent>().Holder = this;
         GameObject.DontDestroyOnLoad(gameObject);
+    }
+
+    private sealed class Persistent
+    {
+        public AdsExecute? Holder { get; set; }
     }
 }

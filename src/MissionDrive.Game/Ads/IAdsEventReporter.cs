@@ -34,7 +34,7 @@ public interface IAdsEventReporter
     /// <summary>An analytics event with named text and number parameters, sent at once ("ad_impression_abi", "ad_impression").</summary>
     void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters);
 
-    /// <summary>An attribution in-app event with its text values.</summary>
+    /// <summary>An attribution in-app event with its text values; a failure of the send reaches the caller.</summary>
     void SendAttributionEvent(string name, IReadOnlyDictionary<string, string> values);
 
     /// <summary>One paid impression to attribution's ad-revenue call.</summary>

@@ -1,5 +1,5 @@
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Framework;
+using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Game.Ads;
 
@@ -9,24 +9,24 @@ namespace MissionDrive.Game.Ads;
 /// </summary>
 public static class MediationStart
 {
-    private static readonly PerRun<Action?> Callbacks = new(static () => null);
-    private static readonly PerRun<bool> Finished = new(static () => false);
-
     /// <summary>Raised once per run, when the mediation service has started.</summary>
     public static event Action MaxInitCallback
     {
-        add => Callbacks.Value += value;
-        remove => Callbacks.Value -= value;
+        add => Run.Callbacks += value;
+        remove => Run.Callbacks -= value;
     }
 
     /// <summary>Whether the mediation service has finished starting in this run.</summary>
-    public static bool IsFinished => Finished.Value;
+    public static bool IsFinished => Run.Finished;
+
+    private static RunState Run => World.Current.State<RunState>();
 
     /// <summary>Runs every callback added so far, each on its own so one failure does not stop the rest.</summary>
     public static void Raise()
     {
-        Finished.Value = true;
-        var callbacks = Callbacks.Value;
+        var run = Run;
+        run.Finished = true;
+        var callbacks = run.Callbacks;
         if (callbacks == null)
         {
             return;
@@ -43,5 +43,12 @@ public static class MediationStart
                 Log.Error("NUV mediation start callback failed: " + e.GetType().Name + ": " + e.Message);
             }
         }
+    }
+
+    private sealed class RunState
+    {
+        public Action? Callbacks { get; set; }
+
+        public bool Finished { get; set; }
     }
 }

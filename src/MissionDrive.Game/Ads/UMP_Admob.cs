@@ -1,4 +1,5 @@
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Framework;
 using MissionDrive.Platform.Ads;
@@ -14,9 +15,6 @@ namespace MissionDrive.Game.Ads;
 /// </summary>
 public sealed class UMP_Admob : SingletonGame<UMP_Admob>
 {
-    [ThreadStatic]
-    private static List<string>? _testDeviceIds;
-
     private IConsentInformation _consent = null!;
     private IConsentForm _form = null!;
     private ISecondNetworkSdk _network = null!;
@@ -35,11 +33,11 @@ public sealed class UMP_Admob : SingletonGame<UMP_Admob>
 
     public Action? AdmobBannerCallback;
 
-    /// <summary>Hashed ids of the test devices of debug mode (debug configuration).</summary>
+    /// <summary>Hashed ids of the test devices of debug mode (debug configuration), for the current world.</summary>
     public static List<string> TestDeviceIds
     {
-        get => _testDeviceIds ??= new List<string>();
-        set => _testDeviceIds = value;
+        get => World.Current.State<TestDevices>().Ids;
+        set => World.Current.State<TestDevices>().Ids = value;
     }
 
     public bool IsLoaded { get; private set; }
@@ -123,5 +121,10 @@ public sealed class UMP_Admob : SingletonGame<UMP_Admob>
 
         // Without consent the second network stays off for this run.
         Time.timeScale = 1f;
+    }
+
+    private sealed class TestDevices
+    {
+        public List<string> Ids { get; set; } = new();
     }
 }

@@ -1,15 +1,14 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
-using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Gameplay;
 
 /// <summary>
 /// The stage bookkeeping of one level: counts start and finish reports and declares the win when
-/// every stage of <see cref="StageFinishList"/> has reported; the hand-over follows 2 s later.
+/// every stage of <see cref="StageFinishList"/> has reported; 2 s later it hands the win over
+/// (<see cref="LevelEvents.Won"/>).
 /// </summary>
 public sealed class LevelManager : SingletonGame<LevelManager>
 {
@@ -89,28 +88,5 @@ public sealed class LevelManager : SingletonGame<LevelManager>
         }
     }
 
-    private static void HandOver()
-    {
-        if (!GameSave.IsRate && MissionModels.GetData.CurrentLevel == PopupRate.RateLevel)
-        {
-            // Keys picked up in this level are not banked on this path, and no chest is offered.
-            PopupRate.Instance.Show();
-            return;
-        }
-
-        if (GameManager.Instance.KeyCollect >= 1)
-        {
-            MissionModels.AddKey();
-            GameManager.Instance.KeyCollect = 0;
-        }
-
-        if (MissionModels.GetData.NumberKey >= 3)
-        {
-            PopupChest.Instance.Show();
-        }
-        else
-        {
-            PopupTrailsPercent.Instance.Init();
-        }
-    }
+    private static void HandOver() => LevelEvents.Current.RaiseWon();
 }

@@ -5,7 +5,6 @@ using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.Tweening;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Gameplay;
 
@@ -217,6 +216,6 @@ public class VehicleBase : MonoBase
             Body.Velocity = Vector3.Zero;
         }
 
-        PopupFailed.Instance.Show();
+        LevelEvents.Current.RaiseCrashed();
     }
 }

@@ -8,8 +8,8 @@ namespace MissionDrive.Game.Hosting;
 
 /// <summary>
 /// Runs the game without a window from "SplashScene" (or straight from "GameScene" at a given level),
-/// optionally lets the bot play, and logs each win and crash. The caller owns the preference store
-/// and the ad services of the thread.
+/// optionally lets a player attached to its host (the bot) play, and logs each win and crash. The caller
+/// owns the preference store and the ad services of the thread.
 /// </summary>
 public sealed class HeadlessSession : IDisposable
 {
@@ -17,11 +17,14 @@ public sealed class HeadlessSession : IDisposable
     public const float MaxSecondsWithoutFrames = 900f;
 
     private readonly GameHost _host;
-    private readonly Autopilot? _autopilot;
+    private readonly IDisposable? _player;
     private readonly AttemptLog _attempts;
     private readonly string _firstScene;
 
-    public HeadlessSession(bool autoplay, int? level, int? seed)
+    /// <param name="level">The level to start at, straight in "GameScene"; null starts at the splash.</param>
+    /// <param name="seed">Seeds the world's random when given.</param>
+    /// <param name="player">Attaches who plays to the host, before the first frame; disposed with the session. Null leaves the pointer alone.</param>
+    public HeadlessSession(int? level, int? seed, Func<GameHost, IDisposable>? player = null)
     {
         // The session's world reads its level files from where the caller's world does.
         var levels = LevelCatalog.Directory;
@@ -30,10 +33,7 @@ public sealed class HeadlessSession : IDisposable
         GameStart.Prepare(level, seed);
         _firstScene = GameStart.FirstScene(level);
         _attempts = new AttemptLog(_host.World);
-        if (autoplay)
-        {
-            _autopilot = new Autopilot(_host);
-        }
+        _player = player?.Invoke(_host);
     }
 
     public GameHost Host => _host;
@@ -83,7 +83,7 @@ public sealed class HeadlessSession : IDisposable
     /// <summary>Loads the first scene; for callers that step the frames themselves (the bench).</summary>
     public void Start() => _host.LoadScene(_firstScene);
 
-    /// <summary>One frame at the host's fixed step: the bot decides, the world steps, the attempt log watches.</summary>
+    /// <summary>One frame at the host's fixed step: the player decides, the world steps, the attempt log watches.</summary>
     public void Frame()
     {
         _host.Frame();
@@ -92,7 +92,7 @@ public sealed class HeadlessSession : IDisposable
 
     public void Dispose()
     {
-        _autopilot?.Dispose();
+        _player?.Dispose();
         _attempts.Dispose();
         _host.Dispose();
     }

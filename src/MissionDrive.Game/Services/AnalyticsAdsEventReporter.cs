@@ -9,7 +9,8 @@ namespace MissionDrive.Game.Services;
 /// <summary>
 /// Sends what the ad code reports to the analytics and attribution services of the run: the senders
 /// through <see cref="GameAnalytic"/> (which holds back some until analytics has started), revenue and
-/// attribution events straight to the services. A failing service is logged and the game goes on.
+/// attribution events straight to the services. A failing service is logged and the game goes on; a
+/// failing attribution event is left to the ad funnel, which logs it in its own words.
 /// </summary>
 public sealed class AnalyticsAdsEventReporter : IAdsEventReporter
 {
@@ -46,7 +47,7 @@ public sealed class AnalyticsAdsEventReporter : IAdsEventReporter
     }
 
     public void SendAttributionEvent(string name, IReadOnlyDictionary<string, string> values) =>
-        Try(name, () => PlatformServices.Current.Attribution.SendEvent(name, values));
+        PlatformServices.Current.Attribution.SendEvent(name, values);
 
     public void LogAdRevenue(string monetizationNetwork, string mediationNetwork, double revenue, string currency, IReadOnlyDictionary<string, string> additionalParameters)
     {

@@ -1,4 +1,5 @@
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Framework;
 using MissionDrive.Platform;
 using MissionDrive.Platform.Analytics;
@@ -13,9 +14,6 @@ namespace MissionDrive.Game.Services;
 /// </summary>
 public class FirebaseExecute : SingletonGame<FirebaseExecute>
 {
-    private static readonly PerRun<bool> Initialized = new(static () => false);
-    private static readonly PerRun<RemoteData?> Remote = new(static () => null);
-
     private Action<int>? _onTimeCappingInter;
     private IAnalyticsSdk? _messaging;
 
@@ -32,15 +30,15 @@ public class FirebaseExecute : SingletonGame<FirebaseExecute>
     /// <summary>True once collection is on and the messaging handlers are registered; never cleared in a run.</summary>
     public static bool isFirebaseInitialized
     {
-        get => Initialized.Value;
-        private set => Initialized.Value = value;
+        get => World.Current.State<RunState>().Initialized;
+        private set => World.Current.State<RunState>().Initialized = value;
     }
 
     /// <summary>The remote-settings record; made empty when the component wakes.</summary>
     public static RemoteData? RemoteData
     {
-        get => Remote.Value;
-        private set => Remote.Value = value;
+        get => World.Current.State<RunState>().Remote;
+        private set => World.Current.State<RunState>().Remote = value;
     }
 
     /// <summary>Hands a remote pacing time to its listeners.</summary>
@@ -137,5 +135,12 @@ public class FirebaseExecute : SingletonGame<FirebaseExecute>
         {
             Log.Error("Could not resolve all analytics dependencies: " + dependencyStatus);
         }
+    }
+
+    private sealed class RunState
+    {
+        public bool Initialized { get; set; }
+
+        public RemoteData? Remote { get; set; }
     }
 }

@@ -14,15 +14,13 @@ public sealed class KivExecute : SingletonGame<KivExecute>
 {
     public const string NamesResource = "names";
 
-    private static readonly PerRun<bool> Loaded = new(static () => false);
-
     public List<string> NameList = new();
 
     /// <summary>True once one instance of this run has loaded the list.</summary>
     public static bool IsInit
     {
-        get => Loaded.Value;
-        private set => Loaded.Value = value;
+        get => World.Current.State<RunState>().Loaded;
+        private set => World.Current.State<RunState>().Loaded = value;
     }
 
     /// <summary>
@@ -61,5 +59,10 @@ public sealed class KivExecute : SingletonGame<KivExecute>
         // A missing resource has been reported by the loader; the game goes on without rival names.
         var text = Res.LoadText(NamesResource);
         NameList = text == null ? new List<string>() : TextAssetToList(text);
+    }
+
+    private sealed class RunState
+    {
+        public bool Loaded { get; set; }
     }
 }

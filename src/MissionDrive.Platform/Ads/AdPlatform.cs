@@ -1,3 +1,4 @@
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Platform.Ads.Mediation;
 using MissionDrive.Platform.Ads.Screen;
@@ -10,13 +11,11 @@ namespace MissionDrive.Platform.Ads;
 /// <summary>
 /// The ad services of one run: the mediation and second-network stand-ins, consent, what they show on
 /// screen, their clock and, where nobody watches, the automatic viewer. The host makes one from the
-/// settings and binds it to its thread with <see cref="Use"/>; the game finds it as <see cref="Current"/>.
+/// settings and binds it to its world with <see cref="Use"/> (worlds made from it share it); the game
+/// finds it as <see cref="Current"/>.
 /// </summary>
 public sealed class AdPlatform
 {
-    [ThreadStatic]
-    private static AdPlatform? _current;
-
     public AdPlatform(AdsSettings settings, bool autoViewer)
     {
         Settings = settings;
@@ -26,8 +25,15 @@ public sealed class AdPlatform
         Viewer = autoViewer ? new AutoViewer(Screen, settings.ViewerClosesEarly) : null;
     }
 
-    /// <summary>This thread's ad services; a thread that bound none gets default ones, watched by nobody.</summary>
-    public static AdPlatform Current => _current ??= new AdPlatform(AdsSettings.Default, autoViewer: false);
+    /// <summary>The current world's ad services; a world that bound none gets default ones, watched by nobody.</summary>
+    public static AdPlatform Current
+    {
+        get
+        {
+            var picked = World.Current.State<PickedPlatform>();
+            return picked.Value ??= new AdPlatform(AdsSettings.Default, autoViewer: false);
+        }
+    }
 
     public AdsSettings Settings { get; }
 
@@ -43,14 +49,8 @@ public sealed class AdPlatform
 
     public AutoViewer? Viewer { get; }
 
-    /// <summary>Makes <paramref name="platform"/> this thread's ad services until the returned scope is disposed.</summary>
-    public static IDisposable Use(AdPlatform platform)
-    {
-        ArgumentNullException.ThrowIfNull(platform);
-        var scope = new Scope(_current);
-        _current = platform;
-        return scope;
-    }
+    /// <summary>Makes <paramref name="platform"/> the current world's ad services until the returned scope is disposed.</summary>
+    public static AmbientScope<AdPlatform> Use(AdPlatform platform) => World.Current.State<PickedPlatform>().Use(platform);
 
     /// <summary>Work handed over "to the next frame" goes to this queue (the world the game runs in).</summary>
     public void Attach(MainThreadQueue queue) => Network.Attach(queue);
@@ -63,19 +63,5 @@ public sealed class AdPlatform
         Viewer?.Watch();
     }
 
-    private sealed class Scope(AdPlatform? previous) : IDisposable
-    {
-        private bool _disposed;
-
-        public void Dispose()
-        {
-            if (_disposed)
-            {
-                return;
-            }
-
-            _disposed = true;
-            _current = previous;
-        }
-    }
+    private sealed class PickedPlatform : InheritedAmbient<AdPlatform>;
 }

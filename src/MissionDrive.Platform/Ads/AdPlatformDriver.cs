@@ -2,7 +2,7 @@ using MissionDrive.Engine.Scenes;
 
 namespace MissionDrive.Platform.Ads;
 
-/// <summary>Moves the thread's <see cref="AdPlatform"/> on by each frame's real time; sits on the persistent ad holder.</summary>
+/// <summary>Moves the world's <see cref="AdPlatform"/> on by each frame's real time; sits on the persistent ad holder.</summary>
 public sealed class AdPlatformDriver : Component
 {
     private AdPlatform _platform = null!;

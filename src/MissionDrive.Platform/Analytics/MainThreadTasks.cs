@@ -1,4 +1,4 @@
-using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Timing;
 
 namespace MissionDrive.Platform.Analytics;
 
@@ -11,15 +11,15 @@ public static class MainThreadTasks
     /// </summary>
     public static void ContinueOnMainThread<T>(this Task<T> task, Action<Task<T>> continuation)
     {
-        var world = World.Current;
+        var queue = MainThread.Queue;
         if (task.IsCompleted)
         {
-            world.Dispatcher.Post(() => continuation(task));
+            MainThread.Post(queue, () => continuation(task));
             return;
         }
 
         task.ContinueWith(
-            done => world.Dispatcher.Post(() => continuation(done)),
+            done => MainThread.Post(queue, () => continuation(done)),
             CancellationToken.None,
             TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);

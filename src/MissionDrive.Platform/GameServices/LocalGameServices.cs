@@ -1,5 +1,5 @@
 using MissionDrive.Engine.Logging;
-using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Timing;
 
 namespace MissionDrive.Platform.GameServices;
 
@@ -9,6 +9,6 @@ public sealed class LocalGameServices : IGameServices
     public void Authenticate(Action<bool> done)
     {
         Log.Info("game services: no player account on this machine; sign-in declined");
-        World.Current.Dispatcher.Post(() => done(false));
+        MainThread.Post(() => done(false));
     }
 }

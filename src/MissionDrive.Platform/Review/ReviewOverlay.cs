@@ -31,10 +31,10 @@ public sealed class ReviewOverlay : Component
         AddComponent<Canvas>().SortingOrder = SortingOrder;
         AddComponent<RectTransform>().FillParent();
 
-        var root = OverlayNodes.Filling("ReviewSheet", transform);
+        var root = UiNodes.Filling("ReviewSheet", transform);
         _root = root.gameObject;
         OverlayNodes.Panel(root, OverlayColors.Dim, takesPointer: true);
-        var card = OverlayNodes.Node("Card", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, Vector2.Zero, new Vector2(860, 700));
+        var card = UiNodes.Create("Card", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, Vector2.Zero, new Vector2(860, 700));
         OverlayNodes.Panel(card, OverlayColors.Paper, 44);
         var stars = OverlayNodes.Label("Stars", card.transform, new Vector2(0, -210), new Vector2(760, 130), 110, Gold, bold: true);
         stars.Value = "\u2605\u2605\u2605\u2605\u2605";

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Net;
+using MissionDrive.TestSupport;
 
 namespace MissionDrive.Engine.Tests.Net;
 

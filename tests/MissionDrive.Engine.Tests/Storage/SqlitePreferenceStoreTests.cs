@@ -1,8 +1,8 @@
-using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.PrefsWriter;
+using MissionDrive.TestSupport;
 
 namespace MissionDrive.Engine.Tests.Storage;
 
@@ -54,7 +54,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         // Each round kills the writer at an arbitrary point of a stream of 64 KiB upserts.
         for (var round = 0; round < 3; round++)
         {
-            var lastPrinted = await RunWriterAndKill(_dir.Path, linesBeforeKill: 100 + round * 150);
+            var lastPrinted = await WriterProcess.RunAndKill("MissionDrive.PrefsWriter.dll", [_dir.Path], linesBeforeKill: 100 + round * 150, extraSpins: 0, TimeSpan.FromMinutes(1));
 
             using var store = SqlitePreferenceStore.Open(_dir.Path);
             var stored = WriterDocument.NumberOf(store.GetString(WriterDocument.Key));
@@ -154,47 +154,5 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         insert.CommandText = "INSERT OR REPLACE INTO prefs (key, kind, value) VALUES ($key, " + kindSql + ", " + valueSql + ")";
         insert.Parameters.AddWithValue("$key", key);
         insert.ExecuteNonQuery();
-    }
-
-    private static async Task<int> RunWriterAndKill(string dataDir, int linesBeforeKill)
-    {
-        var writer = Path.Combine(AppContext.BaseDirectory, "MissionDrive.PrefsWriter.dll");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add("exec");
-        start.ArgumentList.Add(writer);
-        start.ArgumentList.Add(dataDir);
-
-        using var process = Process.Start(start)!;
-        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(1));
-        var errors = process.StandardError.ReadToEndAsync(timeout.Token);
-        var lastPrinted = 0;
-        try
-        {
-            for (var i = 0; i < linesBeforeKill; i++)
-            {
-                var line = await process.StandardOutput.ReadLineAsync(timeout.Token);
-                if (line == null)
-                {
-                    Assert.Fail("the writer stopped early: " + await errors);
-                }
-
-                lastPrinted = int.Parse(line);
-            }
-        }
-        finally
-        {
-            process.Kill();
-        }
-
-        // Whatever the writer printed before it died; only lines that got their end are whole.
-        var rest = await process.StandardOutput.ReadToEndAsync(timeout.Token);
-        await process.WaitForExitAsync(timeout.Token);
-        var lines = rest.Split('\n');
-        return lines.Length > 1 ? int.Parse(lines[^2]) : lastPrinted;
     }
 }

@@ -1,10 +1,10 @@
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
-using MissionDrive.Engine.Tests.Net;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Tests.Data;
+using MissionDrive.TestSupport;
 
 namespace MissionDrive.Game.Tests.Ads;
 

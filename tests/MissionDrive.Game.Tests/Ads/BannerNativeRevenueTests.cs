@@ -2,9 +2,12 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
+using MissionDrive.Game.Services;
+using MissionDrive.Game.Tests.Services;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Ads.Screen;
 using MissionDrive.Platform.Ads.SecondNetwork;
+using MissionDrive.Platform.Attribution;
 
 namespace MissionDrive.Game.Tests.Ads;
 
@@ -213,6 +216,28 @@ public class BannerNativeRevenueTests
     }
 
     [Fact]
+    public void A_send_that_the_attribution_service_fails_is_logged_by_the_funnel_with_the_failure_s_full_text()
+    {
+        using var run = new AdsRun(viewer: true, level: 1).InGame();
+        var attribution = new DownAttribution();
+        using var services = new ServicesScope(attribution: attribution);
+        using var reporting = AdsEvents.Use(new AnalyticsAdsEventReporter());
+        var shows = new List<bool>();
+        run.Manager.AdsShowCallback += shows.Add;
+        run.UntilAdsReady();
+
+        run.Manager.ShowInter();
+        run.Seconds(10f);
+
+        Assert.Contains(run.Log.Errors, e => e.StartsWith("AppflyersError: System.InvalidOperationException: attribution is down", StringComparison.Ordinal)
+            && e.Contains(nameof(DownAttribution.SendEvent), StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Log.Lines, l => l.Contains(" not sent: ", StringComparison.Ordinal));
+        Assert.Contains(AdsEventNames.InterAdEligible, attribution.Tried);
+        Assert.Contains(AdsEventNames.InterDisplayed, attribution.Tried);
+        Assert.Equal(new[] { true, false }, shows);
+    }
+
+    [Fact]
     public void A_native_panel_shows_its_ad_on_the_frame_after_it_arrives_from_the_loader_s_thread()
     {
         using var run = new AdsRun();
@@ -306,5 +331,32 @@ public class BannerNativeRevenueTests
 
         public void LogAdRevenue(string monetizationNetwork, string mediationNetwork, double revenue, string currency, IReadOnlyDictionary<string, string> additionalParameters) =>
             inner.LogAdRevenue(monetizationNetwork, mediationNetwork, revenue, currency, additionalParameters);
+    }
+
+    private sealed class DownAttribution : IAttributionSdk
+    {
+        public List<string> Tried { get; } = new();
+
+        public void StartAdRevenueModule()
+        {
+        }
+
+        public void Init(string developerKey, string appId, IAttributionReceiver receiver)
+        {
+        }
+
+        public void Start()
+        {
+        }
+
+        public void SendEvent(string name, IReadOnlyDictionary<string, string> values)
+        {
+            Tried.Add(name);
+            throw new InvalidOperationException("attribution is down");
+        }
+
+        public void LogAdRevenue(AdRevenue revenue)
+        {
+        }
     }
 }

@@ -1,8 +1,8 @@
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Engine.Tests.Net;
 using MissionDrive.Game.Ads;
+using MissionDrive.TestSupport;
 
 namespace MissionDrive.Game.Tests.Ads;
 

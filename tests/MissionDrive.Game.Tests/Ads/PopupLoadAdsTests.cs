@@ -17,7 +17,7 @@ public class PopupLoadAdsTests
 
         // A win's last step: the level is passed, then the scene reloads behind the loading-ads popup.
         MissionModels.PassLevel();
-        LevelReload.AfterLoadingAds();
+        WinChain.Instance.ReloadAfterLoadingAds();
         run.Host.Frame();
         Assert.True(popup.IsShow);
         Assert.Null(run.Platform.Screen.FullScreen);
@@ -45,7 +45,7 @@ public class PopupLoadAdsTests
             AdsCapping.Instance.Capping();
         }
 
-        LevelReload.AfterLoadingAds();
+        WinChain.Instance.ReloadAfterLoadingAds();
         run.Seconds(2f);
 
         Assert.Null(run.Platform.Screen.FullScreen);
@@ -58,7 +58,7 @@ public class PopupLoadAdsTests
         using var run = new AdsRun(level: 4);
         run.Host.LoadScene(Constants.GameScene);
 
-        LevelReload.AfterLoadingAds();
+        WinChain.Instance.ReloadAfterLoadingAds();
         run.Host.Frames(3);
 
         Assert.False(PopupLoadAds.HasInstance);

@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Data;
+using MissionDrive.TestSupport;
 
 namespace MissionDrive.Game.Tests.Data;
 
@@ -31,7 +31,7 @@ public sealed class KilledWhileSavingTests : IDisposable
         var before = 0;
         for (var round = 0; round < Rounds; round++)
         {
-            var lastPrinted = await RunWriterAndKill(linesBeforeKill: random.Next(1, 120), extraSpins: random.Next(0, 20_000));
+            var lastPrinted = await WriterProcess.RunAndKill("MissionDrive.RecordWriter.dll", [_dir], linesBeforeKill: random.Next(1, 120), extraSpins: random.Next(0, 20_000), TimeSpan.FromSeconds(30));
 
             using var store = SqlitePreferenceStore.Open(_dir);
             using var use = Preferences.Use(store);
@@ -49,52 +49,5 @@ public sealed class KilledWhileSavingTests : IDisposable
             Assert.True(money >= before, "round " + round + " found " + money + " gold after " + before);
             before = money;
         }
-    }
-
-    /// <summary>Runs the writer in record mode until it has printed some lines, kills it, and returns the last balance it printed whole.</summary>
-    private async Task<int> RunWriterAndKill(int linesBeforeKill, int extraSpins)
-    {
-        var writer = Path.Combine(AppContext.BaseDirectory, "MissionDrive.PrefsWriter.dll");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add("exec");
-        start.ArgumentList.Add(writer);
-        start.ArgumentList.Add(_dir);
-        start.ArgumentList.Add("record");
-
-        using var process = Process.Start(start)!;
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(30));
-        var errors = process.StandardError.ReadToEndAsync(timeout.Token);
-        var lastPrinted = 0;
-        try
-        {
-            for (var i = 0; i < linesBeforeKill; i++)
-            {
-                var line = await process.StandardOutput.ReadLineAsync(timeout.Token);
-                if (line == null)
-                {
-                    Assert.Fail("the writer stopped early: " + await errors);
-                }
-
-                lastPrinted = int.Parse(line);
-            }
-
-            // Somewhere inside one of the next saves.
-            Thread.SpinWait(extraSpins);
-        }
-        finally
-        {
-            process.Kill();
-        }
-
-        // Only lines that got their end are whole.
-        var rest = await process.StandardOutput.ReadToEndAsync(timeout.Token);
-        await process.WaitForExitAsync(timeout.Token);
-        var lines = rest.Split('\n');
-        return lines.Length > 1 ? int.Parse(lines[^2]) : lastPrinted;
     }
 }

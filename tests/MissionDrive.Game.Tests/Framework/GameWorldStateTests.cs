@@ -1,5 +1,7 @@
+using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
+using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
@@ -48,6 +50,45 @@ public class GameWorldStateTests
             Assert.Single(PoolUtils.PoolSpawnTempList);
             Assert.Equal(stopped, GameClock.Now);
         }
+    }
+
+    [Fact]
+    public void Two_ad_holders_on_one_thread_keep_their_own_persistent_holder_pacing_gate_and_splash_flag()
+    {
+        using var log = Log.Capture();
+        var a = WorldWithStore();
+        var b = WorldWithStore();
+        StartAdHolder(a);
+        using (World.Enter(a))
+        {
+            AdsContext.IsSplashScene = true;
+        }
+
+        StartAdHolder(b);
+        using (World.Enter(b))
+        {
+            AdsCapping.Instance.Capping();
+            Assert.False(AdsCapping.IsCanShowInter);
+            Assert.False(AdsContext.IsSplashScene);
+        }
+
+        using (World.Enter(a))
+        {
+            Assert.True(AdsExecute.IsInitAds);
+            Assert.True(AdsCapping.IsCanShowInter);
+            Assert.True(AdsContext.IsSplashScene);
+        }
+    }
+
+    private static void StartAdHolder(World world)
+    {
+        using (World.Enter(world))
+        {
+            KivSave.Init();
+            world.BuildScene(() => AdsHolderBuilder.Build());
+        }
+
+        world.Tick(1f / 30f);
     }
 
     private static World WorldWithStore()

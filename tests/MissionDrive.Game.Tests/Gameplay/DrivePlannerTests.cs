@@ -1,4 +1,4 @@
-using MissionDrive.Game.Hosting;
+using MissionDrive.Autoplay.Bot;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 

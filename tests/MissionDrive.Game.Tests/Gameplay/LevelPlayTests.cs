@@ -1,5 +1,5 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Hosting;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 

@@ -1,6 +1,6 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
-using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Screens;
 

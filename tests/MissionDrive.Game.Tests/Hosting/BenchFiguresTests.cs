@@ -1,5 +1,5 @@
 using System.Globalization;
-using MissionDrive.Game.Hosting;
+using MissionDrive.Autoplay.Bench;
 
 namespace MissionDrive.Game.Tests.Hosting;
 

@@ -1,6 +1,6 @@
+using MissionDrive.Autoplay.Bench;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Gameplay;
-using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Tests.Gameplay;
 
 namespace MissionDrive.Game.Tests.Hosting;

@@ -1,7 +1,7 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
-using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Garage;
 using MissionDrive.Game.UI.Popups;
@@ -123,7 +123,7 @@ public class GarageVisitTests
 
             // The reward popups wait for a player's answer; the test ends each attempt as their chain would.
             MissionModels.PassLevel();
-            LevelReload.Now();
+            WinChain.Instance.ReloadNow();
             Assert.True(scope.Host.RunUntil(() => LevelManager.HasInstance && LevelManager.Instance != level, 5f));
         }
 

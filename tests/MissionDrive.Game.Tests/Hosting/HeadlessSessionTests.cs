@@ -1,3 +1,4 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
@@ -23,7 +24,7 @@ public class HeadlessSessionTests
             using var cap = Log.Capture();
             using var store = PreferenceStoreFactory.Open(dir);
             using var use = Preferences.Use(store);
-            using var session = new HeadlessSession(autoplay: true, level: level, seed: 7);
+            using var session = new HeadlessSession(level: level, seed: 7, host => new Autopilot(host));
             Assert.Equal(0, session.Run(frames: null));
             Assert.Contains(cap.Lines, l => l.StartsWith("WIN level=" + level + " seconds=", StringComparison.Ordinal));
             Assert.Empty(cap.Errors);
@@ -42,7 +43,7 @@ public class HeadlessSessionTests
         using var ads = AdPlatform.Use(new AdPlatform(AdsSettings.Default, autoViewer: true));
         var events = new RecordingAdsEventReporter();
         using var reporting = AdsEvents.Use(events);
-        using var session = new HeadlessSession(autoplay: false, level: null, seed: 7);
+        using var session = new HeadlessSession(level: null, seed: 7);
 
         Assert.Equal(0, session.Run(frames: 600));
 
@@ -63,7 +64,7 @@ public class HeadlessSessionTests
             using var cap = Log.Capture();
             using var store = new MemoryPreferenceStore();
             using var use = Preferences.Use(store);
-            using var session = new HeadlessSession(autoplay: true, level: 3, seed: 7);
+            using var session = new HeadlessSession(level: 3, seed: 7, host => new Autopilot(host));
             Assert.Equal(1, session.Run(frames: null));
             Assert.Equal(0, session.Host.World.Time.FrameCount);
             Assert.Contains(cap.Errors, e => e.Contains("'Level_3.json' is missing", StringComparison.Ordinal));

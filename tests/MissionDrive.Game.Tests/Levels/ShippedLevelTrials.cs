@@ -1,4 +1,4 @@
-using MissionDrive.Game.Hosting;
+using MissionDrive.Autoplay.Trials;
 
 namespace MissionDrive.Game.Tests.Levels;
 

@@ -1,4 +1,4 @@
-using MissionDrive.Game.Hosting;
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Game.Tests.Ads;
 using MissionDrive.Platform.Ads.Screen;
 using Xunit.Abstractions;

@@ -1,8 +1,8 @@
 using System.Runtime.CompilerServices;
+using MissionDrive.Autoplay.Bench;
 using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Gameplay;
-using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Tests.Gameplay;
 
 namespace MissionDrive.Game.Tests.Performance;

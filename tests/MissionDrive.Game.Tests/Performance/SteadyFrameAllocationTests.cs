@@ -1,5 +1,5 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Tests.Gameplay;
 using Xunit.Abstractions;

@@ -1,6 +1,6 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Input;
-using MissionDrive.Game.Hosting;
 using MissionDrive.Platform.Ads;
 
 namespace MissionDrive.Game.Tests.Robustness;

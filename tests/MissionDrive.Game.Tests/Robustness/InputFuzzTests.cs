@@ -1,5 +1,5 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Input;
-using MissionDrive.Game.Hosting;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
 using Xunit.Abstractions;

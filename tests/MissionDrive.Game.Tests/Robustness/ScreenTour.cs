@@ -12,13 +12,11 @@ namespace MissionDrive.Game.Tests.Robustness;
 internal sealed class ScreenTour
 {
     private readonly World _world;
-    private readonly List<PopupBase> _popups = new();
     private readonly HashSet<string> _reached = new(StringComparer.Ordinal);
 
     public ScreenTour(World world)
     {
         _world = world;
-        _world.SceneLoaded += _ => Collect();
     }
 
     public IReadOnlySet<string> Reached => _reached;
@@ -26,12 +24,9 @@ internal sealed class ScreenTour
     /// <summary>Call after each frame.</summary>
     public void Look()
     {
-        for (var i = 0; i < _popups.Count; i++)
+        foreach (var popup in _world.State<OpenPopups>())
         {
-            if (_popups[i].IsAlive && _popups[i].IsShow)
-            {
-                _reached.Add(_popups[i].gameObject.name);
-            }
+            _reached.Add(((Component)popup).gameObject.name);
         }
 
         var screen = AdPlatform.Current.Screen;
@@ -49,12 +44,5 @@ internal sealed class ScreenTour
         {
             _reached.Add("play");
         }
-    }
-
-    // Popups are built with their scene, switched off until shown.
-    private void Collect()
-    {
-        _popups.Clear();
-        _world.FindObjectsOfType(_popups, includeInactive: true);
     }
 }

@@ -1,3 +1,4 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
@@ -32,7 +33,7 @@ internal sealed class WholeGameRun : IDisposable
         _services = PlatformServices.Use(_platformServices);
         _ads = AdPlatform.Use(new AdPlatform(ads, adViewer));
         _adEvents = AdsEvents.Use(new AnalyticsAdsEventReporter());
-        Session = new HeadlessSession(autoplay, level: null, seed);
+        Session = new HeadlessSession(level: null, seed, autoplay ? host => new Autopilot(host) : null);
     }
 
     public string DataDir { get; }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Hosting;
@@ -22,7 +23,7 @@ public class EventFileTests
             using (Preferences.Use(store))
             using (var services = PlatformServices.Open(dir))
             using (PlatformServices.Use(services))
-            using (var session = new HeadlessSession(autoplay: true, level: 0, seed: 7))
+            using (var session = new HeadlessSession(level: 0, seed: 7, host => new Autopilot(host)))
             {
                 Assert.Equal(0, session.Run(frames: 4600));
                 Assert.True(session.Wins >= 1, "the bot did not win level 0");

@@ -1,11 +1,11 @@
 using System.Numerics;
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay;
-using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Game.UI.Screens;

@@ -9,7 +9,8 @@ namespace MissionDrive.Game.Content.Popups;
 
 /// <summary>
 /// The popup layer of "GameScene": a canvas drawn over the play screen holding every popup, all closed,
-/// the later ones over the earlier, with Escape as their way out; and the store's review sheet above it.
+/// the later ones over the earlier (the order in which they answer Escape and the bot), the chain that opens
+/// them after a win or a crash; and the store's review sheet above it.
 /// </summary>
 public static class GameScenePopups
 {
@@ -19,28 +20,23 @@ public static class GameScenePopups
     public static Transform Build(UI_Manager screens)
     {
         var canvasObject = new GameObject("CanvasPopup");
-        canvasObject.AddComponent<Canvas>().SortingOrder = SortingOrder;
+        var layer = canvasObject.AddComponent<Canvas>();
+        layer.SortingOrder = SortingOrder;
         canvasObject.AddComponent<RectTransform>().FillParent();
         var canvas = canvasObject.transform;
         PopupSettingsBuilder.Build(canvas);
         PopupVehicleBuilder.Build(canvas).HomeUiVisible += screens.VisibleUiOnPopup;
-        var back = canvasObject.AddComponent<PopupBackKey>();
-        var chest = PopupChestBuilder.Build(canvas);
-        back.Add(chest.PopupBase, chest.ButtonNoThanks);
-        var percent = PopupTrailsPercentBuilder.Build(canvas);
-        back.Add(percent.PopupBase, percent.ButtonNoThanks);
-        var unlock = PopupTrailsUnlockBuilder.Build(canvas);
-        back.Add(unlock.PopupBase, unlock.ButtonNoThanks);
-        var gold = PopupGoldClaimBuilder.Build(canvas);
-        back.Add(gold.PopupBase, gold.ButtonNoThanks);
-        var rate = PopupRateBuilder.Build(canvas);
-        back.Add(rate.PopupBase, rate.ButtonNoThanks);
-        var car = PopupCarClaimBuilder.Build(canvas);
-        back.Add(car.PopupBase, car.ButtonNoThanks);
-        var failed = PopupFailedBuilder.Build(canvas);
-        back.Add(failed.PopupBase, failed.ButtonNoThanks);
-        var confirm = PopupConfirmBuilder.Build(canvas);
-        back.Add(confirm.PopupBase, confirm.ButtonNo);
+        canvasObject.AddComponent<PopupBackKey>();
+        PopupChestBuilder.Build(canvas);
+        PopupTrailsPercentBuilder.Build(canvas);
+        PopupTrailsUnlockBuilder.Build(canvas);
+        PopupGoldClaimBuilder.Build(canvas);
+        PopupRateBuilder.Build(canvas);
+        PopupCarClaimBuilder.Build(canvas);
+        PopupFailedBuilder.Build(canvas);
+        PopupConfirmBuilder.Build(canvas);
+        OpenPopups.Current.Add(layer);
+        canvasObject.AddComponent<WinChain>();
 
         // Shown while a review launched from the rate prompt runs.
         new GameObject("ReviewOverlay").AddComponent<ReviewOverlay>();

@@ -2,7 +2,6 @@ using System.Numerics;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
-using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Content.Popups;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
-using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.UI.Popups;
 

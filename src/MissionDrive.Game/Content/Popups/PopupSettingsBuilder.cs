@@ -2,7 +2,6 @@ using System.Numerics;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
-using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.UI.Popups;
 

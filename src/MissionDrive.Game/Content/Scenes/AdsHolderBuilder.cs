@@ -90,12 +90,12 @@ public static class AdsHolderBuilder
     private static void BuildPopupLoadAds(Transform holder)
     {
         var root = new GameObject("PopupLoadAds", holder);
-        root.AddComponent<Canvas>().SortingOrder = PopupSortingOrder;
+        var layer = root.AddComponent<Canvas>();
+        layer.SortingOrder = PopupSortingOrder;
         root.AddComponent<RectTransform>().FillParent();
         var popup = root.AddComponent<PopupLoadAds>();
 
-        var panel = new GameObject("PanelMain", root.transform).AddComponent<RectTransform>();
-        panel.FillParent();
+        var panel = UiNodes.Filling("PanelMain", root.transform);
         panel.AddComponent<Image>().Color = Palette.Navy.WithAlpha(0.8f);
 
         var card = UiNodes.Create("Card", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 420));
@@ -110,6 +110,7 @@ public static class AdsHolderBuilder
         Label(card, "Message", new Vector2(0, 60), 44, Palette.Graphite, "Thanks for playing! A short ad, then on with the next ride.");
         popup.PanelMain = panel.gameObject;
         panel.gameObject.SetActive(false);
+        OpenPopups.Current.Add(layer);
     }
 
     private static void Label(RectTransform parent, string name, Vector2 position, float size, Color color, string words)

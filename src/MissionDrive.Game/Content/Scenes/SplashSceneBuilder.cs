@@ -20,16 +20,13 @@ public static class SplashSceneBuilder
     public const string Tagline = "Drive \u00b7 Stop \u00b7 Deliver";
     public static readonly Vector2 BarSize = new(800, 40);
 
-    [ThreadStatic]
-    private static SplashTestSwitches? _testSwitches;
-
     private static readonly Color Outline = new(24, 30, 60, 230);
 
-    /// <summary>The splash's test switches for scenes built on this thread (none by default).</summary>
+    /// <summary>The splash's test switches for scenes built in the current world (none by default).</summary>
     public static SplashTestSwitches TestSwitches
     {
-        get => _testSwitches ??= new SplashTestSwitches();
-        set => _testSwitches = value;
+        get => World.Current.State<Switches>().Value;
+        set => World.Current.State<Switches>().Value = value;
     }
 
     public static void Register() => SceneRegistry.Register(Constants.SplashScene, Build);
@@ -118,5 +115,10 @@ public static class SplashSceneBuilder
         text.Bold = true;
         text.Color = color;
         return text;
+    }
+
+    private sealed class Switches
+    {
+        public SplashTestSwitches Value { get; set; } = new();
     }
 }

@@ -79,7 +79,7 @@ public sealed class ChestSlot : MonoBase
         {
             Gold?.SetActive(true);
             PopupText.Set(TxtGold, _c.Value.ToString(CultureInfo.InvariantCulture));
-            GameModels.SetMoney(_c.Value);
+            WinChain.Instance.PayGold(_c.Value);
             SoundContext.Coin();
             Pop(Gold);
         }

@@ -5,26 +5,11 @@ using MissionDrive.Engine.UI;
 namespace MissionDrive.Game.UI.Popups;
 
 /// <summary>
-/// Escape on the desktop: the top-most open popup gets a press of its way out (its decline), when that
-/// button shows. Popups are listed bottom to top, as they draw.
+/// Escape on the desktop: the top-most open popup with a way out gets a press of it (its decline), when that
+/// button shows. Popups that answer Escape themselves, or have no way out, are passed over.
 /// </summary>
 public sealed class PopupBackKey : Component
 {
-    private readonly List<PopupBase> _popups = new();
-    private readonly List<GameObject?> _backButtons = new();
-
-    /// <summary>Adds a popup above the ones added before, with the button Escape presses.</summary>
-    public void Add(PopupBase? popup, GameObject? backButton)
-    {
-        if (popup == null)
-        {
-            return;
-        }
-
-        _popups.Add(popup);
-        _backButtons.Add(backButton);
-    }
-
     protected override void Update()
     {
         if (!gameObject.World.Input.GetKeyDown(KeyCode.Escape))
@@ -32,15 +17,15 @@ public sealed class PopupBackKey : Component
             return;
         }
 
-        for (var i = _popups.Count - 1; i >= 0; i--)
+        foreach (var popup in gameObject.World.State<OpenPopups>())
         {
-            if (!_popups[i].IsShow)
+            var back = popup.Decline;
+            if (back == null)
             {
                 continue;
             }
 
-            var back = _backButtons[i];
-            if (back != null && back.activeInHierarchy)
+            if (back.activeInHierarchy)
             {
                 back.GetComponent<Button>()?.Click();
             }

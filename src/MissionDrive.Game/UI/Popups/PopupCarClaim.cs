@@ -11,7 +11,7 @@ namespace MissionDrive.Game.UI.Popups;
 /// At the start of the level after every second counted play: a free vehicle for a rewarded ad. The play
 /// count starts again as soon as the offer shows, whatever the player chooses.
 /// </summary>
-public sealed class PopupCarClaim : SingletonGame<PopupCarClaim>
+public sealed class PopupCarClaim : SingletonGame<PopupCarClaim>, IPopup
 {
     /// <summary>The play count at which the offer shows.</summary>
     public const int PlaysPerOffer = 2;
@@ -31,6 +31,8 @@ public sealed class PopupCarClaim : SingletonGame<PopupCarClaim>
     private VehicleConfig? _vehicle;
 
     public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    GameObject? IPopup.Decline => ButtonNoThanks;
 
     /// <summary>The vehicle on offer.</summary>
     public VehicleConfig? Vehicle => _vehicle;

@@ -11,7 +11,7 @@ namespace MissionDrive.Game.UI.Popups;
 /// Three banked keys open three of nine hidden chests, each holding gold or a vehicle; a rewarded ad buys
 /// three more keys whenever they run out. Leaving hands over to the trail-progress step.
 /// </summary>
-public sealed class PopupChest : SingletonGame<PopupChest>
+public sealed class PopupChest : SingletonGame<PopupChest>, IPopup
 {
     public const int KeysPerChest = 3;
 
@@ -37,6 +37,8 @@ public sealed class PopupChest : SingletonGame<PopupChest>
     public int KeysLeft => _numberOpenKey;
 
     public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    GameObject? IPopup.Decline => ButtonNoThanks;
 
     public void Show()
     {
@@ -97,7 +99,7 @@ public sealed class PopupChest : SingletonGame<PopupChest>
     public void OnClickNoThanks()
     {
         PopupBase?.Exit();
-        PopupTrailsPercent.Instance.Init();
+        WinChain.Instance.ChestLeft();
     }
 
     private void OnReward(int id)

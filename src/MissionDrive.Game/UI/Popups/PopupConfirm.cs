@@ -5,7 +5,7 @@ using MissionDrive.Game.Framework;
 namespace MissionDrive.Game.UI.Popups;
 
 /// <summary>A ready-made yes/no dialog on the popup animator.</summary>
-public sealed class PopupConfirm : SingletonGame<PopupConfirm>
+public sealed class PopupConfirm : SingletonGame<PopupConfirm>, IPopup
 {
     public const string DefaultYes = "Yes";
     public const string DefaultNo = "No";
@@ -27,6 +27,10 @@ public sealed class PopupConfirm : SingletonGame<PopupConfirm>
     public Action? YesCallback;
 
     public Action? NoCallback;
+
+    public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    GameObject? IPopup.Decline => ButtonNo;
 
     /// <summary>Opens the dialog; a callback left empty keeps the one stored before.</summary>
     public PopupConfirm Show(string title, string text, Action? yes, Action? no)

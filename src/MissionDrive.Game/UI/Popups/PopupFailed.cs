@@ -12,7 +12,7 @@ namespace MissionDrive.Game.UI.Popups;
 /// After a crash: a revive paid by a rewarded ad puts the vehicle back where it stopped; declining starts
 /// the same level again. The draining circle only looks like a time limit: the offer stays until answered.
 /// </summary>
-public sealed class PopupFailed : SingletonGame<PopupFailed>
+public sealed class PopupFailed : SingletonGame<PopupFailed>, IPopup
 {
     public PopupBase? PopupBase;
 
@@ -35,6 +35,8 @@ public sealed class PopupFailed : SingletonGame<PopupFailed>
     private int _totalTime;
 
     public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    GameObject? IPopup.Decline => ButtonNoThanks;
 
     /// <summary>The seconds the circle was started with at the last crash.</summary>
     public int TotalTime => _totalTime;
@@ -68,10 +70,7 @@ public sealed class PopupFailed : SingletonGame<PopupFailed>
         Reborn();
     }
 
-    public void OnClickNoThanks()
-    {
-        LevelReload.AfterLoadingAds();
-    }
+    public void OnClickNoThanks() => WinChain.Instance.ReloadAfterLoadingAds();
 
     /// <summary>Closes the popup and puts the vehicle back on its route; the level carries on.</summary>
     public void Reborn()

@@ -2,14 +2,13 @@ using System.Globalization;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Ads;
-using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.UI.Popups;
 
-/// <summary>The last screen of a win: pays the mission's gold, or five times that after a rewarded ad, and starts the next level.</summary>
-public sealed class PopupGoldClaim : SingletonGame<PopupGoldClaim>
+/// <summary>The last screen of a win: the mission's gold, or five times that after a rewarded ad, claimed through the chain, which pays it and starts the next level.</summary>
+public sealed class PopupGoldClaim : SingletonGame<PopupGoldClaim>, IPopup
 {
     public const int Multiplier = 5;
 
@@ -32,6 +31,8 @@ public sealed class PopupGoldClaim : SingletonGame<PopupGoldClaim>
 
     public bool IsShow => PopupBase != null && PopupBase.IsShow;
 
+    GameObject? IPopup.Decline => ButtonNoThanks;
+
     public void Show()
     {
         PopupBase?.Show();
@@ -48,13 +49,9 @@ public sealed class PopupGoldClaim : SingletonGame<PopupGoldClaim>
 
     public void OnClickClaim() => RewardAds.ShowRewardVideo(AdsRewardID.X5MoneyB, OnReward);
 
-    public void OnClickNoThanks()
-    {
-        GameModels.SetMoney(_totalGold);
-        LevelReload.AfterLoadingAds();
-    }
+    public void OnClickNoThanks() => WinChain.Instance.Claim(_totalGold);
 
-    public void OnClickContinue() => LevelReload.AfterLoadingAds();
+    public void OnClickContinue() => WinChain.Instance.ReloadAfterLoadingAds();
 
     private void OnReward(int id)
     {
@@ -64,9 +61,8 @@ public sealed class PopupGoldClaim : SingletonGame<PopupGoldClaim>
             return;
         }
 
-        GameModels.SetMoney(Multiplier * _totalGold);
         ButtonNoThanks?.SetActive(false);
         ButtonClaim?.SetActive(false);
-        LevelReload.Now();
+        WinChain.Instance.ClaimByAd(Multiplier * _totalGold);
     }
 }

@@ -10,7 +10,7 @@ namespace MissionDrive.Game.UI.Popups;
 /// persistent ad holder: its callers reload the game scene right after showing it, and its two steps
 /// (the interstitial after 0.5 s, closing 0.5 s later) must outlive that reload.
 /// </summary>
-public sealed class PopupLoadAds : SingletonGame<PopupLoadAds>
+public sealed class PopupLoadAds : SingletonGame<PopupLoadAds>, IPopup
 {
     public const float InterDelaySeconds = 0.5f;
     public const float ExitDelaySeconds = 0.5f;
@@ -19,6 +19,9 @@ public sealed class PopupLoadAds : SingletonGame<PopupLoadAds>
     public GameObject? PanelMain;
 
     public bool IsShow { get; private set; }
+
+    // Nothing to decline: it closes by itself once the interstitial has been asked for.
+    GameObject? IPopup.Decline => null;
 
     /// <summary>Shows the popup and asks for a paced interstitial, when one may show after this level at all.</summary>
     public void Show()

@@ -12,7 +12,7 @@ namespace MissionDrive.Game.UI.Popups;
 /// Once per installation, after the win of the fourth level: one to five stars. Five open the store's
 /// review; any answer marks the game as rated, and the win goes on with the trail-progress step, once.
 /// </summary>
-public sealed class PopupRate : SingletonGame<PopupRate>
+public sealed class PopupRate : SingletonGame<PopupRate>, IPopup
 {
     /// <summary>The saved level index after whose win the prompt shows.</summary>
     public const int RateLevel = 3;
@@ -31,6 +31,8 @@ public sealed class PopupRate : SingletonGame<PopupRate>
     private bool _isClosed = true;
 
     public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    GameObject? IPopup.Decline => ButtonNoThanks;
 
     /// <summary>The review flow asked for by five stars is still running.</summary>
     public bool IsReviewing => _reviewManager != null;
@@ -97,7 +99,7 @@ public sealed class PopupRate : SingletonGame<PopupRate>
         _isClosed = true;
         GameSave.Rate();
         PopupBase?.Exit();
-        PopupTrailsPercent.Instance.Init();
+        WinChain.Instance.RateClosed();
     }
 
     public void StartRequestReview()

@@ -11,11 +11,10 @@ using MissionDrive.Game.Gameplay;
 namespace MissionDrive.Game.UI.Popups;
 
 /// <summary>
-/// The trail-progress step that follows every win: it counts the play and advances the saved level, then
-/// shows the trail this win unlocks, the progress towards the next trail with the level's gold, or (with
-/// no trail left to unlock) the gold claim.
+/// The trail progress of a win: the share of the way to the next trail counting up, with the level's gold,
+/// taken single or five times by rewarded ad. The step that decides whether it shows is the chain's.
 /// </summary>
-public sealed class PopupTrailsPercent : SingletonGame<PopupTrailsPercent>
+public sealed class PopupTrailsPercent : SingletonGame<PopupTrailsPercent>, IPopup
 {
     public const string PercentPrefix = "New Exhaust ";
     public const float CountSeconds = 1f;
@@ -42,70 +41,50 @@ public sealed class PopupTrailsPercent : SingletonGame<PopupTrailsPercent>
     public GameObject? ButtonNoThanks;
 
     private MissionConfig? _missionConfig;
-    private TrailsConfig? _config;
     private float _percentValue;
     private int _shownPercent = -1;
 
     public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    GameObject? IPopup.Decline => ButtonNoThanks;
 
     public float PercentValue => _percentValue;
 
     /// <summary>The trail-progress step; the same as <see cref="Init"/>.</summary>
     public void Show() => Init();
 
-    public void Init()
+    /// <summary>The trail-progress step of the win, which the chain runs (<see cref="WinChain.TrailStep"/>).</summary>
+    public void Init() => WinChain.Instance.TrailStep();
+
+    /// <summary>Ready for this win, shown or not: the ×5 on, the decline 3 s later, the mission's gold remembered.</summary>
+    internal void Prepare()
     {
-        GameModels.SetNumberPlay();
-        SoundManager.Instance?.StopAllMusic();
-        SoundContext.Win();
         ButtonContinue?.SetActive(false);
         ButtonClaimX5?.SetActive(true);
         ButtonNoThanks?.SetActive(false);
         this.DelayCall(RewardAds.NoThanksDelay, () => ButtonNoThanks?.SetActive(true));
-
         _missionConfig = GameManager.Instance.CurrentMission;
-        _config = TrailsModels.GetNextTrails();
-        if (_config == null)
-        {
-            MissionModels.PassLevel();
-            PopupGoldClaim.Instance.Show();
-            return;
-        }
+    }
 
-        var showcase = Models_CarTrailsWin.Instance;
-        showcase.ShowTrails(_config.Id - 1);
+    /// <summary>Opens with the share of the way to <paramref name="next"/> counting up, and the level's gold.</summary>
+    internal void ShowProgress(TrailsConfig next)
+    {
+        PopupBase?.Show();
         var level = _missionConfig?.Level ?? 0;
-        if (_config.LevelUnlock == level)
-        {
-            showcase.ShowEffect();
-            TrailsModels.Unlock(_config.Id);
-            PopupTrailsUnlock.Instance.Show(_config);
-        }
-        else
-        {
-            PopupBase?.Show();
-            var target = (level + 1f) / (_config.LevelUnlock + 1f) * 100f;
-            Tween.To(() => _percentValue, value => _percentValue = value, target, CountSeconds).SetTarget(this);
-            var gold = _missionConfig?.GoldReward ?? 0;
-            PopupText.Set(TxtGold, "+" + gold.ToString(CultureInfo.InvariantCulture));
-            PopupText.Set(TxtGoldX5, "+" + (PopupGoldClaim.Multiplier * gold).ToString(CultureInfo.InvariantCulture));
-        }
-
-        MissionModels.PassLevel();
-        RewardAds.LoadCollapsibleBanner();
+        var target = (level + 1f) / (next.LevelUnlock + 1f) * 100f;
+        Tween.To(() => _percentValue, value => _percentValue = value, target, CountSeconds).SetTarget(this);
+        var gold = GoldReward;
+        PopupText.Set(TxtGold, "+" + gold.ToString(CultureInfo.InvariantCulture));
+        PopupText.Set(TxtGoldX5, "+" + (PopupGoldClaim.Multiplier * gold).ToString(CultureInfo.InvariantCulture));
     }
 
     public void Hide() => PopupBase?.Hide();
 
     public void OnClickClaimX5() => RewardAds.ShowRewardVideo(AdsRewardID.X5Money, OnReward);
 
-    public void OnClickNoThanks()
-    {
-        GameModels.SetMoney(GoldReward);
-        LevelReload.AfterLoadingAds();
-    }
+    public void OnClickNoThanks() => WinChain.Instance.Claim(GoldReward);
 
-    public void OnClickContinue() => LevelReload.AfterLoadingAds();
+    public void OnClickContinue() => WinChain.Instance.ReloadAfterLoadingAds();
 
     protected override void Update()
     {
@@ -137,9 +116,8 @@ public sealed class PopupTrailsPercent : SingletonGame<PopupTrailsPercent>
             return;
         }
 
-        GameModels.SetMoney(PopupGoldClaim.Multiplier * GoldReward);
         ButtonClaimX5?.SetActive(false);
         ButtonNoThanks?.SetActive(false);
-        LevelReload.Now();
+        WinChain.Instance.ClaimByAd(PopupGoldClaim.Multiplier * GoldReward);
     }
 }

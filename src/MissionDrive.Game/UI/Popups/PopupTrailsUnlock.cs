@@ -8,7 +8,7 @@ using MissionDrive.Game.Framework;
 namespace MissionDrive.Game.UI.Popups;
 
 /// <summary>The trail this win has unlocked: collect it with a rewarded ad, or leave it in the garage; the gold claim follows.</summary>
-public sealed class PopupTrailsUnlock : SingletonGame<PopupTrailsUnlock>
+public sealed class PopupTrailsUnlock : SingletonGame<PopupTrailsUnlock>, IPopup
 {
     public PopupBase? PopupBase;
 
@@ -29,6 +29,8 @@ public sealed class PopupTrailsUnlock : SingletonGame<PopupTrailsUnlock>
     private TrailsConfig? _c;
 
     public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    GameObject? IPopup.Decline => ButtonNoThanks;
 
     /// <summary>The trail on offer.</summary>
     public TrailsConfig? Trail => _c;
@@ -74,6 +76,6 @@ public sealed class PopupTrailsUnlock : SingletonGame<PopupTrailsUnlock>
     private void ToGoldClaim()
     {
         PopupBase?.Exit();
-        PopupGoldClaim.Instance.Show();
+        WinChain.Instance.TrailOfferLeft();
     }
 }

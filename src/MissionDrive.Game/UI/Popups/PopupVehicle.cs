@@ -1,4 +1,5 @@
 using MissionDrive.Engine.Input;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay;
 
@@ -8,7 +9,7 @@ namespace MissionDrive.Game.UI.Popups;
 /// The garage popup. While it is open the home interface is hidden and the shop camera shows the
 /// vehicle; its content is the tab row with one content panel per tab.
 /// </summary>
-public sealed class PopupVehicle : SingletonGame<PopupVehicle>
+public sealed class PopupVehicle : SingletonGame<PopupVehicle>, IPopup
 {
     public PopupBase? PopupBase;
 
@@ -19,6 +20,9 @@ public sealed class PopupVehicle : SingletonGame<PopupVehicle>
     public event Action<bool>? HomeUiVisible;
 
     public bool IsShow => PopupBase != null && PopupBase.IsShow;
+
+    // Escape closes it here, like its close button, rather than through the back key.
+    GameObject? IPopup.Decline => null;
 
     public void Show()
     {

@@ -9,5 +9,5 @@ namespace MissionDrive.Game.UI.Screens;
 /// </summary>
 public sealed class UI_ButtonReplay : SingletonGame<UI_ButtonReplay>
 {
-    public void OnClick() => LevelReload.AfterLoadingAds();
+    public void OnClick() => WinChain.Instance.ReloadAfterLoadingAds();
 }

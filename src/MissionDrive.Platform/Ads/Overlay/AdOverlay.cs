@@ -26,7 +26,7 @@ public sealed class AdOverlay : Component
         _screen = AdPlatform.Current.Screen;
         AddComponent<Canvas>().SortingOrder = SortingOrder;
         AddComponent<RectTransform>().FillParent();
-        _stripRoot = OverlayNodes.Filling("Strips", transform).transform;
+        _stripRoot = UiNodes.Filling("Strips", transform).transform;
         _fullScreen = new FullScreenAdView(transform, _screen);
         _consent = new ConsentFormPanel(transform, _screen);
     }

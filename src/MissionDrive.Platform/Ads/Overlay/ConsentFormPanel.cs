@@ -12,15 +12,15 @@ internal sealed class ConsentFormPanel
 
     public ConsentFormPanel(Transform parent, AdScreen screen)
     {
-        var root = OverlayNodes.Filling("ConsentForm", parent);
+        var root = UiNodes.Filling("ConsentForm", parent);
         _root = root.gameObject;
         OverlayNodes.Panel(root, OverlayColors.Dim, takesPointer: true);
 
-        var card = OverlayNodes.Node("Card", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, Vector2.Zero, new Vector2(940, 1180));
+        var card = UiNodes.Create("Card", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, Vector2.Zero, new Vector2(940, 1180));
         OverlayNodes.Panel(card, OverlayColors.Paper, 44);
-        var header = OverlayNodes.Node("Header", card.transform, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 120), new Vector2(0, 240));
+        var header = UiNodes.Create("Header", card.transform, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 120), new Vector2(0, 240));
         OverlayNodes.Panel(header, OverlayColors.Accept, 44);
-        var squareFoot = OverlayNodes.Node("HeaderFoot", header.transform, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -22), new Vector2(0, 44));
+        var squareFoot = UiNodes.Create("HeaderFoot", header.transform, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -22), new Vector2(0, 44));
         OverlayNodes.Panel(squareFoot, OverlayColors.Accept);
         var icon = OverlayNodes.Label("Icon", header.transform, new Vector2(0, -10), new Vector2(200, 150), 120, OverlayColors.White, bold: true);
         icon.Value = "\u2713";

@@ -29,13 +29,13 @@ internal sealed class FullScreenAdView
 
     public FullScreenAdView(Transform parent, AdScreen screen)
     {
-        var root = OverlayNodes.Filling("FullScreenAd", parent);
+        var root = UiNodes.Filling("FullScreenAd", parent);
         _root = root.gameObject;
         OverlayNodes.Panel(root, OverlayColors.Backdrop, takesPointer: true);
 
-        var badge = OverlayNodes.Node("Badge", root.transform, Vector2.Zero, Vector2.Zero, new Vector2(110, 110), new Vector2(130, 70));
+        var badge = UiNodes.Create("Badge", root.transform, Vector2.Zero, Vector2.Zero, new Vector2(110, 110), new Vector2(130, 70));
         OverlayNodes.Panel(badge, OverlayColors.Badge, 18);
-        var badgeText = OverlayNodes.Filling("Text", badge.transform).AddComponent<Text>();
+        var badgeText = UiNodes.Filling("Text", badge.transform).AddComponent<Text>();
         badgeText.Value = "Ad";
         badgeText.FontSize = 44;
         badgeText.Bold = true;
@@ -43,27 +43,27 @@ internal sealed class FullScreenAdView
 
         _status = OverlayNodes.Label("Status", root.transform, new Vector2(-40, -850), new Vector2(560, 60), 38, OverlayColors.Faint);
 
-        var countdown = OverlayNodes.Node("Countdown", root.transform, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-110, 110), new Vector2(112, 112));
+        var countdown = UiNodes.Create("Countdown", root.transform, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-110, 110), new Vector2(112, 112));
         _countdown = countdown.gameObject;
         OverlayNodes.Panel(countdown, OverlayColors.Ring, 56);
-        _ring = OverlayNodes.Filling("Ring", countdown.transform).AddComponent<Image>();
+        _ring = UiNodes.Filling("Ring", countdown.transform).AddComponent<Image>();
         _ring.Color = OverlayColors.White;
         _ring.Type = ImageType.Filled;
         _ring.FillMethod = FillMethod.Radial360;
         _ring.FillOrigin = 2;
         _ring.RaycastTarget = false;
-        var hole = OverlayNodes.Node("Hole", countdown.transform, OverlayNodes.Centre, OverlayNodes.Centre, Vector2.Zero, new Vector2(88, 88));
+        var hole = UiNodes.Create("Hole", countdown.transform, OverlayNodes.Centre, OverlayNodes.Centre, Vector2.Zero, new Vector2(88, 88));
         OverlayNodes.Panel(hole, OverlayColors.Backdrop, 44);
-        _seconds = OverlayNodes.Filling("Seconds", countdown.transform).AddComponent<Text>();
+        _seconds = UiNodes.Filling("Seconds", countdown.transform).AddComponent<Text>();
         _seconds.FontSize = 44;
         _seconds.Bold = true;
         _seconds.Color = OverlayColors.White;
 
         _close = OverlayNodes.Button("Close", root.transform, new Vector2(1, 0), new Vector2(-110, 110), new Vector2(112, 112), OverlayColors.Close, "\u00d7", 84, OverlayColors.White, () => screen.Close()).RectTransform;
 
-        var card = OverlayNodes.Node("Card", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, new Vector2(0, -60), new Vector2(920, 1160));
+        var card = UiNodes.Create("Card", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, new Vector2(0, -60), new Vector2(920, 1160));
         _card = OverlayNodes.Panel(card, OverlayColors.MediationCard, 48);
-        var shade = OverlayNodes.Node("Shade", card.transform, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -200), new Vector2(0, 400));
+        var shade = UiNodes.Create("Shade", card.transform, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -200), new Vector2(0, 400));
         OverlayNodes.Panel(shade, OverlayColors.CardShade, 48);
         var title = OverlayNodes.Label("Title", card.transform, new Vector2(0, -300), new Vector2(840, 170), 150, OverlayColors.White, bold: true);
         title.Value = "TEST AD";
@@ -73,9 +73,9 @@ internal sealed class FullScreenAdView
         _network = OverlayNodes.Label("Network", card.transform, new Vector2(0, 380), new Vector2(840, 60), 44, OverlayColors.White, bold: true);
         _unit = OverlayNodes.Label("Unit", card.transform, new Vector2(0, 450), new Vector2(840, 50), 32, OverlayColors.Faint);
 
-        var track = OverlayNodes.Node("Track", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, new Vector2(0, 580), new Vector2(920, 16));
+        var track = UiNodes.Create("Track", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, new Vector2(0, 580), new Vector2(920, 16));
         OverlayNodes.Panel(track, OverlayColors.Ring, 8);
-        _progress = OverlayNodes.Filling("Progress", track.transform).AddComponent<Image>();
+        _progress = UiNodes.Filling("Progress", track.transform).AddComponent<Image>();
         _progress.Color = OverlayColors.Badge;
         _progress.Type = ImageType.Filled;
         _progress.FillMethod = FillMethod.Horizontal;

@@ -5,27 +5,10 @@ using MissionDrive.Engine.UI;
 
 namespace MissionDrive.Platform.Ads.Overlay;
 
-/// <summary>Small builders for the overlay's interface nodes: placed rectangles, panels, labels and buttons.</summary>
+/// <summary>Small builders for the overlay's interface nodes: panels, labels and buttons (placed rectangles come from <see cref="UiNodes"/>).</summary>
 internal static class OverlayNodes
 {
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
-
-    public static RectTransform Node(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size)
-    {
-        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
-        rect.AnchorMin = anchorMin;
-        rect.AnchorMax = anchorMax;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
-
-    public static RectTransform Filling(string name, Transform parent)
-    {
-        var rect = new GameObject(name, parent).AddComponent<RectTransform>();
-        rect.FillParent();
-        return rect;
-    }
 
     public static Image Panel(RectTransform node, Color color, float radius = 0f, bool takesPointer = false)
     {
@@ -38,7 +21,7 @@ internal static class OverlayNodes
 
     public static Text Label(string name, Transform parent, Vector2 position, Vector2 size, float fontSize, Color color, bool bold = false, TextAlignment alignment = TextAlignment.MiddleCenter)
     {
-        var text = Node(name, parent, Centre, Centre, position, size).AddComponent<Text>();
+        var text = UiNodes.Create(name, parent, Centre, Centre, position, size).AddComponent<Text>();
         text.FontSize = fontSize;
         text.Color = color;
         text.Bold = bold;
@@ -49,9 +32,9 @@ internal static class OverlayNodes
     /// <summary>A rounded button with a centred caption; <paramref name="clicked"/> runs on each click.</summary>
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize, Color captionColor, Action clicked)
     {
-        var node = Node(name, parent, anchor, anchor, position, size);
+        var node = UiNodes.Create(name, parent, anchor, anchor, position, size);
         Panel(node, color, size.Y / 2f, takesPointer: true);
-        var label = Filling("Caption", node.transform).AddComponent<Text>();
+        var label = UiNodes.Filling("Caption", node.transform).AddComponent<Text>();
         label.Value = caption;
         label.FontSize = fontSize;
         label.Bold = true;

@@ -21,21 +21,21 @@ internal sealed class StripView
 
     public StripView(Transform parent)
     {
-        _root = OverlayNodes.Node("Strip", parent, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080, BannerHeight));
+        _root = UiNodes.Create("Strip", parent, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080, BannerHeight));
         OverlayNodes.Panel(_root, OverlayColors.StripBack, takesPointer: true);
         _root.AddComponent<Button>().OnClick += () => _strip?.Click();
-        var edge = OverlayNodes.Node("Edge", _root.transform, Vector2.Zero, new Vector2(1, 0), new Vector2(0, 2), new Vector2(0, 4));
+        var edge = UiNodes.Create("Edge", _root.transform, Vector2.Zero, new Vector2(1, 0), new Vector2(0, 2), new Vector2(0, 4));
         OverlayNodes.Panel(edge, OverlayColors.StripEdge);
 
-        var badge = OverlayNodes.Node("Badge", _root.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(96, 56));
+        var badge = UiNodes.Create("Badge", _root.transform, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(96, 56));
         OverlayNodes.Panel(badge, OverlayColors.Badge, 12);
-        var badgeText = OverlayNodes.Filling("Text", badge.transform).AddComponent<Text>();
+        var badgeText = UiNodes.Filling("Text", badge.transform).AddComponent<Text>();
         badgeText.Value = "Ad";
         badgeText.FontSize = 34;
         badgeText.Bold = true;
         badgeText.Color = OverlayColors.BadgeText;
 
-        var words = OverlayNodes.Node("Words", _root.transform, Vector2.Zero, Vector2.One, new Vector2(60, 0), new Vector2(-340, -20));
+        var words = UiNodes.Create("Words", _root.transform, Vector2.Zero, Vector2.One, new Vector2(60, 0), new Vector2(-340, -20));
         _title = OverlayNodes.Label("Title", words.transform, new Vector2(0, -24), new Vector2(740, 56), 44, OverlayColors.Ink, bold: true, alignment: TextAlignment.MiddleLeft);
         _detail = OverlayNodes.Label("Detail", words.transform, new Vector2(0, 30), new Vector2(740, 44), 30, OverlayColors.Muted, alignment: TextAlignment.MiddleLeft);
 

@@ -1,3 +1,0 @@
-namespace MissionDrive.Engine.Tests.Net;
-
-internal sealed record ReceivedRequest(string Method, string PathAndQuery, string? ContentType, string Body);
