@@ -76,26 +76,38 @@ public class WindowSmokeTests : IDisposable
         var data = Path.Combine(_dir, "data");
         using var own = _display.IsOwn ? null : new VirtualDisplay(own: true);
         var display = own?.Name ?? _display.Name;
-        Task? presses = null;
+        XDisplayInput? input = null;
+        Exception? failure = null;
 
+        // F12 goes down once the first frame is on screen and stays down until the game says it saved the
+        // picture, so the press spans a frame however long frames take; then the window is closed as its close
+        // button would. The frame bound only ends a run where the capture never comes.
         // The window opens centred on the 1280 x 1024 screen: the pointer at the centre gives it the keyboard.
-        var run = GameProcess.Run(display, ["--fresh", "--data-dir", data, "--frames", "600", "--verbose"], TimeSpan.FromMinutes(3), startedIn, line =>
+        var run = GameProcess.Run(display, ["--fresh", "--data-dir", data, "--frames", "3600", "--verbose"], TimeSpan.FromMinutes(3), startedIn, line =>
         {
-            if (presses == null && line.Contains("scene loaded", StringComparison.Ordinal))
+            try
             {
-                presses = Task.Run(() =>
+                if (input == null && line.Contains(GameWindow.FirstFrameLabel, StringComparison.Ordinal))
                 {
-                    for (var i = 0; i < 3; i++)
-                    {
-                        XKeyboard.Tap(display, XKeyboard.F12, 640, 512);
-                        Thread.Sleep(300);
-                    }
-                });
+                    input = new XDisplayInput(display);
+                    input.MovePointer(640, 512);
+                    input.Key(XDisplayInput.F12, down: true);
+                }
+                else if (input != null && line.Contains("screenshot saved: ", StringComparison.Ordinal))
+                {
+                    input.Key(XDisplayInput.F12, down: false);
+                    input.CloseWindowUnderPointer();
+                }
+            }
+            catch (InvalidOperationException e)
+            {
+                failure ??= e;
             }
         });
+        input?.Dispose();
 
+        Assert.Null(failure);
         Assert.True(run.ExitCode == 0, run.StandardError);
-        presses?.Wait();
         var shots = Directory.GetFiles(ScreenCapture.FolderIn(data)).Select(Path.GetFileName).ToList();
         _output.WriteLine("screenshots: " + string.Join(", ", shots));
         Assert.Contains(shots, name => name!.StartsWith("screenshot-", StringComparison.Ordinal));
