@@ -23,7 +23,7 @@ public class WindowSmokeTests : IDisposable
     {
         var shot = Path.Combine(_dir, "shot.png");
 
-        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "150", "--screenshot", shot], TimeSpan.FromMinutes(3));
+        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "150", "--screenshot", shot]);
 
         Assert.True(run.ExitCode == 0, "exit code " + run.ExitCode + "\n" + run.StandardError);
         Assert.DoesNotContain(run.ErrorLines, l => l.StartsWith("[error]", StringComparison.Ordinal));
@@ -39,7 +39,7 @@ public class WindowSmokeTests : IDisposable
     {
         var shot = Path.Combine(_dir, "driving.png");
 
-        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--level", "0", "--autoplay", "--seed", "7", "--frames", "420", "--screenshot", shot, "--verbose"], TimeSpan.FromMinutes(3));
+        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--level", "0", "--autoplay", "--seed", "7", "--frames", "420", "--screenshot", shot, "--verbose"]);
 
         Assert.True(run.ExitCode == 0, run.StandardError);
         var figures = run.ErrorLines.Single(l => l.StartsWith("[debug] frame figures:", StringComparison.Ordinal));
@@ -53,7 +53,7 @@ public class WindowSmokeTests : IDisposable
     [WindowFact]
     public void Without_a_sound_device_the_game_says_so_in_one_line_and_nothing_else()
     {
-        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "3"], TimeSpan.FromMinutes(2));
+        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "3"]);
 
         Assert.Equal(0, run.ExitCode);
         Assert.DoesNotContain(run.ErrorLines, l => l.Contains("ALSA", StringComparison.Ordinal) || l.StartsWith("[error]", StringComparison.Ordinal));
@@ -83,7 +83,7 @@ public class WindowSmokeTests : IDisposable
         // picture, so the press spans a frame however long frames take; then the window is closed as its close
         // button would. The frame bound only ends a run where the capture never comes.
         // The window opens centred on the 1280 x 1024 screen: the pointer at the centre gives it the keyboard.
-        var run = GameProcess.Run(display, ["--fresh", "--data-dir", data, "--frames", "3600", "--verbose"], TimeSpan.FromMinutes(3), startedIn, line =>
+        var run = GameProcess.Run(display, ["--fresh", "--data-dir", data, "--frames", "3600", "--verbose"], startedIn, line =>
         {
             try
             {
