@@ -19,6 +19,8 @@ public sealed record CommandLineOptions
         "                    --level if given; each for at most --frames if given), allocation, reloads,\n" +
         "                    saves, then the window figures (unless --headless); ends with one figure per\n" +
         "                    line, 'name value unit'; a fresh temporary data directory unless --data-dir\n" +
+        "  --recording       the recording keys: H hides the interface (again: shows it), N skips the\n" +
+        "                    level without reward; without it they do nothing\n" +
         "  --verbose         developer lines (stage reports, calls, frame figures) on the terminal too;\n" +
         "                    the log file in the data directory always has them\n" +
         "  --verify-levels [A-B]\n" +
@@ -45,6 +47,9 @@ public sealed record CommandLineOptions
     public bool Bench { get; init; }
 
     public bool Verbose { get; init; }
+
+    /// <summary>The recording keys (H, N) act.</summary>
+    public bool Recording { get; init; }
 
     /// <summary>The levels <c>--verify-levels</c> plays; null when it was not asked for.</summary>
     public LevelRange? VerifyLevels { get; init; }
@@ -75,6 +80,9 @@ public sealed record CommandLineOptions
                     break;
                 case "--verbose":
                     options = options with { Verbose = true };
+                    break;
+                case "--recording":
+                    options = options with { Recording = true };
                     break;
                 case "--verify-levels":
                     var range = LevelRange.All;

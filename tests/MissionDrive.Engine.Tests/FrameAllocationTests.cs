@@ -47,6 +47,37 @@ public class FrameAllocationTests
         Assert.True(host.World.Physics.ContactCount > 0);
     }
 
+    [Fact]
+    public void The_first_moment_with_more_touching_pairs_than_ever_before_allocates_nothing()
+    {
+        using var host = new GameHost();
+        var boxes = new List<GameObject>();
+        for (var i = 0; i < 40; i++)
+        {
+            var go = new GameObject("box " + i);
+            go.transform.Position = new Vector3(i * 10f, 0.5f, 0);
+            go.AddComponent<BoxCollider>().Size = Vector3.One;
+            go.AddComponent<Rigidbody>().IsKinematic = true;
+            boxes.Add(go);
+        }
+
+        host.Frames(10);
+        Assert.Equal(0, host.World.Physics.ContactCount);
+
+        // Every box steps onto its neighbour at once: twenty new pairs in one step, never seen before in this world.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i < boxes.Count; i += 2)
+        {
+            boxes[i].transform.Position = boxes[i - 1].transform.Position + new Vector3(0.5f, 0, 0);
+        }
+
+        host.Frames(3);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(20, host.World.Physics.ContactCount);
+        Assert.Equal(0, allocated);
+    }
+
     private sealed class Spinner : Component
     {
         protected internal override void Update() => transform.Rotate(new Vector3(0, 90f * Time.deltaTime, 0));
@@ -60,6 +91,6 @@ public class FrameAllocationTests
         protected internal override void Start() => _origin = transform.Position;
 
         protected internal override void Update() =>
-            transform.Position = _origin + new Vector3(MathF.Sin(Time.time * 3f) * 1.2f, 0, 0);
+            transform.Position = _origin + new Vector3(MathF.Sin((float)Time.time * 3f) * 1.2f, 0, 0);
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using MissionDrive.Engine.Hosting;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Autoplay.Bench;
 

@@ -4,7 +4,8 @@ using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Platform.Ads;
 
 namespace MissionDrive.Autoplay.Bot;
@@ -37,9 +38,9 @@ public sealed class Autopilot : IDisposable
     private VehicleBase? _vehicle;
     private bool _holding;
     private SpeedProfile _profile;
-    private float _profileStart;
+    private double _profileStart;
     private int _releases;
-    private float _driveFrom;
+    private double _driveFrom;
 
     /// <summary>Plays on a headless host, deciding before each of its frames.</summary>
     public Autopilot(GameHost host)
@@ -155,7 +156,7 @@ public sealed class Autopilot : IDisposable
         Forecast();
         var route = level.Spline;
         var position = (float)(vehicle.Follow.Percent * route.Length);
-        var elapsed = Time.time - _profileStart;
+        var elapsed = (float)(Time.time - _profileStart);
         var current = new SpeedProfile(_profile.From, _profile.To, elapsed);
         var hold = _planner.ShouldHold(position, current, _holding, vehicle.MaxSpeed, (float)route.Length, _lanes, _cars.Count);
         SetHolding(hold, vehicle.CurrentSpeed);

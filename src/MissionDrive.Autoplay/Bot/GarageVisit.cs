@@ -6,7 +6,7 @@ using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Content.Garage;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Garage;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Platform.Ads;

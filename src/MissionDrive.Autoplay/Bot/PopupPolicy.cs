@@ -3,7 +3,7 @@ using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.UI;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Autoplay.Bot;
@@ -13,6 +13,7 @@ namespace MissionDrive.Autoplay.Bot;
 /// screen where the buttons show, through the same pointer as a player, one press and release per tap:
 /// <list type="bullet">
 /// <item>It waits <see cref="ReactionSeconds"/> after a popup opens, and <see cref="BetweenTapsSeconds"/> after each tap, and taps only buttons that show.</item>
+/// <item>Pause: it taps Resume.</item>
 /// <item>Rate prompt: it never rates; it taps the decline once it shows.</item>
 /// <item>Fail popup: it revives by ad on the first crash of an attempt and declines on any later crash of the same attempt (the level starts again).</item>
 /// <item>Chest: it opens chests, one tap each, while keys are left.</item>
@@ -35,8 +36,8 @@ public sealed class PopupPolicy
     private IPopup? _popup;
     private bool _decided;
     private bool _takeAd;
-    private float _readyAt;
-    private float _adTappedAt = -1f;
+    private double _readyAt;
+    private double _adTappedAt = -1;
     private bool _tapHeld;
     private LevelManager? _revivedIn;
 
@@ -96,6 +97,9 @@ public sealed class PopupPolicy
 
         switch (open)
         {
+            case PopupPause pause:
+                Tap(pause.ButtonResume, now);
+                break;
             case PopupRate rate:
                 Tap(rate.ButtonNoThanks, now);
                 break;
@@ -127,7 +131,7 @@ public sealed class PopupPolicy
     {
         foreach (var popup in OpenPopups.Current)
         {
-            if (popup is PopupLoadAds or PopupFailed or PopupRate or PopupChest or PopupTrailsUnlock or PopupTrailsPercent or PopupGoldClaim or PopupCarClaim)
+            if (popup is PopupLoadAds or PopupPause or PopupFailed or PopupRate or PopupChest or PopupTrailsUnlock or PopupTrailsPercent or PopupGoldClaim or PopupCarClaim)
             {
                 return popup;
             }
@@ -136,7 +140,7 @@ public sealed class PopupPolicy
         return null;
     }
 
-    private void AnswerFailed(PopupFailed failed, float now)
+    private void AnswerFailed(PopupFailed failed, double now)
     {
         if (!_decided)
         {
@@ -152,7 +156,7 @@ public sealed class PopupPolicy
         AnswerChoice(failed.ButtonContinue, failed.ButtonNoThanks, now);
     }
 
-    private void AnswerChest(PopupChest chest, float now)
+    private void AnswerChest(PopupChest chest, double now)
     {
         if (!chest.IsEndKey)
         {
@@ -175,7 +179,7 @@ public sealed class PopupPolicy
         AnswerOffer(chest.ButtonAddMore, chest.ButtonNoThanks, now);
     }
 
-    private void AnswerOffer(GameObject? adButton, GameObject? decline, float now)
+    private void AnswerOffer(GameObject? adButton, GameObject? decline, double now)
     {
         if (!_decided)
         {
@@ -187,7 +191,7 @@ public sealed class PopupPolicy
         AnswerChoice(adButton, decline, now);
     }
 
-    private void AnswerChoice(GameObject? adButton, GameObject? decline, float now)
+    private void AnswerChoice(GameObject? adButton, GameObject? decline, double now)
     {
         if (_takeAd && _adTappedAt >= 0f && now - _adTappedAt >= AdPatienceSeconds)
         {
@@ -207,7 +211,7 @@ public sealed class PopupPolicy
         }
     }
 
-    private bool Tap(GameObject? button, float now)
+    private bool Tap(GameObject? button, double now)
     {
         var rect = button != null && button.activeInHierarchy ? button.GetComponent<RectTransform>() : null;
         if (rect == null)
@@ -234,7 +238,7 @@ public sealed class PopupPolicy
         return true;
     }
 
-    private void Press(Vector2 point, float now)
+    private void Press(Vector2 point, double now)
     {
         _input.PointerDown(point);
         _tapHeld = true;

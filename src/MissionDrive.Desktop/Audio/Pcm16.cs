@@ -3,9 +3,8 @@ namespace MissionDrive.Desktop.Audio;
 /// <summary>Float samples (-1..1) to signed 16-bit PCM, clipping what lies outside.</summary>
 internal static class Pcm16
 {
-    public static short[] From(ReadOnlySpan<float> samples)
+    public static void Write(ReadOnlySpan<float> samples, Span<short> pcm)
     {
-        var pcm = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)
         {
             var s = samples[i];
@@ -16,7 +15,5 @@ internal static class Pcm16
 
             pcm[i] = (short)MathF.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue);
         }
-
-        return pcm;
     }
 }

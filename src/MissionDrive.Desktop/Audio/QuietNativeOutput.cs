@@ -26,12 +26,13 @@ internal sealed partial class QuietNativeOutput : IDisposable
 
         Console.Error.Flush();
         _saved = Dup(StandardError);
+        // Best effort: if the descriptors cannot be swapped, the libraries' lines simply show.
         if (_saved >= 0)
         {
-            Dup2(sink, StandardError);
+            _ = Dup2(sink, StandardError);
         }
 
-        Close(sink);
+        _ = Close(sink);
     }
 
     public void Dispose()
@@ -41,8 +42,8 @@ internal sealed partial class QuietNativeOutput : IDisposable
             return;
         }
 
-        Dup2(_saved, StandardError);
-        Close(_saved);
+        _ = Dup2(_saved, StandardError);
+        _ = Close(_saved);
     }
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]

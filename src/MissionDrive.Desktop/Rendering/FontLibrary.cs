@@ -16,6 +16,9 @@ internal sealed class FontLibrary : IDisposable
 
     private const int RasterSize = 96;
 
+    /// <summary>Dashes, quotes, bullet, ellipsis, euro, arrows, star, tick and heart, beyond Latin-1.</summary>
+    private static readonly int[] Punctuation = [0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2192, 0x2605, 0x2713, 0x2764];
+
     private FontLibrary(Font font, string? path)
     {
         Font = font;
@@ -91,7 +94,7 @@ internal sealed class FontLibrary : IDisposable
             list.Add(c);
         }
 
-        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2192, 0x2605, 0x2713, 0x2764 });
+        list.AddRange(Punctuation);
         return list.ToArray();
     }
 

@@ -28,7 +28,8 @@ internal sealed class RouteRenderer
 
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        var flow = world.Time.UnscaledTime * FlowSpeed;
+        // The bands repeat every band length; wrapping keeps the offset small however long the run.
+        var flow = (float)((world.Time.UnscaledTime * FlowSpeed) % BandLength);
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];

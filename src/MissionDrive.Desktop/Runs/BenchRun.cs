@@ -2,9 +2,10 @@ using System.Globalization;
 using MissionDrive.Autoplay.Bench;
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Window;
+using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Levels;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.UI.Popups;
 
@@ -29,6 +30,7 @@ public static class BenchRun
     public const int GrowthBaseline = 10;
     public const int GrowthReloads = 200;
     public const int Saves = 50;
+    public const float AudioMixSeconds = 20f;
     public const string FiguresLabel = "bench figures: ";
 
     public static int Run(CommandLineOptions options)
@@ -39,10 +41,10 @@ public static class BenchRun
         var run = options with { DataDir = ownDir ?? options.DataDir, Fresh = options.Fresh || ownDir != null, Autoplay = true, Level = level, Frames = frames };
         try
         {
-            var figures = RunHeadless(run, options.Frames, options.Level);
+            var figures = RunHeadless(run, options.Frames, options.Level, out var heldElsewhere);
             if (figures == null)
             {
-                return 2;
+                return heldElsewhere ? 1 : 2;
             }
 
             var exit = options.Headless || WindowBench.Measure(run, figures) ? 0 : 2;
@@ -62,9 +64,9 @@ public static class BenchRun
         }
     }
 
-    private static BenchFigures? RunHeadless(CommandLineOptions run, int? frameCap, int? onlyLevel)
+    private static BenchFigures? RunHeadless(CommandLineOptions run, int? frameCap, int? onlyLevel, out bool heldElsewhere)
     {
-        using var data = DataDirSession.Open(run.DataDir, run.Fresh);
+        using var data = DataDirSession.Open(run.DataDir, run.Fresh, out heldElsewhere);
         if (data == null)
         {
             return null;
@@ -73,6 +75,7 @@ public static class BenchRun
         var figures = new BenchFigures();
         SimulationSpeed(run, frameCap, onlyLevel, figures);
         Play(run, run.Frames ?? DefaultFrames, figures);
+        AudioMix(run, figures);
         Allocations(run, figures);
         using (var session = new HeadlessSession(run.Level, run.Seed))
         {
@@ -160,6 +163,19 @@ public static class BenchRun
 
         figures.Add("wins", session.Wins, "count");
         figures.Add("crashes", session.Crashes, "count");
+    }
+
+    /// <summary>The first seconds of the level's sound as the mixer renders it for a device while the bot plays.</summary>
+    private static void AudioMix(CommandLineOptions run, BenchFigures figures)
+    {
+        using var session = new HeadlessSession(run.Level, run.Seed, host => new Autopilot(host));
+        var tap = MixTap.Attach(session.Host.World);
+        session.Start();
+        tap.Run((int)(AudioMixSeconds / session.Host.StepSeconds), session.Frame);
+        figures.Add("audio_peak_dbfs", tap.Meter.PeakDbfs, "dbfs");
+        figures.Add("audio_clips", tap.Meter.Clips, "samples");
+        figures.Add("audio_dc_offset_dbfs", 20 * Math.Log10(Math.Max(tap.Meter.LargestSecondDc, 1e-6)), "dbfs");
+        figures.Add("audio_limiting_db", tap.Mixer.DeepestLimiting, "db");
     }
 
     /// <summary>Bytes per frame while the bot drives, on the idle start before the first press, and with a popup open.</summary>

@@ -12,10 +12,10 @@ public static class HeadlessRun
 {
     public static int Run(CommandLineOptions options)
     {
-        using var data = DataDirSession.Open(options.DataDir, options.Fresh);
+        using var data = DataDirSession.Open(options.DataDir, options.Fresh, out var heldElsewhere);
         if (data == null)
         {
-            return 2;
+            return heldElsewhere ? 1 : 2;
         }
 
         // Nobody watches a headless run: the automatic viewer waits out each ad and closes it.

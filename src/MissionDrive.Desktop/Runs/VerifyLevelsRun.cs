@@ -18,10 +18,10 @@ public static class VerifyLevelsRun
 
     public static int Run(CommandLineOptions options, TextWriter output)
     {
-        using var data = DataDirSession.Open(options.DataDir, options.Fresh);
+        using var data = DataDirSession.Open(options.DataDir, options.Fresh, out var heldElsewhere);
         if (data == null)
         {
-            return 2;
+            return heldElsewhere ? 1 : 2;
         }
 
         var range = options.VerifyLevels ?? LevelRange.All;

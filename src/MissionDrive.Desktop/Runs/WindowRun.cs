@@ -1,11 +1,12 @@
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Sprites;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Services;
+using MissionDrive.Game.UI.Screens;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
 
@@ -27,10 +28,17 @@ public static class WindowRun
             return 2;
         }
 
-        using var data = DataDirSession.Open(options.DataDir, options.Fresh);
+        using var data = DataDirSession.Open(options.DataDir, options.Fresh, out var heldElsewhere);
         if (data == null)
         {
-            return 2;
+            if (!heldElsewhere)
+            {
+                return 2;
+            }
+
+            // Started from a desktop icon, nobody reads the terminal.
+            MessageWindow.Show(DataDirSession.AlreadyRunning, DataDirectory.Resolve(options.DataDir), options.Frames ?? 0);
+            return 1;
         }
 
         // With the bot at the wheel nobody closes the ads: the automatic viewer does.
@@ -51,7 +59,11 @@ public static class WindowRun
                 SceneName = GameStart.FirstScene(options.Level),
                 PointerFromWindow = !options.Autoplay,
                 MakeSprites = GameSprites.MakeAll,
-                Prepare = _ => GameStart.Prepare(options.Level, options.Seed),
+                Prepare = world =>
+                {
+                    GameStart.Prepare(options.Level, options.Seed);
+                    world.State<RecordingKeys>().Enabled = options.Recording;
+                },
                 Started = world =>
                 {
                     attempts = new AttemptLog(world);

@@ -13,7 +13,7 @@ internal sealed class WindowKeys
     }
 
     /// <summary>Switches borderless full screen on F11; called before the frame is fitted to the window.</summary>
-    public void ToggleFullScreenOnF11()
+    public static void ToggleFullScreenOnF11()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {

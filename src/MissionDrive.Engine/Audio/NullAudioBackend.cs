@@ -26,7 +26,7 @@ public sealed class NullAudioBackend : IAudioBackend
     /// <summary>Every voice started, in order.</summary>
     public IReadOnlyList<PlayedClip> Played => _played;
 
-    private float Now => _clock.UnscaledTime;
+    private double Now => _clock.UnscaledTime;
 
     /// <summary>Whether a voice of the clip named <paramref name="clipName"/> sounds now (muted voices count).</summary>
     public bool IsPlaying(string clipName)

@@ -8,7 +8,7 @@ public sealed class PlayedClip
 {
     private const float Epsilon = 1e-5f;
 
-    internal PlayedClip(AudioSource source, AudioClip clip, bool oneShot, float volume, float pitch, bool loop, float fromTime, float now)
+    internal PlayedClip(AudioSource source, AudioClip clip, bool oneShot, float volume, float pitch, bool loop, float fromTime, double now)
     {
         Source = source;
         ClipName = clip.name;
@@ -28,7 +28,7 @@ public sealed class PlayedClip
 
     public bool OneShot { get; }
 
-    public float StartedAt { get; }
+    public double StartedAt { get; }
 
     /// <summary>The last volume set for the voice.</summary>
     public float Volume { get; internal set; }
@@ -40,12 +40,12 @@ public sealed class PlayedClip
     public bool Muted { get; internal set; }
 
     /// <summary>When the voice stopped before its clip ended, if it did.</summary>
-    public float? StoppedAt { get; private set; }
+    public double? StoppedAt { get; private set; }
 
     public bool IsPaused { get; private set; }
 
     /// <summary>When the voice ends or ended; null while looping or paused, as that is not known yet.</summary>
-    public float? EndTime
+    public double? EndTime
     {
         get
         {
@@ -65,13 +65,13 @@ public sealed class PlayedClip
 
     internal float ClipLength { get; }
 
-    internal float BaseTime { get; private set; }
+    internal double BaseTime { get; private set; }
 
     internal float BaseOffset { get; private set; }
 
-    private float PausedAt { get; set; }
+    private double PausedAt { get; set; }
 
-    public bool IsSoundingAt(float time)
+    public bool IsSoundingAt(double time)
     {
         if (IsPaused || time < StartedAt - Epsilon)
         {
@@ -82,7 +82,7 @@ public sealed class PlayedClip
         return end == null || time < end.Value - Epsilon;
     }
 
-    internal void Stop(float now)
+    internal void Stop(double now)
     {
         if (IsSoundingAt(now) || IsPaused)
         {
@@ -90,7 +90,7 @@ public sealed class PlayedClip
         }
     }
 
-    internal void Pause(float now)
+    internal void Pause(double now)
     {
         if (!IsSoundingAt(now))
         {
@@ -102,7 +102,7 @@ public sealed class PlayedClip
         PausedAt = now;
     }
 
-    internal void Resume(float now)
+    internal void Resume(double now)
     {
         if (!IsPaused || StoppedAt.HasValue)
         {
@@ -113,27 +113,27 @@ public sealed class PlayedClip
         BaseTime = now;
     }
 
-    internal void SetPitch(float pitch, float now)
+    internal void SetPitch(float pitch, double now)
     {
         Rebase(now);
         Pitch = pitch;
     }
 
-    internal void SetLoop(bool loop, float now)
+    internal void SetLoop(bool loop, double now)
     {
         Rebase(now);
         Loop = loop;
     }
 
     /// <summary>Restarts the end reckoning from the clip position reached at <paramref name="now"/>.</summary>
-    private void Rebase(float now)
+    private void Rebase(double now)
     {
         if (IsPaused)
         {
             return;
         }
 
-        var position = BaseOffset + ((now - BaseTime) * Pitch);
+        var position = BaseOffset + (float)((now - BaseTime) * Pitch);
         if (Loop && ClipLength > 0f)
         {
             position %= ClipLength;

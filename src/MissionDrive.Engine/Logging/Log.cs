@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Text;
 using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Storage;
 
 namespace MissionDrive.Engine.Logging;
 
@@ -9,7 +12,8 @@ namespace MissionDrive.Engine.Logging;
 public static class Log
 {
     private static readonly object FileLock = new();
-    private static StreamWriter? _file;
+    private static AppendOnlyFile? _file;
+    private static byte[] _bytes = new byte[256];
 
     // Per thread, not per world: a test's capture hears every world its thread steps, and lines
     // written outside any world (start-up, data dir) as well.
@@ -44,45 +48,46 @@ public static class Log
         capture?.Add(level, message);
         if (WriteToStandardError && capture == null && (level != LogLevel.Debug || Verbose))
         {
-            Console.Error.WriteLine(line);
+            WriteStandardError(line);
         }
 
         lock (FileLock)
         {
-            if (_file != null)
+            if (_file == null)
             {
-                try
-                {
-                    _file.Write(DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture));
-                    _file.Write(' ');
-                    _file.WriteLine(line);
-                }
-                catch (IOException e)
-                {
-                    // A full or vanished disk must not take the game down with it; standard error goes on.
-                    Console.Error.WriteLine("[warn] log file stopped: " + e.Message);
-                    _file.Dispose();
-                    _file = null;
-                }
+                return;
+            }
+
+            // One write per line, stamp and all, so a line is never torn by another writer of the file.
+            var stamped = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture) + " " + line + "\n";
+            var length = Encoding.UTF8.GetByteCount(stamped);
+            if (_bytes.Length < length)
+            {
+                _bytes = new byte[Math.Max(length, _bytes.Length * 2)];
+            }
+
+            Encoding.UTF8.GetBytes(stamped, _bytes);
+            if (!_file.TryAppend(_bytes.AsSpan(0, length), out var problem))
+            {
+                // A full or vanished disk must not take the game down with it; standard error goes on.
+                StopFile("[warn] log file stopped: " + problem);
             }
         }
     }
 
-    /// <summary>Appends every later line to <paramref name="path"/>; a file that cannot be opened is reported and skipped.</summary>
+    /// <summary>
+    /// Appends every later line to <paramref name="path"/>; a file that cannot be opened (or that is a named pipe or
+    /// a device) is reported on standard error and skipped.
+    /// </summary>
     public static void OpenFile(string path)
     {
         lock (FileLock)
         {
             _file?.Dispose();
-            _file = null;
-            try
+            _file = AppendOnlyFile.Open(path, out var problem);
+            if (_file == null)
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine("[warn] log file " + path + " cannot be opened: " + e.Message);
+                WriteStandardError("[warn] log file " + path + " cannot be opened: " + problem);
             }
         }
     }
@@ -98,4 +103,24 @@ public static class Log
 
     /// <summary>Collects the lines written on this thread until the capture is disposed.</summary>
     public static LogCapture Capture() => new(_capture ??= new Ambient<LogCapture>());
+
+    private static void StopFile(string why)
+    {
+        _file?.Dispose();
+        _file = null;
+        WriteStandardError(why);
+    }
+
+    // Logging never throws, whatever became of the terminal.
+    private static void WriteStandardError(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // Nowhere left to say it.
+        }
+    }
 }

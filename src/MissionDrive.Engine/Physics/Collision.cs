@@ -18,6 +18,12 @@ public sealed class Collision
         _contacts[0] = new ContactPoint(collider.transform.Position, Vector3.UnitY, 0, collider, collider);
     }
 
+    /// <summary>One side of a pooled pair; its contact is set before any hook sees it.</summary>
+    internal Collision()
+    {
+        Collider = null!;
+    }
+
     public Collider Collider { get; private set; }
 
     public GameObject gameObject => Collider.gameObject;

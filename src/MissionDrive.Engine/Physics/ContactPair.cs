@@ -23,9 +23,9 @@ internal sealed class ContactPair
     public int Index { get; set; } = -1;
 
     /// <summary>What <see cref="A"/> is told: the other side is <see cref="B"/>.</summary>
-    public Collision ForA { get; private set; } = null!;
+    public Collision ForA { get; } = new();
 
-    public Collision ForB { get; private set; } = null!;
+    public Collision ForB { get; } = new();
 
     public void Open(Collider a, Collider b, PairKey key)
     {
@@ -34,11 +34,6 @@ internal sealed class ContactPair
         Key = key;
         IsTrigger = a.IsTrigger || b.IsTrigger;
         Entered = false;
-        if (ForA == null)
-        {
-            ForA = new Collision(b);
-            ForB = new Collision(a);
-        }
     }
 
     /// <summary>Records the latest contact; <paramref name="normal"/> pushes A out of B.</summary>

@@ -28,6 +28,15 @@ internal sealed class ContactTracker
     private readonly List<ContactPair> _closing = new(Capacity);
     private int _stamp;
 
+    public ContactTracker()
+    {
+        // Pairs made up front as well: otherwise the first moment with more touches than ever before builds one mid-play.
+        for (var i = 0; i < Capacity; i++)
+        {
+            _pool.Push(new ContactPair());
+        }
+    }
+
     public int LiveCount => _live.Count;
 
     public void BeginStep() => _stamp++;

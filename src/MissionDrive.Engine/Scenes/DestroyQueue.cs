@@ -13,7 +13,7 @@ internal sealed class DestroyQueue
     private readonly TimeState _time;
     private readonly List<GameObject> _objects = new();
     private readonly List<Component> _components = new();
-    private readonly List<(GameObject Target, float At)> _timed = new();
+    private readonly List<(GameObject Target, double At)> _timed = new();
     private bool _dirty;
 
     public DestroyQueue(WorldContents contents, ComponentLifecycle lifecycle, TimeState time)

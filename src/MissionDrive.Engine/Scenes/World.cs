@@ -2,6 +2,7 @@ using System.Numerics;
 using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Rendering;
+using MissionDrive.Engine.Storage;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
@@ -136,6 +137,8 @@ public sealed class World
         Lifecycle.RunUpdate(late: true);
         Destruction.Flush();
         _scenes.LoadPending();
+        WaitingWrites.AfterFrame(this, unscaledDelta);
+        Ui.Focus.Settle();
         Input.EndFrame();
     }
 

@@ -3,7 +3,9 @@ namespace MissionDrive.Engine.Storage;
 /// <summary>
 /// Typed key-value preferences. A key holds one value of one kind; reading it as another kind
 /// gives the default. A stored value that does not fit its own kind (a damaged row) reads as absent,
-/// with one error line. Every set is committed before it returns.
+/// with one error line. Every set is committed before it returns, unless storage cannot take it right
+/// then (another program holds its lock, the disk is full): then the newest value of each key waits in
+/// memory, reads see it, and it is written when storage can take it (see <see cref="WriteState"/>).
 /// </summary>
 public interface IPreferenceStore : IDisposable
 {
@@ -30,4 +32,12 @@ public interface IPreferenceStore : IDisposable
     void DeleteKey(string key);
 
     void DeleteAll();
+
+    /// <summary>Whether every set has reached storage; when not, what the values that wait are waiting for.</summary>
+    PreferenceWriteState WriteState => PreferenceWriteState.Written;
+
+    /// <summary>Tries once more (for a few milliseconds at most) to write what waits; nothing when nothing does.</summary>
+    void RetryWaitingWrites()
+    {
+    }
 }

@@ -84,7 +84,7 @@ public static class PreferenceStoreFactory
         }
     }
 
-    private static IPreferenceStore InMemory(string path, string why)
+    private static MemoryPreferenceStore InMemory(string path, string why)
     {
         Log.Error("preferences " + path + " cannot be opened (" + why + "); this run keeps them in memory only");
         var store = new MemoryPreferenceStore();

@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Text;
 using MissionDrive.Engine.Logging;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace MissionDrive.Engine.Storage;
 
@@ -12,13 +14,24 @@ namespace MissionDrive.Engine.Storage;
 /// A row whose value does not fit its kind (written by hand or by another tool: a NULL, a number
 /// where text belongs, bytes) reads as absent, with one error line naming the file and the key the
 /// first time it is read (a sound switch is read for every sound) until the key is written again.
+/// A write never waits for more than a few milliseconds: when another program holds the database's lock,
+/// or the disk is full, the newest value of each key waits in memory (reads see it), later writes join it,
+/// and all that waits is written in one transaction by the first retry (<see cref="RetryWaitingWrites"/>)
+/// that storage takes, with one line when the wait begins and one when it ends. Closing the store waits up
+/// to a second for storage to take what waits.
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore
 {
     public const string FileName = "prefs.db";
 
-    // A second game on the same data dir holds the write lock only for an upsert; wait that out, not longer.
+    // Reads of a database in WAL mode wait for no writer; this is for opening it, and for a reader that locks it whole.
     private const int BusyTimeoutSeconds = 5;
+
+    // How long a write waits for another program's lock before its value waits in memory instead; a frame can afford it.
+    private const int WriteWaitMilliseconds = 3;
+
+    // Closing may wait longer for storage to take what waits: the frames are over.
+    private const int ClosingWaitMilliseconds = 1000;
 
     // SQLite's result code for a damaged database.
     private const int CorruptCode = 11;
@@ -30,17 +43,21 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _select;
     private readonly SqliteCommand _selectValue;
-    private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _exists;
-    private readonly SqliteCommand _delete;
-    private readonly SqliteCommand _deleteAll;
     private readonly SqliteParameter _selectKey;
     private readonly SqliteParameter _selectValueKey;
-    private readonly SqliteParameter _upsertKey;
-    private readonly SqliteParameter _upsertKind;
-    private readonly SqliteParameter _upsertValue;
     private readonly SqliteParameter _existsKey;
-    private readonly SqliteParameter _deleteKey;
+    private readonly Dictionary<string, WaitingValue> _waiting = new(StringComparer.Ordinal);
+
+    // Writes go to SQLite directly, so that a busy database answers at once rather than after the library's retries.
+    private readonly sqlite3_stmt _upsert;
+    private readonly sqlite3_stmt _delete;
+    private readonly sqlite3_stmt _deleteAll;
+    private readonly sqlite3_stmt _begin;
+    private readonly sqlite3_stmt _commit;
+    private readonly sqlite3_stmt _rollback;
+    private bool _waitingDeleteAll;
+    private volatile PreferenceWriteState _writeState;
     private bool _disposed;
 
     private SqlitePreferenceStore(string path, SqliteConnection connection)
@@ -50,22 +67,21 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         _select = Prepare("SELECT kind, value FROM prefs WHERE key = $key", out _selectKey);
         _selectValue = Prepare("SELECT value FROM prefs WHERE key = $key", out _selectValueKey);
         _exists = Prepare("SELECT 1 FROM prefs WHERE key = $key", out _existsKey);
-        _delete = Prepare("DELETE FROM prefs WHERE key = $key", out _deleteKey);
-        _upsert = Prepare(
-            "INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) "
-            + "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value",
-            out _upsertKey);
-        _upsertKind = _upsert.Parameters.Add("$kind", SqliteType.Integer);
-
-        // No declared type: each value is bound as what it is (integer, real or text).
-        _upsertValue = _upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
-        _deleteAll = _connection.CreateCommand();
-        _deleteAll.CommandText = "DELETE FROM prefs";
-        _deleteAll.Prepare();
+        _upsert = PrepareRaw(
+            "INSERT INTO prefs (key, kind, value) VALUES (?1, ?2, ?3) "
+            + "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value");
+        _delete = PrepareRaw("DELETE FROM prefs WHERE key = ?1");
+        _deleteAll = PrepareRaw("DELETE FROM prefs");
+        _begin = PrepareRaw("BEGIN IMMEDIATE");
+        _commit = PrepareRaw("COMMIT");
+        _rollback = PrepareRaw("ROLLBACK");
+        SetWriteWait(WriteWaitMilliseconds);
     }
 
     /// <summary>The database file.</summary>
     public string FilePath { get; }
+
+    public PreferenceWriteState WriteState => _writeState;
 
     /// <summary>
     /// Opens (creating when needed) <c>prefs.db</c> in <paramref name="dataDir"/> and checks every page of it;
@@ -114,7 +130,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     public int GetInt(string key, int defaultValue = 0) =>
         TryRead(key, PreferenceKind.Int, out var value) ? (int)(long)value : defaultValue;
 
-    public void SetInt(string key, int value) => Write(key, PreferenceKind.Int, value);
+    // Held as a long, the type an integer is read back as.
+    public void SetInt(string key, int value) => Write(key, PreferenceKind.Int, (long)value);
 
     public float GetFloat(string key, float defaultValue = 0f) =>
         TryRead(key, PreferenceKind.Float, out var value) ? (float)(double)value : defaultValue;
@@ -135,6 +152,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         lock (_lock)
         {
+            if (WaitingFor(key) is { } waiting)
+            {
+                return waiting.Kind != null;
+            }
+
             _existsKey.Value = key;
             return Run("read", key, () => _exists.ExecuteScalar() != null, false);
         }
@@ -145,6 +167,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         lock (_lock)
         {
+            if (WaitingFor(key) is { } waiting)
+            {
+                return waiting.Value as string;
+            }
+
             _selectValueKey.Value = key;
             return Run("read", key, () => _selectValue.ExecuteScalar() switch
             {
@@ -160,9 +187,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         lock (_lock)
         {
-            _deleteKey.Value = key;
             _reportedDamaged.Remove(key);
-            Run("delete", key, () => _delete.ExecuteNonQuery(), 0);
+            Write(key, new WaitingValue(null, null));
         }
     }
 
@@ -170,8 +196,26 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     {
         lock (_lock)
         {
+            ObjectDisposedException.ThrowIf(_disposed, this);
             _reportedDamaged.Clear();
-            Run("delete", "*", () => _deleteAll.ExecuteNonQuery(), 0);
+            var waited = HasWaiting;
+            _waiting.Clear();
+            _waitingDeleteAll = true;
+            if (!waited)
+            {
+                WriteWaiting("*");
+            }
+        }
+    }
+
+    public void RetryWaitingWrites()
+    {
+        lock (_lock)
+        {
+            if (!_disposed && HasWaiting)
+            {
+                WriteWaiting(null);
+            }
         }
     }
 
@@ -184,13 +228,26 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
                 return;
             }
 
+            if (HasWaiting)
+            {
+                SetWriteWait(ClosingWaitMilliseconds);
+                WriteWaiting(null);
+                if (HasWaiting)
+                {
+                    Log.Error("preferences " + FilePath + ": " + Count(_waiting.Count) + " could not be saved before closing (" + Describe(_writeState) + ")");
+                }
+            }
+
             _disposed = true;
             _select.Dispose();
             _selectValue.Dispose();
-            _upsert.Dispose();
             _exists.Dispose();
+            _upsert.Dispose();
             _delete.Dispose();
             _deleteAll.Dispose();
+            _begin.Dispose();
+            _commit.Dispose();
+            _rollback.Dispose();
             _connection.Dispose();
         }
     }
@@ -201,6 +258,19 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         command.CommandText = sql;
         return command.ExecuteScalar()?.ToString();
     }
+
+    private sqlite3_stmt PrepareRaw(string sql)
+    {
+        var code = raw.sqlite3_prepare_v2(_connection.Handle, sql, out var statement);
+        if (code != raw.SQLITE_OK)
+        {
+            throw new SqliteException(raw.sqlite3_errmsg(_connection.Handle).utf8_to_string(), code);
+        }
+
+        return statement;
+    }
+
+    private void SetWriteWait(int milliseconds) => raw.sqlite3_busy_timeout(_connection.Handle, milliseconds);
 
     private SqliteCommand Prepare(string sql, out SqliteParameter key)
     {
@@ -217,6 +287,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         lock (_lock)
         {
+            if (WaitingFor(key) is { } waiting)
+            {
+                value = waiting.Value!;
+                return waiting.Kind == kind;
+            }
+
             _selectKey.Value = key;
             var found = Run("read", key, () =>
             {
@@ -301,13 +377,182 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         lock (_lock)
         {
-            _upsertKey.Value = key;
-            _upsertKind.Value = (int)kind;
-            _upsertValue.Value = value;
             _reportedDamaged.Remove(key);
-            Run("write", key, () => _upsert.ExecuteNonQuery(), 0);
+            Write(key, new WaitingValue(kind, value));
         }
     }
+
+    private void Write(string key, WaitingValue value)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (HasWaiting)
+        {
+            // Behind what already waits, until the next retry: a frame that writes many values pays for no try.
+            _waiting[key] = value;
+            return;
+        }
+
+        var code = Step(Bind(key, value));
+        if (code == raw.SQLITE_DONE)
+        {
+            return;
+        }
+
+        if (Waits(code))
+        {
+            _waiting[key] = value;
+            BeginWait(code);
+            return;
+        }
+
+        ReportWriteFailure(key, LastError());
+    }
+
+    /// <summary>Writes everything that waits in one transaction; <paramref name="key"/> names the write that asked, for a failure's line.</summary>
+    private void WriteWaiting(string? key)
+    {
+        var code = Step(_begin);
+        var why = code == raw.SQLITE_DONE ? null : LastError();
+        if (code == raw.SQLITE_DONE)
+        {
+            code = _waitingDeleteAll ? Step(_deleteAll) : raw.SQLITE_DONE;
+            foreach (var (waitingKey, value) in _waiting)
+            {
+                if (code != raw.SQLITE_DONE)
+                {
+                    break;
+                }
+
+                code = Step(Bind(waitingKey, value));
+            }
+
+            if (code == raw.SQLITE_DONE)
+            {
+                code = Step(_commit);
+            }
+
+            if (code != raw.SQLITE_DONE)
+            {
+                var failure = code;
+                why = LastError();
+                Step(_rollback);
+                code = failure;
+            }
+        }
+
+        if (code == raw.SQLITE_DONE)
+        {
+            if (_writeState != PreferenceWriteState.Written)
+            {
+                Log.Info("preferences " + FilePath + ": " + Count(_waiting.Count + (_waitingDeleteAll ? 1 : 0)) + " that waited are saved");
+            }
+
+            EndWait();
+            return;
+        }
+
+        if (Waits(code))
+        {
+            BeginWait(code);
+            return;
+        }
+
+        // Storage refused for good (a broken database): what waits is lost, as a single write would be.
+        ReportWriteFailure(key ?? "*", why);
+        EndWait();
+    }
+
+    private sqlite3_stmt Bind(string key, WaitingValue value)
+    {
+        if (value.Kind is not { } kind)
+        {
+            raw.sqlite3_bind_text(_delete, 1, key);
+            return _delete;
+        }
+
+        raw.sqlite3_bind_text(_upsert, 1, key);
+        raw.sqlite3_bind_int(_upsert, 2, (int)kind);
+        switch (value.Value)
+        {
+            case long whole:
+                raw.sqlite3_bind_int64(_upsert, 3, whole);
+                break;
+            case double real:
+                raw.sqlite3_bind_double(_upsert, 3, real);
+                break;
+            default:
+                raw.sqlite3_bind_text(_upsert, 3, (string)value.Value!);
+                break;
+        }
+
+        return _upsert;
+    }
+
+    private static int Step(sqlite3_stmt statement)
+    {
+        var code = raw.sqlite3_step(statement);
+        raw.sqlite3_reset(statement);
+        raw.sqlite3_clear_bindings(statement);
+        return code;
+    }
+
+    /// <summary>Whether a write refused with <paramref name="code"/> is worth waiting for: a lock another program holds, or a full disk.</summary>
+    private static bool Waits(int code) => (code & 0xFF) is raw.SQLITE_BUSY or raw.SQLITE_LOCKED or raw.SQLITE_FULL;
+
+    private void BeginWait(int code)
+    {
+        var state = (code & 0xFF) == raw.SQLITE_FULL ? PreferenceWriteState.WaitingForSpace : PreferenceWriteState.WaitingForLock;
+        if (state == _writeState)
+        {
+            return;
+        }
+
+        _writeState = state;
+        var line = "preferences " + FilePath + ": " + Describe(state) + "; changes wait in memory and are saved once it "
+            + (state == PreferenceWriteState.WaitingForSpace ? "has room" : "is free");
+        if (state == PreferenceWriteState.WaitingForSpace)
+        {
+            Log.Error(line);
+        }
+        else
+        {
+            Log.Warning(line);
+        }
+    }
+
+    private void EndWait()
+    {
+        _waiting.Clear();
+        _waitingDeleteAll = false;
+        _writeState = PreferenceWriteState.Written;
+    }
+
+    private bool HasWaiting => _waiting.Count > 0 || _waitingDeleteAll;
+
+    /// <summary>What a read of <paramref name="key"/> finds among the values that wait; null when storage has the say.</summary>
+    private WaitingValue? WaitingFor(string key)
+    {
+        if (_waiting.TryGetValue(key, out var value))
+        {
+            return value;
+        }
+
+        return _waitingDeleteAll ? new WaitingValue(null, null) : null;
+    }
+
+    private void ReportWriteFailure(string key, string? why) =>
+        Log.Error("preferences " + FilePath + ": cannot write \"" + key + "\": " + why);
+
+    private string LastError() => raw.sqlite3_errmsg(_connection.Handle).utf8_to_string();
+
+    private static string Describe(PreferenceWriteState state) => state switch
+    {
+        PreferenceWriteState.WaitingForSpace => "the disk is full",
+        PreferenceWriteState.WaitingForLock => "the database is locked by another program",
+        _ => "written",
+    };
+
+    private static string Count(int values) => values.ToString(CultureInfo.InvariantCulture) + (values == 1 ? " change" : " changes");
 
     // A database that breaks while the game runs costs that one value, with one line saying so; the game goes on.
     private T Run<T>(string action, string key, Func<T> operation, T onFailure)
@@ -323,4 +568,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             return onFailure;
         }
     }
+
+    /// <summary>A value that waits for storage: its kind and value, or no kind for a deletion.</summary>
+    private readonly record struct WaitingValue(PreferenceKind? Kind, object? Value);
 }

@@ -19,7 +19,7 @@ public sealed class Coroutine
 
     internal WaitKind Wait { get; private set; }
 
-    internal float ResumeAt { get; private set; }
+    internal double ResumeAt { get; private set; }
 
     internal long ResumeFrame { get; private set; }
 

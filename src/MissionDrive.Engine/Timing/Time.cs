@@ -5,9 +5,9 @@ public static class Time
 {
     private static TimeState State => Scenes.World.Current.Time;
 
-    public static float time => State.Time;
+    public static double time => State.Time;
 
-    public static float UnscaledTime => State.UnscaledTime;
+    public static double UnscaledTime => State.UnscaledTime;
 
     public static float deltaTime => State.DeltaTime;
 

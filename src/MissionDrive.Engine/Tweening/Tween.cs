@@ -15,8 +15,9 @@ public abstract class Tween
 
     private Action? _onComplete;
     private Action? _onUpdate;
-    private float _position;
-    private int _cycle;
+    // Double, like the clock: an endless loop's playhead grows for as long as its screen stays open.
+    private double _position;
+    private long _cycle;
     private bool _completeFired;
     private bool _paused;
 
@@ -54,7 +55,7 @@ public abstract class Tween
     public bool IsComplete { get; private set; }
 
     /// <summary>Seconds played so far, the delay included.</summary>
-    public float Elapsed => _position;
+    public double Elapsed => _position;
 
     internal TweenRunner Runner { get; }
 
@@ -175,7 +176,7 @@ public abstract class Tween
     }
 
     /// <summary>Sets the values for a point on this tween's own timeline (delay included).</summary>
-    internal void Render(float position)
+    internal void Render(double position)
     {
         var local = position - Delay;
         if (local < 0f)
@@ -200,7 +201,7 @@ public abstract class Tween
             return;
         }
 
-        var cycle = (int)(local / Duration);
+        var cycle = (long)(local / Duration);
         if (cycle > _cycle)
         {
             // Finish the cycle that was left before starting the next one, so nothing in it is skipped.
@@ -212,7 +213,7 @@ public abstract class Tween
         }
 
         _cycle = cycle;
-        var t = (local - (cycle * Duration)) / Duration;
+        var t = (float)((local - (cycle * (double)Duration)) / Duration);
         if (LoopType == LoopType.Yoyo && (cycle & 1) == 1)
         {
             t = 1f - t;
@@ -277,5 +278,5 @@ public abstract class Tween
     {
     }
 
-    private float CycleEnd(int cycle) => LoopType == LoopType.Yoyo && (cycle & 1) == 1 ? 0f : 1f;
+    private float CycleEnd(long cycle) => LoopType == LoopType.Yoyo && (cycle & 1) == 1 ? 0f : 1f;
 }

@@ -1,6 +1,6 @@
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Platform.Ads.Mediation;
 
 namespace MissionDrive.Game.Ads;

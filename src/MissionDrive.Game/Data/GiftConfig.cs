@@ -1,5 +1,3 @@
-using MissionDrive.Game.Gameplay;
-
 namespace MissionDrive.Game.Data;
 
 /// <summary>One chest gift: gold, or a vehicle drawn when it is opened.</summary>

@@ -1,5 +1,4 @@
 using MissionDrive.Engine.Timing;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Data;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Data;
 
@@ -8,7 +7,8 @@ namespace MissionDrive.Game.Data;
 /// Reads a save document that the normal reader refused, field by field: every sub-record, list entry and
 /// field that reads as its type is kept, the rest take their defaults and are named in <see cref="Lost"/>.
 /// An equip entry without a readable type or id, and a trail entry without a readable id, are left out,
-/// since the rest of such an entry means nothing. A whole number beyond the range of an int is held at the nearer end of it.
+/// since the rest of such an entry means nothing. A whole number beyond the range of an int is held at the nearer end of it;
+/// a number beyond the range of a float, where a float belongs, takes its default.
 /// </summary>
 internal sealed class KivConfigSalvage
 {
@@ -32,8 +32,9 @@ internal sealed class KivConfigSalvage
     public static KivConfigSalvage Read(string text)
     {
         var salvage = new KivConfigSalvage();
-        var tree = PartialJson.Read(text, out var brokenAt);
+        var tree = PartialJson.Read(text, out var brokenAt, out var skipped);
         salvage.BrokenAt = brokenAt;
+        salvage._lost.AddRange(skipped);
         if (tree is JsonObject root)
         {
             salvage.IsObject = true;
@@ -190,9 +191,10 @@ internal sealed class KivConfigSalvage
             return 0f;
         }
 
-        if (node is JsonValue v && v.TryGetValue<double>(out var value))
+        // Past the range of a float a number would read as infinity, which no save can write.
+        if (node is JsonValue v && v.TryGetValue<double>(out var value) && Math.Abs(value) <= float.MaxValue)
         {
-            return (float)Math.Clamp(value, float.MinValue, float.MaxValue);
+            return (float)value;
         }
 
         Lose(path + name);
@@ -233,7 +235,14 @@ internal sealed class KivConfigSalvage
 
     private static bool Present(JsonObject o, string name, out JsonNode? node) => o.TryGetPropertyValue(name, out node);
 
-    private void Lose(string path) => _lost.Add(path);
+    private void Lose(string path)
+    {
+        // A value the text reader skipped may read as a null entry here: it is named once.
+        if (!_lost.Contains(path))
+        {
+            _lost.Add(path);
+        }
+    }
 
     private static bool IntValue(JsonNode? node, out int value)
     {

@@ -3,7 +3,6 @@ using System.Text.Json;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Data;
 
@@ -29,8 +28,8 @@ public static class KivSave
     private const string FirstTutorialKey = "first_tutorial";
     private const string HandTutorialKeyPrefix = "hand_tutorial_";
 
-    // The vehicles every player starts with, each equipped for its type, in this order.
-    private static readonly (int Id, VehicleType Type)[] StartingVehicles =
+    /// <summary>The vehicles every player starts with, each equipped for its type, in this order.</summary>
+    internal static readonly (int Id, VehicleType Type)[] StartingVehicles =
     {
         (0, VehicleType.Car),
         (10, VehicleType.FireTruck),
@@ -91,7 +90,50 @@ public static class KivSave
         config.TrailsData.Owners.RemoveAll(o => o == null);
     }
 
-    public static void SaveKivConfig() => Preferences.SetString(Key, JsonUtils.ExportDataString(KivConfig));
+    /// <summary>
+    /// Stores the live record. It never throws: a record that cannot be written is one line (said once while the
+    /// same failure lasts), the stored record stays the last one written, and the next change tries again.
+    /// </summary>
+    public static void SaveKivConfig()
+    {
+        var live = World.Current.State<LiveRecord>();
+        try
+        {
+            Preferences.SetString(Key, JsonUtils.ExportDataString(KivConfig));
+            live.SaveFailure = null;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or InvalidOperationException or JsonException)
+        {
+            var why = FirstSentence(e.Message);
+            if (why != live.SaveFailure)
+            {
+                live.SaveFailure = why;
+                Log.Error("save record \"" + Key + "\" cannot be written (" + why + "); the stored record stays as it was and the next change saves again");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The level the stored record says to play next, as its load would read it but without a line or a write (the
+    /// load reports any damage); null when there is no record or no level can be read from it.
+    /// </summary>
+    public static int? PeekSavedLevel()
+    {
+        var text = Preferences.Current.GetString(Key);
+        if (string.IsNullOrEmpty(text))
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonUtils.ParserDataFromJsonString<KivConfig>(text).MissionData?.CurrentLevel;
+        }
+        catch (Exception e) when (IsReadFailure(e))
+        {
+            return KivConfigSalvage.Read(text).Config.MissionData?.CurrentLevel;
+        }
+    }
 
     /// <summary>Loads the record and, once per installation, gives the player the starting vehicles.</summary>
     public static void Init()
@@ -175,10 +217,16 @@ public static class KivSave
         }
 
         var live = World.Current.State<LiveRecord>();
-        live.Config = string.IsNullOrEmpty(text) ? new KivConfig() : Parse(store, text);
+        var salvaged = false;
+        live.Config = string.IsNullOrEmpty(text) ? new KivConfig() : Parse(store, text, out salvaged);
         live.LoadedFrom = store;
         InitData();
         var mended = KivConfigRepair.Mend(live.Config);
+        if (salvaged)
+        {
+            KivConfigRepair.KeepStartingVehicles(live.Config, mended);
+        }
+
         if (mended.Count > 0)
         {
             Log.Warning("save record \"" + Key + "\": " + string.Join("; ", mended));
@@ -189,8 +237,9 @@ public static class KivSave
 
     // A document that does not read whole is kept aside rather than lost, and play goes on with what of it
     // could be read: the sub-records and fields that read as their types, the rest at their defaults.
-    private static KivConfig Parse(IPreferenceStore store, string text)
+    private static KivConfig Parse(IPreferenceStore store, string text, out bool salvaged)
     {
+        salvaged = false;
         if (text.AsSpan().Trim().SequenceEqual("null"))
         {
             store.SetString(CorruptKey, text);
@@ -202,13 +251,32 @@ public static class KivSave
         {
             return JsonUtils.ParserDataFromJsonString<KivConfig>(text);
         }
-        catch (JsonException)
+        catch (Exception e) when (IsReadFailure(e))
         {
             store.SetString(CorruptKey, text);
+        }
+
+        try
+        {
             var salvage = KivConfigSalvage.Read(text);
             Log.Error("save record \"" + Key + "\" " + Damage(salvage) + "; its whole text is kept under \"" + CorruptKey + "\"");
+            salvaged = salvage.IsObject;
             return salvage.Config;
         }
+        catch (Exception e) when (IsReadFailure(e))
+        {
+            Log.Error("save record \"" + Key + "\" cannot be read (" + FirstSentence(e.Message) + "); its whole text is kept under \"" + CorruptKey + "\" and a fresh record starts");
+            return new KivConfig();
+        }
+    }
+
+    // What reading damaged text can throw: the text is not JSON of the record's shape, or holds half a surrogate pair.
+    private static bool IsReadFailure(Exception e) => e is JsonException or InvalidOperationException or NotSupportedException or ArgumentException or FormatException;
+
+    private static string FirstSentence(string message)
+    {
+        var end = message.IndexOf(". ", StringComparison.Ordinal);
+        return (end < 0 ? message : message[..end]).TrimEnd('.');
     }
 
     private static string Damage(KivConfigSalvage salvage)
@@ -279,5 +347,8 @@ public static class KivSave
         public KivConfig? Config { get; set; }
 
         public IPreferenceStore? LoadedFrom { get; set; }
+
+        /// <summary>Why the last save failed, while saves keep failing so; null after a save that worked.</summary>
+        public string? SaveFailure { get; set; }
     }
 }

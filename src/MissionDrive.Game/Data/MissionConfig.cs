@@ -1,5 +1,3 @@
-using MissionDrive.Game.Gameplay;
-
 namespace MissionDrive.Game.Data;
 
 /// <summary>One mission of the mission table.</summary>

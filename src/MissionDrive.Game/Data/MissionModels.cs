@@ -1,5 +1,3 @@
-using MissionDrive.Game.Gameplay;
-
 namespace MissionDrive.Game.Data;
 
 /// <summary>The mission table and the rules of mission progress and keys.</summary>

@@ -1,5 +1,3 @@
-using MissionDrive.Game.Gameplay;
-
 namespace MissionDrive.Game.Data;
 
 /// <summary>One vehicle of the catalogue.</summary>

@@ -1,5 +1,3 @@
-using MissionDrive.Game.Gameplay;
-
 namespace MissionDrive.Game.Data;
 
 public sealed class VehicleEquip

@@ -10,7 +10,8 @@ namespace MissionDrive.Game.Framework;
 /// Plays every sound effect and piece of music by clip name and owns the player's "music", "sound"
 /// and "vibration" switches (1 = on, anything else or missing = off), read from the preference store
 /// on every call. Effects play on pooled one-shot players; each music clip gets one looping source,
-/// made the first time it plays and reused after.
+/// made the first time it plays and reused after. Switching sound off silences the scene's sound
+/// sources at once (through their <see cref="Nuv_SoundEnable"/>), and switching it on lets them sound again.
 /// </summary>
 public class SoundManager : MonoBase
 {
@@ -21,6 +22,9 @@ public class SoundManager : MonoBase
 
     /// <summary>How long a one-shot player stays out after its clip ends.</summary>
     public const float PlayerGrace = 0.15f;
+
+    /// <summary>The playback rates an effect may be asked for.</summary>
+    public const float MinPitch = 0.25f, MaxPitch = 4f;
 
     public float volume = 1f;
 
@@ -68,9 +72,9 @@ public class SoundManager : MonoBase
         Preferences.SetInt(MusicKey, 0);
     }
 
-    public void SoundOn() => Preferences.SetInt(SoundKey, 1);
+    public void SoundOn() => SetSound(true);
 
-    public void SoundOff() => Preferences.SetInt(SoundKey, 0);
+    public void SoundOff() => SetSound(false);
 
     public void VibrationOn() => Preferences.SetInt(VibrationKey, 1);
 
@@ -171,7 +175,10 @@ public class SoundManager : MonoBase
     public void PlaySound(string name) => PlaySound(name, volume);
 
     /// <summary>Plays the effect <paramref name="name"/> once on a pooled player at <paramref name="vol"/>.</summary>
-    public void PlaySound(string name, float vol)
+    public void PlaySound(string name, float vol) => PlaySound(name, vol, 1f);
+
+    /// <summary>Plays the effect once at <paramref name="vol"/> and playback rate <paramref name="pitch"/> (1 = as made).</summary>
+    public void PlaySound(string name, float vol, float pitch)
     {
         if (!IsSoundOn)
         {
@@ -179,7 +186,7 @@ public class SoundManager : MonoBase
             return;
         }
 
-        Play(name, Vector3.Zero, vol, 0f, setVolume: true);
+        Play(name, Vector3.Zero, vol, 0f, setVolume: true, Math.Clamp(pitch, MinPitch, MaxPitch));
     }
 
     /// <summary>Plays the effect after <paramref name="delay"/> seconds; the player keeps the volume of its last use.</summary>
@@ -191,14 +198,14 @@ public class SoundManager : MonoBase
             return;
         }
 
-        Play(name, Vector3.Zero, 0f, delay, setVolume: false);
+        Play(name, Vector3.Zero, 0f, delay, setVolume: false, 1f);
     }
 
     public void PlaySoundAtPosition(string name, Vector3 position, float volume)
     {
         if (IsSoundOn)
         {
-            Play(name, position, volume, 0f, setVolume: true);
+            Play(name, position, volume, 0f, setVolume: true, 1f);
         }
     }
 
@@ -220,7 +227,13 @@ public class SoundManager : MonoBase
 
     public AudioClip? GetAudioClipByName(string name) => FindClip(sounds, name);
 
-    private void Play(string name, Vector3 position, float vol, float delay, bool setVolume)
+    private void SetSound(bool on)
+    {
+        Preferences.SetInt(SoundKey, on ? 1 : 0);
+        SoundSwitchFollowers.Of(gameObject.World).Apply(on);
+    }
+
+    private void Play(string name, Vector3 position, float vol, float delay, bool setVolume, float pitch)
     {
         var clip = GetAudioClipByName(name);
         if (clip == null)
@@ -240,6 +253,7 @@ public class SoundManager : MonoBase
         }
 
         player.Clip = clip;
+        player.Pitch = pitch;
         if (delay > 0)
         {
             player.PlayDelayed(delay);
@@ -249,7 +263,7 @@ public class SoundManager : MonoBase
             player.Play();
         }
 
-        PoolUtils.DespawnSound(player.transform, clip.Length + delay + PlayerGrace);
+        PoolUtils.DespawnSound(player.transform, (clip.Length / pitch) + delay + PlayerGrace);
     }
 
     private void LogSoundOff(string name)

@@ -18,6 +18,7 @@ public static class SoundNames
     public const string Explosion = "sfx_explosion";
     public const string Shot = "sfx_shot";
     public const string Water = "sfx_water";
+    public const string WaterJet = "sfx_water_jet";
 
     public const string EngineCar = "sfx_engine_car";
     public const string EngineHeavy = "sfx_engine_heavy";

@@ -3,7 +3,8 @@ using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Hosting;
 
@@ -18,7 +19,7 @@ public sealed class AttemptLog : IDisposable
     private VehicleBase? _vehicle;
     private bool _wasWin;
     private bool _wasDeath;
-    private float _attemptStart;
+    private double _attemptStart;
     private int _attemptLevel;
 
     /// <summary>
@@ -49,7 +50,7 @@ public sealed class AttemptLog : IDisposable
         {
             _wasWin = true;
             Wins++;
-            LastWinSeconds = Time.time - _attemptStart;
+            LastWinSeconds = (float)(Time.time - _attemptStart);
             Log.Info("WIN level=" + _attemptLevel + " seconds=" + LastWinSeconds.ToString("0.0", CultureInfo.InvariantCulture));
         }
 

@@ -3,7 +3,7 @@ using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Game.Hosting;
 
@@ -45,7 +45,8 @@ public static class GameStart
     /// </summary>
     public static void PrefetchFirstStreet(int? level)
     {
-        var mission = level ?? KivSave.KivConfig.MissionData?.CurrentLevel ?? 0;
+        // Peeked at, not loaded: the record is loaded (and any damage reported) once, in the world that plays it.
+        var mission = level ?? KivSave.PeekSavedLevel() ?? 0;
         var config = MissionModels.GetConfig(mission);
         if (config != null)
         {

@@ -1,8 +1,8 @@
 using System.Globalization;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Content.Levels;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Game.Hosting;
 

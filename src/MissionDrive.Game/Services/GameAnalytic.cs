@@ -1,6 +1,6 @@
 using System.Globalization;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Platform;
 
 namespace MissionDrive.Game.Services;

@@ -1,7 +1,7 @@
 namespace MissionDrive.Platform.Analytics;
 
 /// <summary>A push message as the messaging service hands it over: who sent it and its data fields.</summary>
-public sealed class PushMessage : EventArgs
+public sealed class PushMessage
 {
     public PushMessage(string from, IReadOnlyDictionary<string, string> data)
     {

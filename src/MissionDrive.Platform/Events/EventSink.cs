@@ -2,13 +2,15 @@ using System.Buffers;
 using System.Text.Json;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Storage;
 
 namespace MissionDrive.Platform.Events;
 
 /// <summary>
 /// Where the local analytics and attribution services put their events: the latest <see cref="MemoryLimit"/> in memory, and one JSON
-/// line per event appended to a file that is opened once and flushed after every line, so a tester can
-/// <c>tail -f</c> it. A file that cannot be written is said once and the list goes on alone.
+/// line per event appended to a file that is opened once and written a whole line at a time, so a tester can
+/// <c>tail -f</c> it and another writer of the file never tears a line. A file that cannot be written (or that is a
+/// named pipe or a device) is said once and the list goes on alone.
 /// </summary>
 /// <remarks>Each line is <c>{"t": game seconds, "sdk": "analytics"|"attribution", "name": ..., "params": {...}}</c>.</remarks>
 public sealed class EventSink : IDisposable
@@ -20,15 +22,13 @@ public sealed class EventSink : IDisposable
     /// <summary>Events kept in memory; older ones are only in the file, so a long session does not grow without end.</summary>
     public const int MemoryLimit = 1024;
 
-    private static readonly byte[] NewLine = { (byte)'\n' };
-
     private readonly object _lock = new();
     private readonly List<RecordedEvent> _events = new();
     private readonly ArrayBufferWriter<byte> _line = new(256);
     private readonly string? _path;
-    private FileStream? _file;
+    private AppendOnlyFile? _file;
 
-    private EventSink(string? path, FileStream? file)
+    private EventSink(string? path, AppendOnlyFile? file)
     {
         _path = path;
         _file = file;
@@ -54,21 +54,13 @@ public sealed class EventSink : IDisposable
     /// <summary>Appends to <paramref name="path"/>, creating it; when that fails, one log line and memory only.</summary>
     public static EventSink Open(string path)
     {
-        try
+        var file = AppendOnlyFile.Open(path, out var problem);
+        if (file == null)
         {
-            var directory = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(directory))
-            {
-                Directory.CreateDirectory(directory);
-            }
+            Log.Warning("event file " + path + " cannot be opened (" + problem + "); events are kept in memory only");
+        }
 
-            return new EventSink(path, new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            Log.Warning("event file " + path + " cannot be opened (" + e.Message + "); events are kept in memory only");
-            return new EventSink(path, null);
-        }
+        return new EventSink(path, file);
     }
 
     public void Record(string sdk, string name) => Record(sdk, name, Array.Empty<EventParameter>());
@@ -121,24 +113,12 @@ public sealed class EventSink : IDisposable
             json.WriteEndObject();
         }
 
-        try
+        _line.GetSpan(1)[0] = (byte)'\n';
+        _line.Advance(1);
+        if (!_file!.TryAppend(_line.WrittenSpan, out var problem))
         {
-            _file!.Write(_line.WrittenSpan);
-            _file.Write(NewLine);
-            _file.Flush();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
-        {
-            Log.Warning("event file " + _path + " stopped (" + e.Message + "); events are kept in memory only");
-            try
-            {
-                _file?.Dispose();
-            }
-            catch (IOException)
-            {
-                // The stream is dropped either way; the first line said what went wrong.
-            }
-
+            Log.Warning("event file " + _path + " stopped (" + problem + "); events are kept in memory only");
+            _file.Dispose();
             _file = null;
         }
     }

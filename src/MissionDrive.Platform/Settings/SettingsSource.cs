@@ -1,5 +1,6 @@
 using System.Text.Json;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Storage;
 
 namespace MissionDrive.Platform.Settings;
 
@@ -11,6 +12,9 @@ public sealed class SettingsSource : IDisposable
 {
     public const string FileName = "settings.json";
     public const string EnvironmentPrefix = "MISSIONDRIVE_";
+
+    /// <summary>A settings file holds a few dozen fields; anything larger is refused unread.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
 
     private readonly JsonDocument? _document;
     private readonly Func<string, string?> _environment;
@@ -26,7 +30,10 @@ public sealed class SettingsSource : IDisposable
     /// <summary>How log lines name the file: its full path.</summary>
     public string FileLabel { get; }
 
-    /// <summary>Reads <c>settings.json</c> of <paramref name="dataDir"/>; a missing file is no error, an unreadable one is one log line.</summary>
+    /// <summary>
+    /// Reads <c>settings.json</c> of <paramref name="dataDir"/>; a missing file is no error; an unreadable one, one that is
+    /// no regular file (a named pipe, a device) and one over <see cref="MaxFileBytes"/> are one log line each.
+    /// </summary>
     public static SettingsSource Open(string? dataDir, Func<string, string?> environment)
     {
         if (dataDir == null)
@@ -35,25 +42,14 @@ public sealed class SettingsSource : IDisposable
         }
 
         var path = Path.Combine(dataDir, FileName);
-        if (Directory.Exists(path))
+        var text = SmallTextFile.Read(path, MaxFileBytes, out var problem);
+        if (text == null)
         {
-            Log.Warning(path + " is a directory, not a file; the defaults apply");
-            return new SettingsSource(path, null, environment);
-        }
+            if (problem != null)
+            {
+                Log.Warning(path + " " + problem + "; the defaults apply");
+            }
 
-        if (!File.Exists(path))
-        {
-            return new SettingsSource(path, null, environment);
-        }
-
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning(path + " cannot be read (" + e.GetType().Name + "); the defaults apply");
             return new SettingsSource(path, null, environment);
         }
 
@@ -82,7 +78,55 @@ public sealed class SettingsSource : IDisposable
             return new SettingsSource(fileLabel, null, environment);
         }
 
+        if (!ReadsAsText(document.RootElement))
+        {
+            Log.Warning(fileLabel + " holds an escape that is no text (half of a surrogate pair); the defaults apply");
+            document.Dispose();
+            return new SettingsSource(fileLabel, null, environment);
+        }
+
         return new SettingsSource(fileLabel, document, environment);
+    }
+
+    /// <summary>Whether every name and string in <paramref name="element"/> reads as text, so no reader of a section can fail on one.</summary>
+    private static bool ReadsAsText(JsonElement element)
+    {
+        try
+        {
+            switch (element.ValueKind)
+            {
+                case JsonValueKind.Object:
+                    foreach (var member in element.EnumerateObject())
+                    {
+                        _ = member.Name;
+                        if (!ReadsAsText(member.Value))
+                        {
+                            return false;
+                        }
+                    }
+
+                    return true;
+                case JsonValueKind.Array:
+                    foreach (var item in element.EnumerateArray())
+                    {
+                        if (!ReadsAsText(item))
+                        {
+                            return false;
+                        }
+                    }
+
+                    return true;
+                case JsonValueKind.String:
+                    _ = element.GetString();
+                    return true;
+                default:
+                    return true;
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     public SettingsSection Section(string name)

@@ -14,6 +14,8 @@ public class Pcm16Tests
     [InlineData(float.NaN, 0)]
     public void Samples_scale_to_16_bits_and_clip_outside_the_unit_range(float sample, short expected)
     {
-        Assert.Equal(expected, Pcm16.From([sample])[0]);
+        var pcm = new short[1];
+        Pcm16.Write([sample], pcm);
+        Assert.Equal(expected, pcm[0]);
     }
 }

@@ -23,7 +23,7 @@ public sealed class BenchRunTests : IDisposable
         {
             "sim_speed", "sim_speed_spread", "sim_speed_cold", "sim_levels", "update_ms_mean", "alloc_per_frame_driving", "alloc_per_frame_idle",
             "alloc_per_frame_popup", "press_to_move_frames", "scene_reload_ms", "scene_reload_ms_spread", "heap_growth_mb", "rss_growth_mb",
-            "save_ms", "file_write_ms",
+            "save_ms", "file_write_ms", "audio_peak_dbfs", "audio_clips",
         })
         {
             Assert.Contains(name, names);
@@ -31,6 +31,7 @@ public sealed class BenchRunTests : IDisposable
 
         Assert.Equal("240", lines.Single(l => l.StartsWith("play_frames ", StringComparison.Ordinal)).Split(' ')[1]);
         Assert.DoesNotContain("press_to_move_frames -1 frames", lines);
+        Assert.Contains("audio_clips 0 samples", lines);
         Assert.DoesNotContain(run.ErrorLines, l => l.StartsWith("[error]", StringComparison.Ordinal));
     }
 

@@ -15,6 +15,7 @@ public class CommandLineOptionsTests
         { "-h", new CommandLineOptions { Help = true } },
         { "--level 3 --level 5", new CommandLineOptions { Level = 5 } },
         { "--headless --verbose", new CommandLineOptions { Headless = true, Verbose = true } },
+        { "--recording --level 2", new CommandLineOptions { Recording = true, Level = 2 } },
         { "--verify-levels", new CommandLineOptions { VerifyLevels = new LevelRange(0, 19) } },
         { "--headless --verify-levels 10-14 --seed 7", new CommandLineOptions { Headless = true, VerifyLevels = new LevelRange(10, 14), Seed = 7 } },
         { "--verify-levels 3 --headless", new CommandLineOptions { VerifyLevels = new LevelRange(3, 3), Headless = true } },
@@ -81,7 +82,7 @@ public class CommandLineOptionsTests
     [Fact]
     public void The_usage_lists_every_option()
     {
-        foreach (var option in new[] { "--headless", "--fresh", "--data-dir", "--autoplay", "--frames", "--level", "--seed", "--screenshot", "--bench", "--verbose", "--verify-levels", "--help" })
+        foreach (var option in new[] { "--headless", "--fresh", "--data-dir", "--autoplay", "--frames", "--level", "--seed", "--screenshot", "--bench", "--verbose", "--recording", "--verify-levels", "--help" })
         {
             Assert.Contains("  " + option + " ", CommandLineOptions.Usage, StringComparison.Ordinal);
         }

@@ -6,23 +6,24 @@ namespace MissionDrive.Desktop.Tests.Support;
 /// <summary>Runs the built game (MissionDrive.dll beside the tests) as a child process on a given X display and collects what it printed.</summary>
 public static class GameProcess
 {
-    public sealed record Result(int ExitCode, string StandardOutput, string StandardError)
-    {
-        public string[] ErrorLines => StandardError.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-    }
-
     /// <summary>
     /// How long a game may print nothing before it is given up as hung. A busy machine stretches the quiet
     /// stretches of a run (a window drawing hundreds of frames prints nothing) but never ends them.
     /// </summary>
     public static readonly TimeSpan LongestSilence = TimeSpan.FromMinutes(10);
 
+    public sealed record Result(int ExitCode, string StandardOutput, string StandardError)
+    {
+        public string[] ErrorLines => StandardError.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    }
+
     /// <summary>
     /// Runs the game to its end, however long a busy machine makes that (see <see cref="LongestSilence"/>).
     /// <paramref name="workingDirectory"/> is where it starts (the test's own when null); <paramref name="onErrorLine"/>
-    /// sees each line on standard error as it comes, on a reader thread.
+    /// sees each line on standard error as it comes, on a reader thread; the first line for which <paramref name="stopAt"/>
+    /// holds ends the game there (killed: the exit code then says nothing).
     /// </summary>
-    public static Result Run(string display, IEnumerable<string> args, string? workingDirectory = null, Action<string>? onErrorLine = null)
+    public static Result Run(string display, IEnumerable<string> args, string? workingDirectory = null, Action<string>? onErrorLine = null, Func<string, bool>? stopAt = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -53,6 +54,7 @@ public static class GameProcess
                 }
             }
         };
+        var stopped = false;
         process.ErrorDataReceived += (_, e) =>
         {
             if (e.Data != null)
@@ -64,6 +66,18 @@ public static class GameProcess
                 }
 
                 onErrorLine?.Invoke(e.Data);
+                if (!stopped && stopAt != null && stopAt(e.Data))
+                {
+                    stopped = true;
+                    try
+                    {
+                        process.Kill(entireProcessTree: true);
+                    }
+                    catch (InvalidOperationException)
+                    {
+                        // It ended by itself meanwhile.
+                    }
+                }
             }
         };
         process.BeginOutputReadLine();

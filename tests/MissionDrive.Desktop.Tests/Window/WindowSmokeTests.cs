@@ -8,6 +8,8 @@ namespace MissionDrive.Desktop.Tests.Window;
 [Collection(DisplayCollection.Name)]
 public class WindowSmokeTests : IDisposable
 {
+    private const string GameWindowTitle = "MissionDrive";
+
     private readonly DisplayFixture _display;
     private readonly ITestOutputHelper _output;
     private readonly string _dir = Directory.CreateTempSubdirectory("md-window-").FullName;
@@ -76,7 +78,7 @@ public class WindowSmokeTests : IDisposable
         var data = Path.Combine(_dir, "data");
         using var own = _display.IsOwn ? null : new VirtualDisplay(own: true);
         var display = own?.Name ?? _display.Name;
-        XDisplayInput? input = null;
+        HeldKey? f12 = null;
         Exception? failure = null;
 
         // F12 goes down once the first frame is on screen and stays down until the game says it saved the
@@ -87,16 +89,16 @@ public class WindowSmokeTests : IDisposable
         {
             try
             {
-                if (input == null && line.Contains(GameWindow.FirstFrameLabel, StringComparison.Ordinal))
+                if (f12 == null && line.Contains(GameWindow.FirstFrameLabel, StringComparison.Ordinal))
                 {
-                    input = new XDisplayInput(display);
-                    input.MovePointer(640, 512);
-                    input.Key(XDisplayInput.F12, down: true);
+                    f12 = new HeldKey(display, XKeyboard.F12, 640, 512);
                 }
-                else if (input != null && line.Contains("screenshot saved: ", StringComparison.Ordinal))
+                else if (f12 != null && line.Contains("screenshot saved: ", StringComparison.Ordinal))
                 {
-                    input.Key(XDisplayInput.F12, down: false);
-                    input.CloseWindowUnderPointer();
+                    f12.Dispose();
+                    using var windows = new XWindows(display);
+                    var window = windows.Find(GameWindowTitle);
+                    windows.Close(window != 0 ? window : throw new InvalidOperationException("no window called " + GameWindowTitle));
                 }
             }
             catch (InvalidOperationException e)
@@ -104,7 +106,6 @@ public class WindowSmokeTests : IDisposable
                 failure ??= e;
             }
         });
-        input?.Dispose();
 
         Assert.Null(failure);
         Assert.True(run.ExitCode == 0, run.StandardError);
@@ -131,5 +132,7 @@ public class WindowSmokeTests : IDisposable
         {
             // A leftover temp folder is harmless.
         }
+
+        GC.SuppressFinalize(this);
     }
 }

@@ -77,10 +77,13 @@ public class SpawnPoolTests
         Assert.Equal(new[] { "fx.Awake", "fx.OnEnable", "fx.OnSpawned", "fx.OnDespawned", "fx.OnDisable" }, _journal);
     }
 
-    [Fact]
-    public void A_timed_despawn_returns_the_instance_after_its_time_even_if_the_caller_is_gone()
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData((1 << 20) + 0.3)]
+    public void A_timed_despawn_returns_the_instance_after_its_time_even_if_the_caller_is_gone(double clockStart)
     {
         using var host = new GameHost(1f / 100f);
+        host.World.Time.StartAt(clockStart);
         var pool = MakePool("Pools", out _);
         var caller = new GameObject("caller");
         var fx = pool.Spawn("CollideExplosion", Vector3.Zero, Quaternion.Identity)!;

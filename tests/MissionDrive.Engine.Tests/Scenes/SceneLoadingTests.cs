@@ -10,8 +10,8 @@ public class SceneLoadingTests
     public void Loading_swaps_at_the_end_of_the_frame_and_keeps_objects_marked_to_survive()
     {
         using var host = new GameHost();
-        SceneRegistry.Register("loading-test-a", _ => new GameObject("from-a"));
-        SceneRegistry.Register("loading-test-b", _ => new GameObject("from-b"));
+        SceneRegistry.Register("loading-test-a", scene => _ = new GameObject("from-a"));
+        SceneRegistry.Register("loading-test-b", scene => _ = new GameObject("from-b"));
         host.LoadScene("loading-test-a");
         var keeper = new GameObject("keeper");
         GameObject.DontDestroyOnLoad(keeper);
@@ -29,7 +29,7 @@ public class SceneLoadingTests
     public void An_unknown_scene_name_is_reported_and_nothing_changes()
     {
         using var host = new GameHost();
-        SceneRegistry.Register("loading-test-c", _ => new GameObject("from-c"));
+        SceneRegistry.Register("loading-test-c", scene => _ = new GameObject("from-c"));
         host.LoadScene("loading-test-c");
         using var log = Log.Capture();
         SceneManager.LoadScene("no-such-scene");

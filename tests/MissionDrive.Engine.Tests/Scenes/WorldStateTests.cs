@@ -59,7 +59,7 @@ public class WorldStateTests
     {
         using (var first = new GameHost())
         {
-            SceneRegistry.Register("world-state-scene", _ => new GameObject("built"));
+            SceneRegistry.Register("world-state-scene", scene => _ = new GameObject("built"));
             Res.Register("world-state/template", new Prefab("t", _ => { }));
             Assert.True(SceneRegistry.Contains("world-state-scene"));
         }

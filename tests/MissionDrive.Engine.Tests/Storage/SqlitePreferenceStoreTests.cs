@@ -138,7 +138,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Null(store.SalvageText("missing"));
     }
 
-    private static bool ReadsAbsent(IPreferenceStore store, string readAs) => readAs switch
+    private static bool ReadsAbsent(SqlitePreferenceStore store, string readAs) => readAs switch
     {
         "int" => store.GetInt("damaged", -7) == -7,
         "float" => store.GetFloat("damaged", -7f) == -7f,

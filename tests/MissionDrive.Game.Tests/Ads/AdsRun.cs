@@ -5,7 +5,7 @@ using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
 
@@ -37,14 +37,16 @@ public sealed class AdsRun : IDisposable
     /// <summary>Ads count seconds, not frames: a coarser step than the game's keeps long ad runs quick.</summary>
     public const float StepSeconds = 1f / 30f;
 
-    private readonly IDisposable _preferences;
-    private readonly IDisposable _platform;
-    private readonly IDisposable _events;
+    private readonly AmbientScope<IPreferenceStore> _preferences;
+    private readonly AmbientScope<AdPlatform> _platform;
+    private readonly AmbientScope<IAdsEventReporter> _events;
 
-    public AdsRun(AdsSettings? settings = null, bool viewer = false, int level = 0, string? storedCountry = null, float step = StepSeconds)
+    /// <param name="store">The preference store of an earlier run to go on with (a restart on the same save); a fresh one when null.</param>
+    public AdsRun(AdsSettings? settings = null, bool viewer = false, int level = 0, string? storedCountry = null, float step = StepSeconds, MemoryPreferenceStore? store = null)
     {
         Log = Engine.Logging.Log.Capture();
         AppFocus.Reset();
+        Store = store ?? new MemoryPreferenceStore();
         _preferences = Preferences.Use(Store);
         KivSave.Init();
         MissionModels.GetData.CurrentLevel = level;
@@ -62,7 +64,7 @@ public sealed class AdsRun : IDisposable
         SplashSceneBuilder.Register();
     }
 
-    public MemoryPreferenceStore Store { get; } = new();
+    public MemoryPreferenceStore Store { get; }
 
     public AdPlatform Platform { get; }
 

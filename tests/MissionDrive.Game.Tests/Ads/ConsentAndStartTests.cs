@@ -124,9 +124,9 @@ public class ConsentAndStartTests
         var manager = AdsManager.Instance;
         var holder = AdsExecute.Instance;
 
-        run.Host.LoadScene(Game.Gameplay.Constants.GameScene);
+        run.Host.LoadScene(Game.Gameplay.Level.Constants.GameScene);
         run.World.BuildScene(() => Content.Scenes.AdsHolderBuilder.Build());
-        run.Host.LoadScene(Game.Gameplay.Constants.GameScene);
+        run.Host.LoadScene(Game.Gameplay.Level.Constants.GameScene);
         run.Host.Frame();
 
         Assert.True(manager.IsAlive);

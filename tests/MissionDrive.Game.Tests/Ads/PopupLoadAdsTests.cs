@@ -1,6 +1,6 @@
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Platform.Ads;
 

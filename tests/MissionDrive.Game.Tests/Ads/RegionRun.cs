@@ -18,7 +18,7 @@ internal sealed class RegionRun : IDisposable
 {
     private static readonly string[] SwitchCalls = { "DestroySecondNetworkBanner", "InitAdsFromRussia", "AppOpenAds" };
 
-    private readonly IDisposable _preferences;
+    private readonly AmbientScope<IPreferenceStore> _preferences;
     private readonly ServicesScope _services;
 
     /// <param name="httpTimeoutSeconds">

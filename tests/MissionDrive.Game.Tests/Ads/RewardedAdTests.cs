@@ -122,7 +122,7 @@ public class RewardedAdTests
         run.Manager.ShowRewardVideo(AdsRewardID.Reborn, paid.Add);
         run.Seconds(1f);
 
-        run.Host.LoadScene(Game.Gameplay.Constants.GameScene);
+        run.Host.LoadScene(Game.Gameplay.Level.Constants.GameScene);
         run.Seconds(20f);
 
         Assert.Empty(paid);

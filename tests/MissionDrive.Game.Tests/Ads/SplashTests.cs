@@ -2,7 +2,7 @@ using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Screens;
 using MissionDrive.Platform.Ads;
 
@@ -53,7 +53,7 @@ public class SplashTests
     {
         using var run = new AdsRun(AdsRun.Quick with { SplashTimeFirst = 2f }).StartSplash();
         Assert.True(run.Host.RunUntil(() => run.Platform.Screen.FullScreen?.CanClose == true, 5f));
-        run.Seconds(2.1f - run.World.Time.Time - 0.05f);
+        run.Seconds(2.1f - (float)run.World.Time.Time - 0.05f);
 
         run.Platform.Screen.Close();
         run.Seconds(1f);

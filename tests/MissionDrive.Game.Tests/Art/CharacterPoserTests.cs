@@ -4,7 +4,7 @@ using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Levels;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Stages;
 
 namespace MissionDrive.Game.Tests.Art;
 

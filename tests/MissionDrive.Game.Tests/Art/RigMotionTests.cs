@@ -4,7 +4,6 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Vehicles;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Tests.Art;
 

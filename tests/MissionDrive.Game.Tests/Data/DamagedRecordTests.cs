@@ -3,7 +3,8 @@ using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Hosting;
 
 namespace MissionDrive.Game.Tests.Data;
 
@@ -28,11 +29,22 @@ public sealed class DamagedRecordTests
     [InlineData("\"CountryCode\":\"VN\"", "\"CountryCode\":5", "\"CountryCode\":null", "GameData.CountryCode")]
     [InlineData("\"GameData\":{\"Money\":750,\"CountryCode\":\"VN\",\"NumberPlay\":1}", "\"GameData\":[750]", "\"GameData\":{\"Money\":0,\"CountryCode\":null,\"NumberPlay\":0}", "GameData")]
     [InlineData("\"Owners\":[0,10,", "\"Owners\":[0,\"ten\",10,", "\"Owners\":[0,10,", "VehicleData.Owners[1]")]
-    [InlineData("{\"Type\":\"Police\",\"Id\":14},", "{\"Type\":\"Tank\",\"Id\":14},", "", "VehicleData.Equips[4]")]
+    [InlineData(
+        "{\"Type\":\"Police\",\"Id\":14},{\"Type\":\"Airplane\",\"Id\":17},{\"Type\":\"Helicopter\",\"Id\":18}]",
+        "{\"Type\":\"Tank\",\"Id\":14},{\"Type\":\"Airplane\",\"Id\":17},{\"Type\":\"Helicopter\",\"Id\":18}]",
+        "{\"Type\":\"Airplane\",\"Id\":17},{\"Type\":\"Helicopter\",\"Id\":18},{\"Type\":\"Police\",\"Id\":13}]",
+        "VehicleData.Equips[4]")]
     [InlineData("\"CurrentLevel\":7", "\"CurrentLevel\":{}", "\"CurrentLevel\":0", "MissionData.CurrentLevel")]
     [InlineData("\"NumberKey\":2", "\"NumberKey\":true", "\"NumberKey\":0", "MissionData.NumberKey")]
     [InlineData("{\"Id\":2,\"IsBuy\":true", "{\"Id\":2,\"IsBuy\":\"yes\"", "{\"Id\":2,\"IsBuy\":false", "TrailsData.Owners[1].IsBuy")]
     [InlineData("\"IsRemoveAds\":false", "\"IsRemoveAds\":0", "\"IsRemoveAds\":false", "IsRemoveAds")]
+    [InlineData("\"CountryCode\":\"VN\"", "\"CountryCode\":\"\\ud800\"", "\"CountryCode\":null", "GameData.CountryCode")]
+    [InlineData("{\"GameData\":{\"Money\":750", "{\"\\udc00\":1,\"GameData\":{\"Money\":750", "{\"GameData\":{\"Money\":750", "\\udc00")]
+    [InlineData("\"Money\":750,\"CountryCode\"", "\"Money\":750,\"\\udc00x\":{\"a\":[1]},\"CountryCode\"", "\"Money\":750,\"CountryCode\"", "GameData.\\udc00x")]
+    [InlineData("\"Money\":750", "\"Money\":NaN", "\"Money\":0", "GameData.Money")]
+    [InlineData("\"NumberPlay\":1}", "\"NumberPlay\":1 two}", "\"NumberPlay\":0}", "GameData.NumberPlay")]
+    [InlineData("\"Owners\":[0,10,", "\"Owners\":[0,NaN,10,", "\"Owners\":[0,10,", "VehicleData.Owners[1]")]
+    [InlineData("\"IsSecond\":false", "\"IsSecond\":fals", "\"IsSecond\":false", "IsSecond")]
     public void A_record_with_one_bad_field_loses_that_field_and_keeps_the_rest(string place, string damaged, string read, string field)
     {
         var stored = Replace(Played, place, damaged);
@@ -51,6 +63,101 @@ public sealed class DamagedRecordTests
         Assert.Equal(new[] { KivSave.CorruptKey }, scope.Store.Writes);
         GameModels.SetMoney(1);
         Assert.Equal(JsonUtils.ExportDataString(KivSave.KivConfig), scope.StoredDocument);
+    }
+
+    [Fact]
+    public void Making_the_first_street_ahead_reads_the_record_without_a_word_so_its_damage_is_said_once()
+    {
+        var stored = Replace(Played, "\"Money\":750", "\"Money\":\"lots\"");
+        using var scope = new DataScope(stored);
+        using var cap = Log.Capture();
+
+        // As a window run does it: before the window's world exists.
+        GameStart.PrefetchFirstStreet(null);
+        Assert.Empty(cap.Lines);
+        Assert.Empty(scope.Store.Writes);
+
+        using var host = new GameHost();
+        KivSave.Init();
+        Assert.Contains("GameData.Money", Assert.Single(cap.Errors));
+    }
+
+    [Fact]
+    public void A_member_nested_too_deep_to_read_is_skipped_and_every_field_after_it_is_kept()
+    {
+        var stored = "{\"Deep\":" + new string('[', 100_000) + new string(']', 100_000) + "," + Played[1..];
+        using var scope = new DataScope(stored);
+        using var cap = Log.Capture();
+
+        KivSave.Init();
+
+        Assert.Equal(Played, JsonUtils.ExportDataString(KivSave.KivConfig));
+        Assert.Equal(stored, scope.Store.GetString(KivSave.CorruptKey));
+        Assert.Contains("unreadable: Deep", Assert.Single(cap.Errors));
+    }
+
+    [Fact]
+    public void In_a_damaged_record_a_number_past_the_range_of_its_field_takes_its_default()
+    {
+        var stored = Replace(Replace(Played, "\"Money\":750", "\"Money\":\"lots\""), "{\"Id\":1,\"IsBuy\":true,\"FireRate\":0", "{\"Id\":1,\"IsBuy\":true,\"FireRate\":3.5e38");
+        using var scope = new DataScope(stored);
+        using var cap = Log.Capture();
+
+        KivSave.Init();
+
+        Assert.Equal(Replace(Played, "\"Money\":750", "\"Money\":0"), JsonUtils.ExportDataString(KivSave.KivConfig));
+        Assert.Contains("TrailsData.Owners[0].FireRate", Assert.Single(cap.Errors));
+    }
+
+    // Rows: what the record holds for its vehicles, the owned vehicles and the equipped car and police car after loading.
+    [Theory]
+    [InlineData("\"zzz\"", "0,10,11,12,13,17,18", 0, 13)]
+    [InlineData("{\"Equips\":[{\"Type\":\"Car\",\"Id\":3},{\"Type\":\"Police\",\"Id\":14}],\"Owners\":\"zzz\"}", "0,10,11,12,13,17,18,3,14", 3, 14)]
+    [InlineData("{\"Equips\":7,\"Owners\":[3,12,4]}", "3,12,4,0,10,11,13,17,18", 0, 13)]
+    [InlineData("{\"Equips\":[{\"Type\":\"Car\",\"Id\":4}],\"Owners\":[1,2,NaN]}", "1,2,0,10,11,12,13,17,18,4", 4, 13)]
+    public void After_a_salvage_the_starting_vehicles_are_owned_and_every_type_has_an_owned_vehicle_equipped(string vehicles, string owners, int car, int police)
+    {
+        var from = Played.IndexOf("\"VehicleData\":", StringComparison.Ordinal) + "\"VehicleData\":".Length;
+        var to = Played.IndexOf(",\"MissionData\"", StringComparison.Ordinal);
+        var stored = Played[..from] + vehicles + Played[to..];
+        using var scope = new DataScope(stored);
+
+        KivSave.Init();
+
+        Assert.Equal(owners, string.Join(",", VehicleModels.GetData.Owners));
+        Assert.Equal(750, GameModels.GetData.Money);
+        Assert.Equal(7, MissionModels.GetData.CurrentLevel);
+        foreach (var type in Enum.GetValues<VehicleType>())
+        {
+            var equip = VehicleModels.GetEquip(type);
+            Assert.NotNull(equip);
+            Assert.True(VehicleModels.IsBuy(equip.Id), type + " equips vehicle " + equip.Id + ", which is not owned");
+            Assert.Equal(type, VehicleModels.GetConfig(equip.Id)?.Type);
+        }
+
+        Assert.Equal(car, VehicleModels.GetEquippedId(VehicleType.Car));
+        Assert.Equal(police, VehicleModels.GetEquippedId(VehicleType.Police));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_one_line_the_stored_record_stays_and_the_next_change_saves_again()
+    {
+        using var scope = new DataScope(Played);
+        KivSave.Init();
+        using var cap = Log.Capture();
+
+        // A number JSON cannot hold, put in by a fault of the game's own.
+        KivSave.KivConfig.TrailsData!.Owners[0].FireRate = float.PositiveInfinity;
+        GameModels.SetMoney(10);
+        GameModels.SetMoney(10);
+
+        Assert.Equal(Played, scope.StoredDocument);
+        Assert.Contains("save record", Assert.Single(cap.Errors));
+
+        KivSave.KivConfig.TrailsData.Owners[0].FireRate = 0;
+        GameModels.SetMoney(10);
+        Assert.Equal(Replace(Played, "\"Money\":750", "\"Money\":780"), scope.StoredDocument);
+        Assert.Single(cap.Errors);
     }
 
     [Theory]
@@ -134,6 +241,8 @@ public sealed class DamagedRecordTests
     [InlineData("{\"Type\":\"Police\",\"Id\":14}", "{\"Type\":\"Police\",\"Id\":-4}", "{\"Type\":\"Police\",\"Id\":13}", "Police -4")]
     [InlineData("{\"Type\":\"Car\",\"Id\":3},", "{\"Type\":42,\"Id\":3},", "", "Equips[0]")]
     [InlineData("\"EquipId\":2", "\"EquipId\":9", "\"EquipId\":0", "EquipId 9")]
+    [InlineData("{\"Id\":1,\"IsBuy\":true,\"FireRate\":0", "{\"Id\":1,\"IsBuy\":true,\"FireRate\":3.5e38", "{\"Id\":1,\"IsBuy\":true,\"FireRate\":0", "TrailsData.Owners[0].FireRate")]
+    [InlineData("{\"Id\":2,\"IsBuy\":true,\"FireRate\":0,\"LaunchSpeed\":0", "{\"Id\":2,\"IsBuy\":true,\"FireRate\":0,\"LaunchSpeed\":-1e39", "{\"Id\":2,\"IsBuy\":true,\"FireRate\":0,\"LaunchSpeed\":0", "TrailsData.Owners[1].LaunchSpeed")]
     public void A_value_outside_the_rules_is_mended_on_loading(string place, string stored, string read, string said)
     {
         var document = Replace(Played, place, stored);

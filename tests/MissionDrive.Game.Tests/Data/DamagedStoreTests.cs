@@ -5,7 +5,7 @@ using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.Data;
@@ -136,19 +136,19 @@ public sealed class DamagedStoreTests : IDisposable
         host.LoadScene(Constants.GameScene);
         host.Frame();
 
-        var notice = host.World.FindObjectOfType<UI_Notice>()!;
+        var notice = host.World.FindObjectOfType<ScreenNotice>()!;
         Assert.True(notice.IsShown);
         Assert.Equal(PreferenceStoreFactory.MovedAsideNotice, notice.Label!.Value);
         Assert.Contains("moved aside", Assert.Single(cap.Errors));
         Assert.NotNull(GameManager.Instance.CurrentVehicle);
 
-        host.Step(UI_Notice.ShowSeconds + 0.5f);
+        host.Step(ScreenNotice.ShowSeconds + 0.5f);
         Assert.False(notice.IsShown);
 
         // The next attempt at a level does not say it again; the new store keeps what this run saves.
         host.LoadScene(Constants.GameScene);
         host.Frame();
-        Assert.False(host.World.FindObjectOfType<UI_Notice>()!.IsShown);
+        Assert.False(host.World.FindObjectOfType<ScreenNotice>()!.IsShown);
         Assert.Contains("\"IsFirst\":true", store.GetString(KivSave.Key));
     }
 
@@ -164,7 +164,7 @@ public sealed class DamagedStoreTests : IDisposable
         host.LoadScene(Constants.GameScene);
         host.Frame();
 
-        Assert.False(host.World.FindObjectOfType<UI_Notice>()!.IsShown);
+        Assert.False(host.World.FindObjectOfType<ScreenNotice>()!.IsShown);
     }
 
     private void WriteRaw(string key, string kindSql, string valueSql)

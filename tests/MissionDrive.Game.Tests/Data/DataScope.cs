@@ -1,3 +1,4 @@
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Data;
 
@@ -20,7 +21,7 @@ public sealed class DataScope : IDisposable
         + "\"TrailsData\":{\"EquipId\":0,\"Owners\":[]},"
         + "\"IsRemoveAds\":false,\"IsFirst\":true,\"IsSecond\":false}";
 
-    private readonly IDisposable _use;
+    private readonly AmbientScope<IPreferenceStore> _use;
 
     public DataScope(string? storedDocument = null)
     {

@@ -1,5 +1,4 @@
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Tests.Data;
 

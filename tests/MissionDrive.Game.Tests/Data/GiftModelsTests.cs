@@ -1,6 +1,5 @@
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Tests.Data;
 

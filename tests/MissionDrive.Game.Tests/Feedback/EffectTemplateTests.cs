@@ -2,7 +2,7 @@ using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Effects;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
 
 namespace MissionDrive.Game.Tests.Feedback;
 

@@ -5,7 +5,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Sounds;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Tests.Framework;
 using MissionDrive.Game.UI.Screens;
 

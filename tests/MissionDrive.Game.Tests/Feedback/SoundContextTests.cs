@@ -2,7 +2,8 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Sounds;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Tests.Framework;
 
 namespace MissionDrive.Game.Tests.Feedback;

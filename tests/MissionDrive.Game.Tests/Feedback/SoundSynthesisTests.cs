@@ -1,3 +1,4 @@
+using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Content.Sounds;
 using MissionDrive.Game.Framework;
 
@@ -69,6 +70,60 @@ public class SoundSynthesisTests
         }
     }
 
+    public static TheoryData<string> AllClips()
+    {
+        var names = new TheoryData<string>();
+        foreach (var clip in SoundLibrary.Sounds.Concat(SoundLibrary.Musics))
+        {
+            names.Add(clip.name);
+        }
+
+        return names;
+    }
+
+    [Theory]
+    [MemberData(nameof(AllClips))]
+    public void Every_clip_swings_evenly_about_zero(string name)
+    {
+        var pcm = SoundLibrary.Get(name).Samples;
+
+        Assert.True(MathF.Abs(pcm.Average()) < 0.002f, name + " is offset by " + pcm.Average());
+        foreach (var second in pcm.Chunk(Synth.SampleRate).Where(c => c.Length == Synth.SampleRate))
+        {
+            Assert.True(MathF.Abs(second.Average()) < 0.005f, name + " is offset by " + second.Average() + " for a second");
+        }
+    }
+
+    [Fact]
+    public void The_water_jet_is_a_seamless_loop_of_two_seconds()
+    {
+        var pcm = EffectSynth.Render(SoundNames.WaterJet);
+
+        Assert.Equal(2 * Synth.SampleRate, pcm.Length);
+        Assert.True(Rms(pcm) > 0.1f);
+        Assert.True(MathF.Abs(pcm[^1] - pcm[0]) <= LargestStep(pcm), "the jet jumps at the loop point");
+    }
+
+    [Fact]
+    public void Clicks_sit_under_the_action_sounds_and_the_jet_and_shots_stand_clearly_above_the_music()
+    {
+        float Level(string name) => Filters.Loudness(SoundLibrary.Get(name).Samples);
+        var music = SoundLibrary.Musics.Max(m => Filters.Loudness(m.Samples)) + Decibels(GameSceneAudio.MusicVolume);
+        string[] action = [SoundNames.Shot, SoundNames.WaterJet, SoundNames.Explosion, SoundNames.Horn, SoundNames.Win, SoundNames.Failed, SoundNames.Chest];
+        string[] interface_ = [SoundNames.ButtonLow, SoundNames.ButtonHigh, SoundNames.Open, SoundNames.Close];
+
+        foreach (var click in interface_)
+        {
+            Assert.True(Level(click) <= action.Min(Level) - 1f, click + " is as loud as an action sound");
+        }
+
+        Assert.True(Level(SoundNames.ButtonLow) <= Level(SoundNames.Shot) - 6f);
+        Assert.True(Level(SoundNames.Shot) >= music + 6f, "shots are " + (Level(SoundNames.Shot) - music) + " dB over the music");
+        Assert.True(Level(SoundNames.WaterJet) >= music + 3f, "the jet is " + (Level(SoundNames.WaterJet) - music) + " dB over the music");
+        var musicRms = SoundLibrary.Musics.Max(m => Rms(m.Samples)) * GameSceneAudio.MusicVolume;
+        Assert.True(Rms(SoundLibrary.Get(SoundNames.WaterJet).Samples) >= 2f * musicRms, "the jet's steady level is not 6 dB over the music's");
+    }
+
     [Fact]
     public void A_melody_that_does_not_fill_its_bars_is_refused_by_name()
     {
@@ -90,6 +145,8 @@ public class SoundSynthesisTests
     }
 
     private static float Rms(float[] pcm) => MathF.Sqrt(pcm.Average(s => s * s));
+
+    private static float Decibels(float gain) => 20f * MathF.Log10(gain);
 
     private static float LargestStep(float[] pcm)
     {

@@ -1,10 +1,14 @@
 using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Content.Sounds;
+using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.Tests.Framework;
+using MissionDrive.Game.Tests.Gameplay;
 
 namespace MissionDrive.Game.Tests.Feedback;
 
@@ -67,6 +71,93 @@ public class SoundVehicleTests
 
         holder.SetActive(true);
         Assert.Equal(!soundOn, source.enabled);
+    }
+
+    [Fact]
+    public void A_scene_source_follows_a_change_of_the_sound_switch_at_once_while_it_is_enabled()
+    {
+        using var f = new SoundFixture();
+        var holder = new GameObject("fountain");
+        var source = new GameObject("speaker", holder.transform).AddComponent<AudioSource>();
+        source.Clip = SoundLibrary.Get(SoundNames.EngineCar);
+        source.Loop = true;
+        holder.AddComponent<Nuv_SoundEnable>();
+        source.Play();
+
+        f.Manager.SoundOff();
+        Assert.False(source.enabled);
+        Assert.False(source.IsPlaying);
+        Assert.False(f.Audio.IsPlaying(SoundNames.EngineCar));
+        f.Manager.SoundOn();
+        Assert.True(source.enabled);
+
+        var followers = SoundSwitchFollowers.Of(f.Host.World).Count;
+        GameObject.Destroy(holder);
+        f.Host.Frame();
+        Assert.Equal(followers - 1, SoundSwitchFollowers.Of(f.Host.World).Count);
+        f.Manager.SoundOff(); // reaches no destroyed source
+    }
+
+    [Fact]
+    public void The_engine_idles_low_and_rises_in_pitch_and_level_with_the_vehicles_speed()
+    {
+        using var scope = new GameSceneScope(0, load: false);
+        Preferences.SetInt(SoundManager.SoundKey, 1);
+        scope.Host.LoadScene(Constants.GameScene);
+        scope.Host.Step(0.5f);
+        var audio = (NullAudioBackend)AudioSystem.Backend;
+        var hum = audio.Played.Single(p => p.ClipName == SoundNames.EngineCar && p.IsSoundingAt(scope.Host.World.Time.UnscaledTime));
+        var engine = scope.Vehicle.GetComponent<SoundVehicle>()!;
+        Assert.Equal(engine.IdlePitch, hum.Pitch, 2);
+        Assert.Equal(engine.IdleVolume, hum.Volume, 2);
+
+        scope.Host.PointerDown();
+        scope.Host.Step(0.5f);
+        Assert.InRange(hum.Pitch, engine.IdlePitch + 0.05f, engine.FullPitch - 0.05f);
+        scope.Host.Step(1f);
+        Assert.Equal(scope.Vehicle.MaxSpeed, scope.Vehicle.CurrentSpeed, 2);
+        Assert.Equal(engine.FullPitch, hum.Pitch, 2);
+        Assert.Equal(engine.FullVolume, hum.Volume, 2);
+
+        scope.Host.PointerUp();
+        scope.Host.Step(1.5f);
+        Assert.Equal(engine.IdlePitch, hum.Pitch, 2);
+        Assert.True(hum.IsSoundingAt(scope.Host.World.Time.UnscaledTime));
+        Assert.Equal(1, audio.Played.Count(p => p.ClipName == SoundNames.EngineCar));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Through_the_mixer_the_engine_hums_without_a_break_at_any_frame_rate(int framesPerSecond)
+    {
+        using var f = new SoundFixture(step: 1f / framesPerSecond);
+        var tap = MixTap.Attach(f.Host.World);
+        var heard = new List<float>();
+        tap.Heard = (block, count) => heard.AddRange(block.AsSpan(0, count));
+        GameSceneAudio.AddEngineSound(new GameObject("vehicle"), VehicleType.Car);
+
+        tap.Run(4 * framesPerSecond, f.Host.Frame);
+
+        // Every 30 ms (a firing pulse at idle) carries the hum as strongly as the rest; a restart a frame late would leave one nearly silent.
+        var window = tap.Mixer.SampleRate * 3 / 100;
+        var start = heard.FindIndex(s => s != 0f) + window;
+        var quietest = float.MaxValue;
+        for (var at = start; at + window <= heard.Count; at += window / 2)
+        {
+            var sum = 0f;
+            for (var i = at; i < at + window; i++)
+            {
+                sum += heard[i] * heard[i];
+            }
+
+            quietest = MathF.Min(quietest, MathF.Sqrt(sum / window));
+        }
+
+        var overall = MathF.Sqrt(heard.Skip(start).Average(s => s * s));
+        Assert.True(heard.Count - start > 3.5f * tap.Mixer.SampleRate);
+        Assert.True(quietest > 0.8f * overall, "the hum drops to " + quietest + " against " + overall);
     }
 
     [Fact]

@@ -4,7 +4,6 @@ using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Tests.Feedback;
 

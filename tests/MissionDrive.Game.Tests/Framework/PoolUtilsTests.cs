@@ -6,7 +6,7 @@ using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
 
 namespace MissionDrive.Game.Tests.Framework;
 

@@ -11,12 +11,12 @@ namespace MissionDrive.Game.Tests.Framework;
 /// <summary>A headless world with its own preference store, the game's sound manager and its pools.</summary>
 internal sealed class SoundFixture : IDisposable
 {
-    private readonly IDisposable _prefs;
+    private readonly AmbientScope<IPreferenceStore> _prefs;
 
-    public SoundFixture(bool musicOn = true, bool soundOn = true)
+    public SoundFixture(bool musicOn = true, bool soundOn = true, float step = 1f / 100f)
     {
         _prefs = Preferences.Use(new MemoryPreferenceStore());
-        Host = new GameHost(1f / 100f);
+        Host = new GameHost(step);
         if (musicOn)
         {
             Preferences.SetInt(SoundManager.MusicKey, 1);
@@ -41,7 +41,7 @@ internal sealed class SoundFixture : IDisposable
 
     public SpawnPool SoundPool => PoolManager.Pools[PoolUtils.POOL_SOUND_KEY];
 
-    public float Now => Host.World.Time.UnscaledTime;
+    public double Now => Host.World.Time.UnscaledTime;
 
     public void Dispose()
     {

@@ -55,6 +55,48 @@ public class SoundManagerTests
     }
 
     [Fact]
+    public void A_sound_at_a_lower_pitch_keeps_its_player_for_its_longer_clip_and_the_next_sound_plays_as_made()
+    {
+        using var f = new SoundFixture();
+        f.Manager.sounds.Add(AudioClip.Silent("sfx_two_seconds", 2f));
+        var start = f.Now;
+
+        f.Manager.PlaySound("sfx_two_seconds", 1f, 0.8f);
+
+        var played = Assert.Single(f.Audio.Played);
+        Assert.Equal(0.8f, played.Pitch);
+        Assert.Equal(start + 2.5f, played.EndTime!.Value, 2);
+        var player = played.Source.gameObject;
+        f.Host.Step(2.5f + 0.13f);
+        Assert.True(f.SoundPool.IsSpawned(player));
+        f.Host.Step(0.04f);
+        Assert.False(f.SoundPool.IsSpawned(player));
+
+        f.Manager.PlaySound(SoundNames.Coin);
+        Assert.Same(played.Source, f.Audio.Played[1].Source);
+        Assert.Equal(1f, f.Audio.Played[1].Pitch);
+    }
+
+    [Fact]
+    public void Sound_off_silences_the_effects_still_sounding_at_once_and_sound_on_lets_the_next_play()
+    {
+        using var f = new SoundFixture();
+        f.Manager.PlaySound(SoundNames.Failed);
+        f.Manager.PlaySound(SoundNames.Chest);
+        f.Host.Step(0.2f);
+        Assert.True(f.Audio.IsPlaying(SoundNames.Failed));
+
+        f.Manager.SoundOff();
+        Assert.False(f.Audio.IsPlaying(SoundNames.Failed));
+        Assert.False(f.Audio.IsPlaying(SoundNames.Chest));
+
+        f.Manager.SoundOn();
+        f.Manager.PlaySound(SoundNames.Coin);
+        Assert.True(f.Audio.IsPlaying(SoundNames.Coin));
+        Assert.False(f.Audio.IsPlaying(SoundNames.Failed));
+    }
+
+    [Fact]
     public void Overlapping_sounds_take_separate_players_and_a_returned_one_is_used_again()
     {
         using var f = new SoundFixture();

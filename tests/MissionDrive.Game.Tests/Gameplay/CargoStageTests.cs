@@ -3,7 +3,10 @@ using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Stages;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 
@@ -222,7 +225,7 @@ public sealed class CargoStageTests : IDisposable
             {
                 if (float.IsNaN(times[i]) && conditions[i]())
                 {
-                    times[i] = Time.time - start;
+                    times[i] = (float)(Time.time - start);
                 }
             }
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.Tests.Services;
 using MissionDrive.Game.UI.Popups;
 

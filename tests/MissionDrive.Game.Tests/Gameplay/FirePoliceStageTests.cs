@@ -6,7 +6,9 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Content.Effects;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
+using MissionDrive.Game.Gameplay.Stages;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 
@@ -16,9 +18,9 @@ public class FirePoliceStageTests
     private const int PoliceLevel = 6;
 
     [Theory]
-    [InlineData(FireLevel)]
-    [InlineData(PoliceLevel)]
-    public void At_fire_rate_4_the_first_shot_leaves_on_the_first_frame_and_the_rest_at_least_a_quarter_second_apart_until_the_period_ends(int level)
+    [InlineData(FireLevel, false)]
+    [InlineData(PoliceLevel, true)]
+    public void At_fire_rate_4_the_first_shot_leaves_on_the_first_frame_and_the_rest_at_least_a_quarter_second_apart_until_the_period_ends(int level, bool soundPerShot)
     {
         using var scope = new GameSceneScope(level);
         scope.Host.PointerDown();
@@ -27,12 +29,12 @@ public class FirePoliceStageTests
         var weapon = vehicle.Weapon!;
         weapon.FireRate = 4;
         var stage = scope.Level.StageFinishList[0];
-        var ended = -1f;
+        var ended = -1.0;
         stage.OnAction += () => ended = Time.time;
 
         StageApproach.DriveInto(scope, stage);
         var started = Time.time;
-        var shots = new List<float>();
+        var shots = new List<double>();
         Assert.Equal(1, weapon.ShotCount);
         shots.Add(weapon.LastShotTime);
         Assert.Equal(started, shots[0]);
@@ -59,13 +61,51 @@ public class FirePoliceStageTests
         }
 
         Assert.InRange(shots.Count, 12, 13);
-        var heard = ((NullAudioBackend)AudioSystem.Backend).Played.Count(p => p.ClipName == weapon.ShotSound);
-        Assert.Equal((shots.Count + weapon.ShotSoundEvery - 1) / weapon.ShotSoundEvery, heard);
+        var played = ((NullAudioBackend)AudioSystem.Backend).Played;
+        if (soundPerShot)
+        {
+            var heard = played.Count(p => p.ClipName == weapon.ShotSound);
+            Assert.Equal((shots.Count + weapon.ShotSoundEvery - 1) / weapon.ShotSoundEvery, heard);
+        }
+        else
+        {
+            // The water cannon hisses in one looping voice from its first shot until just after its last.
+            Assert.Null(weapon.ShotSound);
+            var jet = Assert.Single(played, p => p.ClipName == SoundNames.WaterJet);
+            Assert.True(jet.Loop);
+            Assert.Single(played, p => p.ClipName == SoundNames.Water && p.OneShot && Math.Abs(p.StartedAt - jet.StartedAt) < 1e-4f);
+            var sprayed = shots[^1] - shots[0];
+            Assert.True(jet.IsSoundingAt(jet.StartedAt + sprayed), "the jet fell silent between shots");
+            scope.Host.Step(1f);
+            Assert.InRange(jet.EndTime!.Value - jet.StartedAt, sprayed, sprayed + (3f / weapon.FireRate));
+        }
         Assert.All(shots, t => Assert.True(t <= ended, "a shot left after the period"));
         scope.Host.Step(2f);
         Assert.Equal(shots.Count, weapon.ShotCount);
         Assert.False(weapon.IsShooting);
         Assert.False(vehicle.IsParking);
+    }
+
+    [Fact]
+    public void The_police_shots_vary_a_little_in_pitch_the_same_way_every_run()
+    {
+        float[] Pitches()
+        {
+            using var scope = new GameSceneScope(PoliceLevel);
+            scope.Host.PointerDown();
+            scope.Host.Frame();
+            var vehicle = (ArmedVehicle)scope.Vehicle;
+            StageApproach.DriveInto(scope, scope.Level.StageFinishList[0]);
+            scope.Host.Step(vehicle.TimeTap);
+            return ((NullAudioBackend)AudioSystem.Backend).Played.Where(p => p.ClipName == SoundNames.Shot).Select(p => p.Pitch).ToArray();
+        }
+
+        var pitches = Pitches();
+        Assert.True(pitches.Length >= 8);
+        Assert.All(pitches, p => Assert.InRange(p, 0.95f, 1.05f));
+        Assert.True(pitches.Distinct().Count() >= pitches.Length - 1, "shots repeat one pitch");
+        Assert.True(pitches.Max() - pitches.Min() > 0.04f);
+        Assert.Equal(pitches, Pitches());
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using System.Numerics;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 

@@ -1,9 +1,11 @@
 using MissionDrive.Engine.Hosting;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 
@@ -13,7 +15,7 @@ namespace MissionDrive.Game.Tests.Gameplay;
 /// </summary>
 public sealed class GameSceneScope : IDisposable
 {
-    private readonly IDisposable _preferences;
+    private readonly AmbientScope<IPreferenceStore> _preferences;
 
     public GameSceneScope(int level = 0, string? levelDirectory = null, bool load = true)
     {

@@ -1,7 +1,8 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Vehicles;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Data;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Tests.Gameplay;
 

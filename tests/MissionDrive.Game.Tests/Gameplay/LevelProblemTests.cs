@@ -4,7 +4,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.Gameplay;
@@ -43,7 +43,7 @@ public sealed class LevelProblemTests : IDisposable
         scope.Host.LoadScene(Constants.GameScene);
         scope.Host.Frames(30);
 
-        var screen = GameObject.FindObjectOfType<UI_LevelProblem>()!;
+        var screen = GameObject.FindObjectOfType<LevelProblemCard>()!;
         Assert.True(screen.Panel!.ActiveSelf);
         Assert.StartsWith(line, screen.TxtProblem!.Value, StringComparison.Ordinal);
         var next = level == 19 ? 0 : level + 1;
@@ -62,7 +62,7 @@ public sealed class LevelProblemTests : IDisposable
         scope.Host.Frames(2);
         Assert.Equal(next, MissionModels.GetData.CurrentLevel);
         Assert.Null(scope.Manager.LoadProblem);
-        Assert.False(GameObject.FindObjectOfType<UI_LevelProblem>()!.Panel!.ActiveSelf);
+        Assert.False(GameObject.FindObjectOfType<LevelProblemCard>()!.Panel!.ActiveSelf);
         Assert.NotNull(scope.Manager.CurrentVehicle);
     }
 }

@@ -3,7 +3,8 @@ using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Stages;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Tests.Gameplay;

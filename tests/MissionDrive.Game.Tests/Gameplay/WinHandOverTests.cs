@@ -1,6 +1,5 @@
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Tests.Gameplay;

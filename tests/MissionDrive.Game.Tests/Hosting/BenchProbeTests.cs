@@ -1,6 +1,6 @@
 using MissionDrive.Autoplay.Bench;
 using MissionDrive.Engine.Logging;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Tests.Gameplay;
 
 namespace MissionDrive.Game.Tests.Hosting;

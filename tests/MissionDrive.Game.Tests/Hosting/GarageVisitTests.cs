@@ -1,7 +1,7 @@
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Garage;
 using MissionDrive.Game.UI.Popups;

@@ -1,6 +1,5 @@
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Tests.Rewards;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Platform.Ads.Screen;

@@ -5,7 +5,7 @@ namespace MissionDrive.Game.Tests.Levels;
 public sealed class LevelFileCacheTests : IDisposable
 {
     private const string Level =
-        "{ \"Route\": [[0,0,0],[0,0,100]], \"Stages\": [ { \"Kind\": \"Car\", \"At\": 0.5, \"InFinishList\": true, \"Characters\": [ { \"Id\": 1, \"Offset\": [2,0,0] } ] } ] }";
+        "{ \"Route\": [[0,0,0],[0,0,100]], \"Stages\": [ { \"Kind\": \"Car\", \"At\": 0.5, \"InFinishList\": true, \"Target\": [5,0,0], \"Characters\": [ { \"Id\": 1, \"Offset\": [2,0,0] } ] } ] }";
 
     private readonly string _dir = Directory.CreateTempSubdirectory("missiondrive-levels-").FullName;
     private readonly List<string> _reads = new();
@@ -46,6 +46,20 @@ public sealed class LevelFileCacheTests : IDisposable
 
         Assert.NotSame(before, after);
         Assert.Equal(150f, after!.Route[1][2]);
+        Assert.Equal(2, _reads.Count);
+    }
+
+    [Fact]
+    public async Task A_file_read_ahead_is_read_once_for_the_load_after_it_and_again_by_every_later_load()
+    {
+        var broken = Write("Level_8.json", "{ \"Route\": ");
+
+        Assert.Null(await _cache.ReadAhead(broken));
+        Assert.Null(_cache.Get(broken, out var problem));
+
+        Assert.Contains("Level_8.json", problem);
+        Assert.Single(_reads);
+        Assert.Null(_cache.Get(broken));
         Assert.Equal(2, _reads.Count);
     }
 

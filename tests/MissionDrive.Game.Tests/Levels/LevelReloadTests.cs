@@ -6,7 +6,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Tests.Art;
 using MissionDrive.Game.Tests.Gameplay;
 

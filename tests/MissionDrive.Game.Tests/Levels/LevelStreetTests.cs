@@ -3,7 +3,7 @@ using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Game.Content.Art;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Stages;
 using MissionDrive.Game.Tests.Art;
 using MissionDrive.Game.Tests.Gameplay;
 

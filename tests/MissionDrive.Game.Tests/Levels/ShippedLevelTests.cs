@@ -2,7 +2,9 @@ using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Stages;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Tests.Gameplay;
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Game.Content.Art;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Stages;
 using MissionDrive.Game.Tests.Gameplay;
 
 namespace MissionDrive.Game.Tests.Levels;

@@ -2,7 +2,8 @@ using System.Runtime.CompilerServices;
 using MissionDrive.Autoplay.Bench;
 using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.Tests.Gameplay;
 
 namespace MissionDrive.Game.Tests.Performance;

@@ -1,6 +1,6 @@
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.Tests.Gameplay;
 using Xunit.Abstractions;
 
@@ -130,6 +130,36 @@ public sealed class SteadyFrameAllocationTests : IDisposable
         var bytes = Measure(scope);
 
         Assert.False(MissionDrive.Game.UI.Screens.UI_Manager.Instance.IsPlay);
+        Assert.Equal(0, bytes);
+    }
+
+    [Theory]
+    [InlineData("home")]
+    [InlineData("pause")]
+    public void A_screen_with_the_keyboard_focus_showing_allocates_nothing(string screen)
+    {
+        using var scope = new GameSceneScope(0);
+        var host = scope.Host;
+        host.Step(1f);
+        if (screen == "pause")
+        {
+            host.PointerDown();
+            host.Step(1f);
+            host.PointerUp();
+            host.KeyDown(MissionDrive.Engine.Input.KeyCode.P);
+            host.Frame();
+            host.KeyUp(MissionDrive.Engine.Input.KeyCode.P);
+        }
+
+        host.KeyDown(MissionDrive.Engine.Input.KeyCode.Tab);
+        host.Frame();
+        host.KeyUp(MissionDrive.Engine.Input.KeyCode.Tab);
+        host.Step(1f);
+
+        var bytes = Measure(scope);
+
+        Assert.True(host.World.Ui.Focus.IsVisible);
+        Assert.Equal(screen == "pause", MissionDrive.Game.UI.Popups.PopupPause.Instance.IsShow);
         Assert.Equal(0, bytes);
     }
 

@@ -1,5 +1,4 @@
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Tests.Rewards;

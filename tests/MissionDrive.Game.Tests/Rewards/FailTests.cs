@@ -1,7 +1,7 @@
 using System.Numerics;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Tests.Rewards;

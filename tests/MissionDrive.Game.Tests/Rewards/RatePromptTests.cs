@@ -1,6 +1,6 @@
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Platform.Review;
 

@@ -6,7 +6,8 @@ using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.Tests.Services;
 using MissionDrive.Platform.Ads;
@@ -25,7 +26,7 @@ public sealed class RewardScope : IDisposable
 
     private readonly string _levels = Directory.CreateTempSubdirectory("md-reward-levels-").FullName;
     private readonly ServicesScope _services = new();
-    private readonly IDisposable _ads;
+    private readonly AmbientScope<AdPlatform> _ads;
     private readonly GameSceneScope _scene;
 
     /// <param name="level">The saved level the scene starts at.</param>

@@ -1,5 +1,5 @@
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Tests.Rewards;

@@ -1,6 +1,6 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Game.Tests.Robustness;
 
@@ -17,8 +17,8 @@ internal sealed class ReloadLedger : IDisposable
     private readonly Dictionary<(int Level, int Vehicle), WorldCounts> _firstOfKind = new();
     private readonly List<WorldCounts> _loads = new();
     private readonly List<string> _differences = new();
-    private float _lastLoad;
-    private float _longestBetweenLoads;
+    private double _lastLoad;
+    private double _longestBetweenLoads;
 
     public ReloadLedger(World world)
     {
@@ -29,7 +29,7 @@ internal sealed class ReloadLedger : IDisposable
     public int Loads => _loads.Count;
 
     /// <summary>The longest stretch of game time without a load of "GameScene", up to now.</summary>
-    public float LongestWithoutLoad => MathF.Max(_longestBetweenLoads, _world.Time.UnscaledTime - _lastLoad);
+    public double LongestWithoutLoad => Math.Max(_longestBetweenLoads, _world.Time.UnscaledTime - _lastLoad);
 
     public IReadOnlyDictionary<(int Level, int Vehicle), WorldCounts> FirstOfKind => _firstOfKind;
 
@@ -68,7 +68,7 @@ internal sealed class ReloadLedger : IDisposable
         }
 
         var now = _world.Time.UnscaledTime;
-        _longestBetweenLoads = MathF.Max(_longestBetweenLoads, now - _lastLoad);
+        _longestBetweenLoads = Math.Max(_longestBetweenLoads, now - _lastLoad);
         _lastLoad = now;
 
         var counts = WorldCounts.Of(_world);

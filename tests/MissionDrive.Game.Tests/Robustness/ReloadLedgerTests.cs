@@ -1,6 +1,6 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Tweening;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Tests.Gameplay;
 
 namespace MissionDrive.Game.Tests.Robustness;

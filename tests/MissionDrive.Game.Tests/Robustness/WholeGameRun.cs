@@ -1,5 +1,6 @@
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Hosting;
@@ -7,6 +8,7 @@ using MissionDrive.Game.Services;
 using MissionDrive.Platform;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
+using MissionDrive.Platform.Store;
 
 namespace MissionDrive.Game.Tests.Robustness;
 
@@ -17,19 +19,20 @@ namespace MissionDrive.Game.Tests.Robustness;
 /// </summary>
 internal sealed class WholeGameRun : IDisposable
 {
-    private readonly IDisposable _preferences;
-    private readonly IDisposable _services;
-    private readonly IDisposable _ads;
-    private readonly IDisposable _adEvents;
+    private readonly AmbientScope<IPreferenceStore> _preferences;
+    private readonly AmbientScope<PlatformServices> _services;
+    private readonly AmbientScope<AdPlatform> _ads;
+    private readonly AmbientScope<IAdsEventReporter> _adEvents;
     private readonly PlatformServices _platformServices;
 
-    public WholeGameRun(AdsSettings ads, bool adViewer, bool autoplay, int seed)
+    /// <param name="store">How the local store answers a purchase; it sells by default.</param>
+    public WholeGameRun(AdsSettings ads, bool adViewer, bool autoplay, int seed, StoreSettings? store = null)
     {
         DataDir = Directory.CreateTempSubdirectory("md-run-").FullName;
         Log = Engine.Logging.Log.Capture();
         Store = PreferenceStoreFactory.Open(DataDir);
         _preferences = Preferences.Use(Store);
-        _platformServices = PlatformServices.InMemory(new GameSettings());
+        _platformServices = PlatformServices.InMemory(new GameSettings { Store = store ?? new StoreSettings() });
         _services = PlatformServices.Use(_platformServices);
         _ads = AdPlatform.Use(new AdPlatform(ads, adViewer));
         _adEvents = AdsEvents.Use(new AnalyticsAdsEventReporter());

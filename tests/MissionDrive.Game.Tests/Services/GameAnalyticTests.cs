@@ -1,7 +1,7 @@
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Services;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Popups;

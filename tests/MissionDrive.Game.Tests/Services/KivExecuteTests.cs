@@ -2,7 +2,7 @@ using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Services;
 using MissionDrive.Game.Tests.Gameplay;
 using Res = MissionDrive.Engine.Resources.Resources;

@@ -1,3 +1,4 @@
+using MissionDrive.Engine.Scenes;
 using MissionDrive.Platform;
 using MissionDrive.Platform.Analytics;
 using MissionDrive.Platform.Attribution;
@@ -13,7 +14,7 @@ namespace MissionDrive.Game.Tests.Services;
 /// </summary>
 internal sealed class ServicesScope : IDisposable
 {
-    private readonly IDisposable _use;
+    private readonly AmbientScope<PlatformServices> _use;
 
     public ServicesScope(GameSettings? settings = null, IAnalyticsSdk? analytics = null, IAttributionSdk? attribution = null, IGameServices? gameServices = null)
     {

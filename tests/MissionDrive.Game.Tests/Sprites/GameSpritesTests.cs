@@ -5,7 +5,6 @@ using MissionDrive.Engine.UI;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Content.Sprites;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.Tests.Gameplay;
 
 namespace MissionDrive.Game.Tests.Sprites;

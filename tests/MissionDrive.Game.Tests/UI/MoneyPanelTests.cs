@@ -15,7 +15,7 @@ public class MoneyPanelTests
     {
         using var scope = new GameSceneScope(0, load: false);
         GameModels.SetMoney(1234);
-        scope.Host.LoadScene(MissionDrive.Game.Gameplay.Constants.GameScene);
+        scope.Host.LoadScene(MissionDrive.Game.Gameplay.Level.Constants.GameScene);
         scope.Host.Frame();
         var panel = UI_PanelMoney.Instance;
         Assert.Equal("1234", panel.TxtMoney!.Value);
@@ -99,7 +99,7 @@ public class MoneyPanelTests
     {
         var scope = new GameSceneScope(0, load: false);
         GameModels.SetMoney(gold);
-        scope.Host.LoadScene(MissionDrive.Game.Gameplay.Constants.GameScene);
+        scope.Host.LoadScene(MissionDrive.Game.Gameplay.Level.Constants.GameScene);
         scope.Host.PointerDown();
         scope.Host.Frame();
         scope.Host.PointerUp();

@@ -2,7 +2,7 @@ using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Content.Popups;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Game.UI.Screens;
@@ -45,7 +45,7 @@ public class PopupSettingsTests
     }
 
     [Fact]
-    public void Music_off_stops_the_mission_music_at_once_and_music_on_leaves_it_silent_until_the_next_load()
+    public void Music_off_stops_the_mission_music_at_once_and_music_on_plays_it_again_at_once()
     {
         using var scope = OpenScene();
         var audio = (NullAudioBackend)AudioSystem.Backend;
@@ -58,14 +58,55 @@ public class PopupSettingsTests
         Assert.Equal(PopupSettingsBuilder.SwitchOffSprite, SwitchOf<SettingMusicSlot>().Sprite);
 
         ScreenTaps.Tap(scope.Host, nameof(SettingMusicSlot));
-        scope.Host.Step(1f);
         Assert.True(SoundManager.IsMusicOn);
-        Assert.False(audio.IsPlaying(SoundNames.MusicTaxi));
+        Assert.True(audio.IsPlaying(SoundNames.MusicTaxi));
         Assert.Equal(PopupSettingsBuilder.SwitchOnSprite, SwitchOf<SettingMusicSlot>().Sprite);
+        var music = audio.Played.Where(p => p.ClipName == SoundNames.MusicTaxi).ToList();
+        Assert.Equal(2, music.Count);
+        Assert.Same(music[0].Source, music[1].Source);
 
         scope.Host.LoadScene(Constants.GameScene);
         scope.Host.Frame();
         Assert.True(audio.IsPlaying(SoundNames.MusicTaxi));
+    }
+
+    [Fact]
+    public void Music_switched_on_in_a_scene_that_began_without_it_starts_the_mission_music_at_once()
+    {
+        using var scope = new GameSceneScope(0, load: false);
+        Preferences.SetInt(SoundManager.MusicKey, 0);
+        Preferences.SetInt(SoundManager.SoundKey, 1);
+        scope.Host.LoadScene(Constants.GameScene);
+        scope.Host.Frame();
+        var audio = (NullAudioBackend)AudioSystem.Backend;
+        Assert.False(audio.IsPlaying(SoundNames.MusicTaxi));
+        OpenSettings(scope);
+
+        ScreenTaps.Tap(scope.Host, nameof(SettingMusicSlot));
+
+        Assert.True(audio.IsPlaying(SoundNames.MusicTaxi));
+        Assert.True(Assert.Single(audio.Played, p => p.ClipName == SoundNames.MusicTaxi).Loop);
+    }
+
+    [Fact]
+    public void Sound_off_silences_the_engine_at_once_and_sound_on_brings_it_back()
+    {
+        using var scope = OpenScene();
+        var audio = (NullAudioBackend)AudioSystem.Backend;
+        var engine = SoundNames.EngineCar;
+        Assert.True(audio.IsPlaying(engine));
+        OpenSettings(scope);
+
+        ScreenTaps.Tap(scope.Host, nameof(SettingSoundSlot));
+        Assert.False(SoundManager.IsSoundOn);
+        Assert.False(audio.IsPlaying(engine));
+        scope.Host.Step(1f);
+        Assert.False(audio.IsPlaying(engine));
+
+        ScreenTaps.Tap(scope.Host, nameof(SettingSoundSlot));
+        scope.Host.Frame();
+        Assert.True(audio.IsPlaying(engine));
+        Assert.Equal(2, audio.Played.Count(p => p.ClipName == engine));
     }
 
     [Theory]

@@ -1,7 +1,6 @@
 using System.Numerics;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.UI;

@@ -3,7 +3,6 @@ using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.UI;

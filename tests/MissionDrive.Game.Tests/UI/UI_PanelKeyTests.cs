@@ -2,7 +2,6 @@ using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Storage;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Tests.UI;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Stages;
 
 namespace MissionDrive.Game.Content.Art;
 

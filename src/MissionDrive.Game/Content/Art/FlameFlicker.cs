@@ -13,6 +13,7 @@ public sealed class FlameFlicker : Component
     private Vector3[] _scales = Array.Empty<Vector3>();
     private Quaternion[] _rests = Array.Empty<Quaternion>();
     private float _seed;
+    private double _litAt;
 
     /// <summary>How strongly the tongues stretch, as a share of their height.</summary>
     public float Strength { get; set; } = 0.3f;
@@ -32,11 +33,13 @@ public sealed class FlameFlicker : Component
 
         var p = transform.Position;
         _seed = (p.X * 0.37f) + (p.Z * 0.61f) + (p.Y * 1.3f);
+        _litAt = gameObject.World.Time.Time;
     }
 
     protected override void Update()
     {
-        var t = gameObject.World.Time.Time + _seed;
+        // Reckoned from when it was lit, so the rhythm keeps its precision however long the run has gone on.
+        var t = (float)(gameObject.World.Time.Time - _litAt) + _seed;
         var breathe = 1f + (0.07f * MathF.Sin(t * 3.1f));
         for (var i = 0; i < _scales.Length; i++)
         {

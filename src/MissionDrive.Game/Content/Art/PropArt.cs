@@ -1,6 +1,6 @@
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Content.Art;
 

@@ -64,7 +64,7 @@ internal sealed class RouteScenery
     {
         // The pole stands at the back of the sidewalk; the head reaches 0.87 m back towards the road.
         const float pole = 1.9f;
-        _plots.Place(s, side, _plots.Half + pole - 0.36f, new Vector2(0.25f, 0.52f), SceneryArt.KerbMargin, 0.3f, "Lamp", go =>
+        _plots.Place(s, side, StreetPlots.Half + pole - 0.36f, new Vector2(0.25f, 0.52f), SceneryArt.KerbMargin, 0.3f, "Lamp", go =>
         {
             go.transform.LocalPosition += go.transform.Forward * -0.36f;
             SceneryPieces.Lamp(go, _plots.Theme);

@@ -55,7 +55,8 @@ public sealed class SmokePlume : Component
 
     protected override void Update()
     {
-        _clock += gameObject.World.Time.DeltaTime;
+        // The plume repeats every period; kept within one so it never loses precision.
+        _clock = (_clock + gameObject.World.Time.DeltaTime) % Period;
         Place();
     }
 

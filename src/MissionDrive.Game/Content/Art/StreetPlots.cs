@@ -30,9 +30,9 @@ internal sealed class StreetPlots
     public Random Rng { get; }
 
     /// <summary>From the route's centre line to the kerb.</summary>
-    public float Half => SceneryArt.RoadHalfWidth;
+    public static float Half => SceneryArt.RoadHalfWidth;
 
-    public float Walk => SceneryArt.SidewalkWidth;
+    public static float Walk => SceneryArt.SidewalkWidth;
 
     public float Length => Polyline.Length(_route);
 

@@ -32,7 +32,7 @@ internal sealed class TownRows : IStreetRows
 
         if (roll < 0.85)
         {
-            Trees(s, side, _plots.Half + _plots.Walk + Dice.Range(_rng, 1.6f, 3.5f), 1 + _rng.Next(3));
+            Trees(s, side, StreetPlots.Half + StreetPlots.Walk + Dice.Range(_rng, 1.6f, 3.5f), 1 + _rng.Next(3));
             return;
         }
 
@@ -41,10 +41,10 @@ internal sealed class TownRows : IStreetRows
 
     public void Back(float s, int side)
     {
-        var lateral = _plots.Half + _plots.Walk + Dice.Range(_rng, 13f, 24f);
+        var lateral = StreetPlots.Half + StreetPlots.Walk + Dice.Range(_rng, 13f, 24f);
         if (_rng.NextDouble() < 0.5)
         {
-            _plots.Place(s, side, lateral, new Vector2(1.55f, 1.55f), _plots.Walk, 1f, "Pine", go => SceneryPieces.Pine(go, _rng));
+            _plots.Place(s, side, lateral, new Vector2(1.55f, 1.55f), StreetPlots.Walk, 1f, "Pine", go => SceneryPieces.Pine(go, _rng));
         }
         else
         {
@@ -52,19 +52,19 @@ internal sealed class TownRows : IStreetRows
         }
     }
 
-    public void Fill(float s, int side) => Trees(s, side, _plots.Half + _plots.Walk + 1.4f, 1);
+    public void Fill(float s, int side) => Trees(s, side, StreetPlots.Half + StreetPlots.Walk + 1.4f, 1);
 
     private bool House(float s, int side)
     {
         var w = Dice.Range(_rng, 6f, 8.5f);
         var d = Dice.Range(_rng, 6f, 7.5f);
         var floors = 1 + _rng.Next(2);
-        var near = _plots.Half + _plots.Walk + 2.6f;
-        var placed = _plots.Place(s, side, near + (d / 2f), new Vector2((w / 2f) + 0.25f, (d / 2f) + 0.35f), _plots.Walk + 1f, 1.5f, "House",
+        var near = StreetPlots.Half + StreetPlots.Walk + 2.6f;
+        var placed = _plots.Place(s, side, near + (d / 2f), new Vector2((w / 2f) + 0.25f, (d / 2f) + 0.35f), StreetPlots.Walk + 1f, 1.5f, "House",
             go => SceneryPieces.House(go, _plots.Theme, _rng, w, d, floors));
         if (placed && _rng.NextDouble() < 0.6)
         {
-            _plots.Place(s, side, near - 1.1f, new Vector2(w / 2f, 0.1f), _plots.Walk + 0.3f, 0.2f, "Fence", go => SceneryPieces.Fence(go, _plots.Theme, w));
+            _plots.Place(s, side, near - 1.1f, new Vector2(w / 2f, 0.1f), StreetPlots.Walk + 0.3f, 0.2f, "Fence", go => SceneryPieces.Fence(go, _plots.Theme, w));
         }
 
         return placed;
@@ -91,13 +91,13 @@ internal sealed class TownRows : IStreetRows
     {
         if (_rng.NextDouble() < 0.5)
         {
-            _plots.Place(s, side, _plots.Half + _plots.Walk - 0.35f, new Vector2(0.85f, 0.3f), 1f, 0.3f, "Bench", go => SceneryPieces.Bench(go, _plots.Theme));
+            _plots.Place(s, side, StreetPlots.Half + StreetPlots.Walk - 0.35f, new Vector2(0.85f, 0.3f), 1f, 0.3f, "Bench", go => SceneryPieces.Bench(go, _plots.Theme));
         }
         else
         {
-            _plots.Place(s, side, _plots.Half + 1.3f, new Vector2(0.2f, 0.2f), SceneryArt.KerbMargin, 0.3f, "Hydrant", SceneryPieces.Hydrant);
+            _plots.Place(s, side, StreetPlots.Half + 1.3f, new Vector2(0.2f, 0.2f), SceneryArt.KerbMargin, 0.3f, "Hydrant", SceneryPieces.Hydrant);
         }
 
-        _plots.Place(s + 2.5f, side, _plots.Half + _plots.Walk + 1.2f, new Vector2(0.75f, 0.75f), SceneryArt.KerbMargin, 0.3f, "Bush", go => SceneryPieces.Bush(go, _plots.Theme, _rng));
+        _plots.Place(s + 2.5f, side, StreetPlots.Half + StreetPlots.Walk + 1.2f, new Vector2(0.75f, 0.75f), SceneryArt.KerbMargin, 0.3f, "Bush", go => SceneryPieces.Bush(go, _plots.Theme, _rng));
     }
 }

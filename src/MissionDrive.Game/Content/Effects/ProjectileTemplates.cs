@@ -3,7 +3,7 @@ using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Pooling;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Content.Effects;
 

@@ -7,7 +7,7 @@ using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Popups;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.UI.Garage;
 using MissionDrive.Game.UI.Popups;
 
@@ -60,7 +60,7 @@ public static class PopupVehicleBuilder
         GarageNodes.Plate(money, GarageStyle.TopPill, 50);
         GarageNodes.Picture(money.transform, "Coin", GarageSprites.Coin, 4, 2, 96, 96);
         var amount = GarageNodes.Outlined(GarageNodes.Label(money.transform, "TxtMoney", "0", 108, 0, 206, 100, 58, Color.White, TextAlignment.MiddleLeft), PopupStyle.TextOutline);
-        money.AddComponent<UI_GarageMoney>().TxtMoney = amount;
+        money.AddComponent<GarageMoneyLabel>().TxtMoney = amount;
 
         var shade = GarageNodes.At(panel.transform, "RibbonShade", 390, 50, 300, 108);
         GarageNodes.Plate(shade, PopupStyle.RibbonShade, 40);

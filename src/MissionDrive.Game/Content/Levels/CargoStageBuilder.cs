@@ -2,7 +2,7 @@ using System.Numerics;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Stages;
 
 namespace MissionDrive.Game.Content.Levels;
 

@@ -7,7 +7,10 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Vehicles;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Stages;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Content.Levels;
@@ -26,6 +29,7 @@ internal static class LevelBuilder
 
         var manager = root.AddComponent<LevelManager>();
         manager.Spline = route;
+        root.AddComponent<RouteEndWatch>();
 
         var stages = new GameObject("Stages", root.transform);
         var pointers = new GameObject("Pointers", root.transform);

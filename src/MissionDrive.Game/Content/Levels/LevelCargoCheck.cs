@@ -1,5 +1,5 @@
 using MissionDrive.Game.Content.Vehicles;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Content.Levels;
 
@@ -32,6 +32,11 @@ internal static class LevelCargoCheck
         if (!cargo.IsFinish && (cargo.Boxes < 1 || cargo.Boxes > capacity))
         {
             return (field + ".Cargo.Boxes", "a loading point needs 1 to " + capacity + " boxes of " + stage.GoodsType + " (what the truck bed holds), was " + cargo.Boxes);
+        }
+
+        if (stage.InFinishList && !cargo.IsFinish)
+        {
+            return (field + ".Cargo.IsFinish", "must be true for a truck stage in the finish list: a loading point never reports a finish, so the level could never be won");
         }
 
         if (cargo.IsFinish && cargo.Boxes < capacity)

@@ -1,7 +1,7 @@
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Game.Content.Levels;
 
@@ -49,22 +49,25 @@ public static class LevelCatalog
         }
 
         var mapId = MapOf(level);
-        return Task.Run(() =>
-        {
-            try
+
+        // The level's load takes this read, so an unreadable file is reported once, here.
+        return LevelFileCache.Shared.ReadAhead(path).ContinueWith(
+            read =>
             {
-                var file = LevelFileCache.Shared.Get(path);
-                if (file != null)
+                try
                 {
-                    LevelStreet.MakeReady(file, mapId);
+                    if (read.GetAwaiter().GetResult() is { } file)
+                    {
+                        LevelStreet.MakeReady(file, mapId);
+                    }
                 }
-            }
-            catch (Exception e)
-            {
-                // The load of that level meets the same failure and reports it where the player is.
-                Log.Error("street of " + TemplateName(level) + " could not be made ahead: " + e.GetType().Name + ": " + e.Message);
-            }
-        });
+                catch (Exception e)
+                {
+                    // The load of that level meets the same failure and reports it where the player is.
+                    Log.Error("street of " + TemplateName(level) + " could not be made ahead: " + e.GetType().Name + ": " + e.Message);
+                }
+            },
+            TaskScheduler.Default);
     }
 
     private static int MapOf(int level) => MissionModels.GetConfig(level)?.MapId ?? 0;

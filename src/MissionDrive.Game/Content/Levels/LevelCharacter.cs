@@ -1,4 +1,4 @@
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Stages;
 
 namespace MissionDrive.Game.Content.Levels;
 

@@ -133,6 +133,8 @@ internal static class LevelFileCheck
 
         switch (stage.Kind)
         {
+            case LevelStageKind.Car or LevelStageKind.Ambulance when stage.InFinishList && stage.Target == null:
+                return (field + ".Target", "is missing on a stage in the finish list: a pick-up never reports a finish, so the level could never be won; a drop-off needs its Target");
             case LevelStageKind.Car:
                 if (stage.Characters == null || stage.Characters.Count == 0)
                 {

@@ -76,7 +76,7 @@ public static class LevelFileReader
             return Refuse("level file '" + fileName + "': field '$' is empty", out problem);
         }
 
-        var found = LevelFileBounds.FindShapeProblem(level) ?? LevelFileCheck.FindProblem(level) ?? LevelFileBounds.FindPlaceProblem(level);
+        var found = LevelFileBounds.FindShapeProblem(level) ?? LevelFileCheck.FindProblem(level) ?? LevelFileBounds.FindPlaceProblem(level) ?? LevelRouteCheck.FindProblem(level);
         if (found != null)
         {
             return Refuse("level file '" + fileName + "': field '" + found.Value.Field + "' " + found.Value.Message, out problem);

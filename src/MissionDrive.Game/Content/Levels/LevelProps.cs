@@ -3,7 +3,7 @@ using MissionDrive.Engine.Animation;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Stages;
 
 namespace MissionDrive.Game.Content.Levels;
 

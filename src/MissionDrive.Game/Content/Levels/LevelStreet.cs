@@ -56,7 +56,7 @@ internal static class LevelStreet
     }
 
     /// <summary>The roads the traffic groups drive along, one per group.</summary>
-    private static IReadOnlyList<IReadOnlyList<Vector3>> CrossingRoads(LevelFile level, Spline route)
+    private static List<IReadOnlyList<Vector3>> CrossingRoads(LevelFile level, Spline route)
     {
         var roads = new List<IReadOnlyList<Vector3>>();
         for (var i = 0; i < level.Traffic.Count; i++)
@@ -70,7 +70,7 @@ internal static class LevelStreet
     }
 
     /// <summary>The level's landmarks, each beside its point of the route.</summary>
-    private static IReadOnlyList<LandmarkSite> Landmarks(LevelFile level, Spline route)
+    private static LandmarkSite[] Landmarks(LevelFile level, Spline route)
     {
         var sites = new LandmarkSite[level.Landmarks.Count];
         for (var i = 0; i < sites.Length; i++)
@@ -84,14 +84,14 @@ internal static class LevelStreet
     }
 
     /// <summary>The straight road a traffic group drives along: through <paramref name="center"/>, <paramref name="half"/> each way plus the run-out.</summary>
-    private static IReadOnlyList<Vector3> CrossingRoad(Vector3 center, Vector3 across, float half)
+    private static Vector3[] CrossingRoad(Vector3 center, Vector3 across, float half)
     {
         var reach = across * (half + CrossingRunOut);
         return new[] { center - reach, center + reach };
     }
 
     /// <summary>Ground to keep free at each stage: where its characters and patients stand and where drop-offs walk to.</summary>
-    private static IReadOnlyList<ClearZone> StageZones(LevelFile level, Spline route)
+    private static List<ClearZone> StageZones(LevelFile level, Spline route)
     {
         var zones = new List<ClearZone>();
         for (var i = 0; i < level.Stages.Count; i++)

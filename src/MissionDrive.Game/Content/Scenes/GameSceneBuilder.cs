@@ -7,7 +7,8 @@ using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Levels;
 using MissionDrive.Game.Content.Popups;
 using MissionDrive.Game.Content.Vehicles;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Game.Content.Scenes;
 

@@ -70,10 +70,10 @@ public static class GameSceneHud
     /// The cover shown when the level cannot be loaded: a dimmed screen that takes the touches, a card with the
     /// problem line and a gold button that goes on with the next level. Hidden until needed.
     /// </summary>
-    public static UI_LevelProblem AddLevelProblem(RectTransform canvasRoot)
+    public static LevelProblemCard AddLevelProblem(RectTransform canvasRoot)
     {
-        var holder = UiNodes.Create("UI_LevelProblem", canvasRoot.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-        var widget = holder.AddComponent<UI_LevelProblem>();
+        var holder = UiNodes.Create("LevelProblemCard", canvasRoot.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var widget = holder.AddComponent<LevelProblemCard>();
         var panel = UiNodes.Create("Panel", holder.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var dim = panel.AddComponent<Image>();
         dim.Color = Outline.WithAlpha(0.55f);

@@ -14,13 +14,13 @@ public static class GameSceneNotice
 
     private static readonly Color Backing = new(24, 30, 60, 225);
 
-    public static UI_Notice AddNotice()
+    public static ScreenNotice AddNotice()
     {
         var canvasObject = new GameObject("CanvasNotice");
         canvasObject.AddComponent<Canvas>().SortingOrder = SortingOrder;
         var canvas = canvasObject.AddComponent<RectTransform>();
         canvas.FillParent();
-        var notice = canvasObject.AddComponent<UI_Notice>();
+        var notice = canvasObject.AddComponent<ScreenNotice>();
 
         var panel = UiNodes.Create("Panel", canvas.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(980, 190));
         var backing = panel.gameObject.AddComponent<Image>();

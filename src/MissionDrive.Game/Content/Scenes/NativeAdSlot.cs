@@ -1,6 +1,5 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Ads;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Content.Scenes;

@@ -4,6 +4,16 @@ namespace MissionDrive.Game.Content.Sounds;
 /// <summary>Synthesises the short sound effects, each in its own small recipe.</summary>
 internal static class EffectSynth
 {
+    // How loud each kind of cue is made (its loudest 50 ms, in dB below full scale): the action sounds carry
+    // the game, events and rewards sit under them, and the interface's clicks and swooshes under those.
+    public const float ActionLevel = -12f;
+    public const float SprayLevel = -15f;
+    public const float EventLevel = -13f;
+    public const float RewardLevel = -15f;
+    public const float InterfaceLevel = -20f;
+
+    private const float MaxPeak = 0.9f;
+
     public static float[] Render(string name) => name switch
     {
         SoundNames.Horn => Horn(),
@@ -21,6 +31,7 @@ internal static class EffectSynth
         SoundNames.Explosion => Explosion(),
         SoundNames.Shot => Shot(),
         SoundNames.Water => Water(),
+        SoundNames.WaterJet => WaterJet(),
         SoundNames.EngineCar => EngineLoop(45, 0.9f, 2200f),
         SoundNames.EngineHeavy => EngineLoop(32, 1.2f, 1400f),
         SoundNames.EnginePropeller => BladeLoop(24, 140),
@@ -37,7 +48,7 @@ internal static class EffectSynth
         Synth.Note(buffer, 0, 0.42f, 466f, voice);
         Synth.Note(buffer, 0, 0.42f, 373f, voice with { Gain = 0.15f });
         Filters.LowPass(buffer, 1800f);
-        return Finish(buffer);
+        return Finish(buffer, EventLevel);
     }
 
     private static float[] Coin()
@@ -46,7 +57,7 @@ internal static class EffectSynth
         var voice = new Voice(Waveform.Square, 0.3f, Envelope.Pluck with { Decay = 0.3f, Sustain = 0.1f }) { Duty = 0.5f };
         Synth.Note(buffer, 0, 0.07f, Synth.Frequency(83), voice with { Envelope = Envelope.Organ with { Release = 0.01f } });
         Synth.Note(buffer, 0.07f, 0.3f, Synth.Frequency(88), voice);
-        return Finish(buffer);
+        return Finish(buffer, RewardLevel);
     }
 
     // A quick rising arpeggio with a sparkle on top: the vehicle is free to go.
@@ -62,7 +73,7 @@ internal static class EffectSynth
 
         Synth.Note(buffer, 0.22f, 0.15f, Synth.Frequency(96), new Voice(Waveform.Sine, 0.12f, Envelope.Hit with { Decay = 0.2f }));
         Filters.Echo(buffer, 0.09f, 0.3f);
-        return Finish(buffer);
+        return Finish(buffer, RewardLevel);
     }
 
     // A wooden thump, then a shimmering major arpeggio rising out of the open lid.
@@ -79,7 +90,7 @@ internal static class EffectSynth
         }
 
         Filters.Echo(buffer, 0.11f, 0.35f);
-        return Finish(buffer);
+        return Finish(buffer, EventLevel);
     }
 
     // The sad trombone: three falling steps and a long wobbling last note.
@@ -95,7 +106,7 @@ internal static class EffectSynth
 
         Synth.Note(buffer, 0.9f, 0.55f, Synth.Frequency(64), voice with { VibratoRate = 6f, VibratoDepth = 0.5f, GlideTo = 0.94f });
         Filters.LowPass(buffer, 1500f);
-        return Finish(buffer);
+        return Finish(buffer, EventLevel);
     }
 
     // A short fanfare: a triplet run up to a held major chord.
@@ -115,7 +126,7 @@ internal static class EffectSynth
         Synth.Note(buffer, 0.65f, 0.5f, Synth.Frequency(84), chord);
         Synth.Note(buffer, 0.65f, 0.5f, Synth.Frequency(79), chord with { Gain = 0.18f, Duty = 0.5f });
         Synth.Note(buffer, 0.65f, 0.5f, Synth.Frequency(48), new Voice(Waveform.Triangle, 0.4f, Envelope.Organ with { Release = 0.3f }));
-        return Finish(buffer);
+        return Finish(buffer, EventLevel);
     }
 
     // Two bright bell strikes with an inharmonic partial, the "ding-ding" of a key.
@@ -127,14 +138,14 @@ internal static class EffectSynth
         Synth.Note(buffer, 0, 0.2f, 1760f * 2.76f, bell with { Gain = 0.1f });
         Synth.Note(buffer, 0.12f, 0.4f, 2637f, bell);
         Synth.Note(buffer, 0.12f, 0.2f, 2637f * 2.76f, bell with { Gain = 0.08f });
-        return Finish(buffer);
+        return Finish(buffer, RewardLevel);
     }
 
     private static float[] Click(float frequency)
     {
         var buffer = Buffer(0.08f);
         Synth.Note(buffer, 0, 0.05f, frequency, new Voice(Waveform.Square, 0.3f, Envelope.Hit with { Decay = 0.05f }) { GlideTo = 0.7f, Duty = 0.5f });
-        return Finish(buffer);
+        return Finish(buffer, InterfaceLevel);
     }
 
     // "Ka-ching": a drawer click and two ringing bells.
@@ -146,14 +157,14 @@ internal static class EffectSynth
         Synth.Note(buffer, 0.06f, 0.45f, 1568f, bell);
         Synth.Note(buffer, 0.06f, 0.45f, 2093f, bell);
         Synth.Note(buffer, 0.06f, 0.2f, 2093f * 2.4f, bell with { Gain = 0.08f });
-        return Finish(buffer);
+        return Finish(buffer, RewardLevel);
     }
 
     private static float[] Sweep(float from, float ratio)
     {
         var buffer = Buffer(0.18f);
         Synth.Note(buffer, 0, 0.14f, from, new Voice(Waveform.Triangle, 0.45f, Envelope.Organ with { Attack = 0.005f, Release = 0.03f }) { GlideTo = ratio });
-        return Finish(buffer);
+        return Finish(buffer, InterfaceLevel);
     }
 
     // Noise that darkens as it fades over a sinking low thump.
@@ -163,7 +174,7 @@ internal static class EffectSynth
         Synth.Note(buffer, 0, 0.9f, 9000f, new Voice(Waveform.Noise, 0.6f, Envelope.Hit with { Decay = 0.9f, Release = 0.2f }) { GlideTo = 0.04f, Seed = 77 });
         Synth.Note(buffer, 0, 0.5f, 70f, new Voice(Waveform.Sine, 0.7f, Envelope.Hit with { Decay = 0.5f, Release = 0.1f }) { GlideTo = 0.4f });
         Filters.LowPass(buffer, 2500f);
-        return Finish(buffer);
+        return Finish(buffer, ActionLevel);
     }
 
     // A sharp crack over a short low thump, with a slap back off the houses.
@@ -174,7 +185,7 @@ internal static class EffectSynth
         Synth.Note(buffer, 0, 0.12f, 140f, new Voice(Waveform.Sine, 0.6f, Envelope.Hit with { Decay = 0.12f }) { GlideTo = 0.45f });
         Filters.Echo(buffer, 0.07f, 0.25f);
         Filters.LowPass(buffer, 5000f);
-        return Finish(buffer);
+        return Finish(buffer, ActionLevel);
     }
 
     // The rush of the water cannon: soft hissing noise that swells in and fades, dulled like spray.
@@ -184,7 +195,26 @@ internal static class EffectSynth
         Synth.Note(buffer, 0, 0.45f, 5000f, new Voice(Waveform.Noise, 0.5f, Envelope.Organ with { Attack = 0.08f, Release = 0.12f }) { Seed = 41 });
         Synth.Note(buffer, 0.05f, 0.35f, 2500f, new Voice(Waveform.Noise, 0.3f, Envelope.Organ with { Attack = 0.1f, Release = 0.1f }) { Seed = 42 });
         Filters.LowPass(buffer, 2200f);
-        return Finish(buffer);
+        return Finish(buffer, SprayLevel);
+    }
+
+    // The steady rush of the jet: noise under a slow swell and a quick flutter, two seconds that loop without a seam.
+    private static float[] WaterJet()
+    {
+        var buffer = new float[Synth.SampleRate * 2];
+        var noise = new NoiseSource(43);
+        for (var i = 0; i < buffer.Length; i++)
+        {
+            var t = i / (float)Synth.SampleRate;
+            var swell = 0.85f + (0.1f * MathF.Sin(2 * MathF.PI * 0.5f * t)) + (0.05f * MathF.Sin(2 * MathF.PI * 7f * t));
+            buffer[i] = noise.Next() * swell;
+        }
+
+        Filters.LowPass(buffer, 2400f, circular: true);
+        Filters.LowPass(buffer, 5000f, circular: true);
+        Filters.HighPass(buffer, 180f, circular: true);
+        Filters.LevelTo(buffer, SprayLevel, MaxPeak);
+        return buffer;
     }
 
     // One second of engine hum. Every partial has a whole number of cycles per second, so the loop has no seam.
@@ -219,16 +249,18 @@ internal static class EffectSynth
         }
 
         Filters.LowPass(buffer, 900f, circular: true);
+        Filters.HighPass(buffer, 20f, circular: true);
         Filters.Normalize(buffer, 0.5f);
         return buffer;
     }
 
     private static float[] Buffer(float seconds) => new float[Synth.Samples(seconds)];
 
-    private static float[] Finish(float[] buffer)
+    private static float[] Finish(float[] buffer, float loudness)
     {
+        Filters.HighPass(buffer, 20f);
         Filters.FadeEdges(buffer, 0.003f);
-        Filters.Normalize(buffer, 0.85f);
+        Filters.LevelTo(buffer, loudness, MaxPeak);
         return buffer;
     }
 }

@@ -30,6 +30,7 @@ internal static class MusicSynth
             AddDrums(buffer, song, barStart, step, (uint)(bar + 1));
         }
 
+        Filters.HighPass(buffer, 20f, circular: true);
         Filters.Normalize(buffer, 0.8f);
         return buffer;
     }

@@ -13,7 +13,7 @@ public static class SoundLibrary
     {
         SoundNames.Chest, SoundNames.Collect, SoundNames.Failed, SoundNames.Win, SoundNames.Horn, SoundNames.Coin,
         SoundNames.Key, SoundNames.ButtonLow, SoundNames.ButtonHigh, SoundNames.Purchase, SoundNames.Open,
-        SoundNames.Close, SoundNames.Explosion, SoundNames.Shot, SoundNames.Water, SoundNames.EngineCar, SoundNames.EngineHeavy,
+        SoundNames.Close, SoundNames.Explosion, SoundNames.Shot, SoundNames.Water, SoundNames.WaterJet, SoundNames.EngineCar, SoundNames.EngineHeavy,
         SoundNames.EnginePropeller, SoundNames.EngineRotor,
     };
 

@@ -72,10 +72,11 @@ internal static class Synth
         switch (wave)
         {
             case Waveform.Square:
+                // Less its mean, so a narrow pulse swings about zero instead of sitting below it.
                 var v = phase < duty ? 1f : -1f;
                 v += PolyBlep(phase, dt);
                 v -= PolyBlep((phase - duty + 1f) % 1f, dt);
-                return v;
+                return v - ((2f * duty) - 1f);
             case Waveform.Saw:
                 return (2f * phase) - 1f - PolyBlep(phase, dt);
             case Waveform.Triangle:

@@ -165,7 +165,7 @@ public static class AvatarArt
     private static void Shoulders(IconCanvas c, Color shirt)
     {
         c.Sector(50, 60, 40, 28, 152, IconCanvas.Ink);
-        c.Sector(50, 60 + c.Outline, 40 - c.Outline, 31, 149, shirt);
+        c.Sector(50, 60 + IconCanvas.Outline, 40 - IconCanvas.Outline, 31, 149, shirt);
         c.Round(43, 66, 14, 8, 4, IconCanvas.Shade(shirt, 0.8f));
     }
 

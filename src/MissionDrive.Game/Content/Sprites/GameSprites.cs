@@ -1,5 +1,5 @@
 using MissionDrive.Engine.Rendering;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Data;
 
 namespace MissionDrive.Game.Content.Sprites;
 

@@ -65,7 +65,7 @@ internal static class GarageIconArt
 
     private static void Lock(IconCanvas c)
     {
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
         c.Ring(50, 44, 13 - o, 23 + o, 180, 360, IconCanvas.Ink);
         c.Rect(27 - o, 43, 10 + (2 * o), 8, IconCanvas.Ink);
         c.Rect(63 - o, 43, 10 + (2 * o), 8, IconCanvas.Ink);
@@ -81,7 +81,7 @@ internal static class GarageIconArt
 
     private static void Check(IconCanvas c)
     {
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
         c.Line(22, 52, 42, 72, 15 + (2 * o), IconCanvas.Ink);
         c.Line(42, 72, 80, 28, 15 + (2 * o), IconCanvas.Ink);
         c.Line(22, 52, 42, 72, 15, White);
@@ -116,7 +116,7 @@ internal static class GarageIconArt
             new(236, 70, 70, 255), new(255, 150, 40, 255), new(255, 214, 60, 255),
             new(86, 200, 72, 255), new(62, 152, 250, 255), new(150, 90, 220, 255),
         };
-        c.Ring(50, 74, 11 - c.Outline, 45 + c.Outline, 180, 360, IconCanvas.Ink);
+        c.Ring(50, 74, 11 - IconCanvas.Outline, 45 + IconCanvas.Outline, 180, 360, IconCanvas.Ink);
         for (var i = 0; i < bands.Length; i++)
         {
             var outer = 45 - (i * 5.6f);
@@ -129,7 +129,7 @@ internal static class GarageIconArt
 
     private static void Flames(IconCanvas c)
     {
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
         var red = new Color(236, 84, 30, 255);
         var yellow = new Color(255, 212, 60, 255);
         c.Circle(50, 66, 25 + o, IconCanvas.Ink);
@@ -180,7 +180,7 @@ internal static class GarageIconArt
     /// <summary>A pointed leaf <paramref name="length"/> long, turned by <paramref name="degrees"/>, with its vein.</summary>
     private static void Leaf(IconCanvas c, float x, float y, float length, float width, float degrees, Color color)
     {
-        LeafShape(c, x, y, length + (2 * c.Outline), width + (2 * c.Outline), degrees, IconCanvas.Ink);
+        LeafShape(c, x, y, length + (2 * IconCanvas.Outline), width + (2 * IconCanvas.Outline), degrees, IconCanvas.Ink);
         LeafShape(c, x, y, length, width, degrees, color);
         var a = degrees * (MathF.PI / 180f);
         var dx = MathF.Cos(a) * length * 0.4f;
@@ -208,7 +208,7 @@ internal static class GarageIconArt
 
     private static void Neon(IconCanvas c)
     {
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
         Streak(c, 14, 64, 70, 22, o, new Color(255, 60, 200, 255));
         Streak(c, 30, 84, 86, 42, o, new Color(96, 96, 255, 255));
     }
@@ -233,7 +233,7 @@ internal static class GarageIconArt
         Span<Vector2> points = stackalloc Vector2[8];
         for (var pass = 0; pass < 2; pass++)
         {
-            var grow = pass == 0 ? c.Outline * 1.6f : 0f;
+            var grow = pass == 0 ? IconCanvas.Outline * 1.6f : 0f;
             for (var i = 0; i < points.Length; i++)
             {
                 var reach = (i % 2 == 0 ? r : r * 0.3f) + grow;

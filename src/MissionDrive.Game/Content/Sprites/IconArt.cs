@@ -46,7 +46,7 @@ public static class IconArt
 
     private static void Key(IconCanvas c)
     {
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
         c.Line(42, 58, 74, 26, 13 + (o * 2), IconCanvas.Ink);
         c.Line(58, 42, 70, 54, 11 + (o * 2), IconCanvas.Ink);
         c.Line(66, 34, 78, 46, 11 + (o * 2), IconCanvas.Ink);
@@ -91,10 +91,10 @@ public static class IconArt
         var steel = new Color(228, 234, 244, 255);
         for (var i = 0; i < 8; i++)
         {
-            c.Turned(50, 50, 18 + (c.Outline * 2), 84 + (c.Outline * 2), i * 22.5f, IconCanvas.Ink);
+            c.Turned(50, 50, 18 + (IconCanvas.Outline * 2), 84 + (IconCanvas.Outline * 2), i * 22.5f, IconCanvas.Ink);
         }
 
-        c.Circle(50, 50, 34 + c.Outline, IconCanvas.Ink);
+        c.Circle(50, 50, 34 + IconCanvas.Outline, IconCanvas.Ink);
         for (var i = 0; i < 8; i++)
         {
             c.Turned(50, 50, 18, 84, i * 22.5f, steel);
@@ -102,14 +102,14 @@ public static class IconArt
 
         c.Circle(50, 50, 34, steel);
         c.Ring(50, 50, 27, 31, 0, 360, new Color(178, 190, 210, 255));
-        c.Circle(50, 50, 14 + c.Outline, IconCanvas.Ink);
+        c.Circle(50, 50, 14 + IconCanvas.Outline, IconCanvas.Ink);
         c.Circle(50, 50, 14, new Color(110, 128, 160, 255));
     }
 
     private static void Shop(IconCanvas c)
     {
         var bag = new Color(255, 106, 120, 255);
-        c.Ring(50, 36, 13, 21 + c.Outline, 180, 360, IconCanvas.Ink);
+        c.Ring(50, 36, 13, 21 + IconCanvas.Outline, 180, 360, IconCanvas.Ink);
         c.Ring(50, 36, 15, 20, 180, 360, White);
         c.InkRound(18, 34, 64, 54, 10, bag);
         c.Round(18, 34, 64, 12, 6, IconCanvas.Shade(bag, 0.85f));
@@ -122,7 +122,7 @@ public static class IconArt
     private static void Replay(IconCanvas c)
     {
         var green = new Color(76, 214, 120, 255);
-        c.Ring(50, 52, 22 - c.Outline, 36 + c.Outline, 30, 320, IconCanvas.Ink);
+        c.Ring(50, 52, 22 - IconCanvas.Outline, 36 + IconCanvas.Outline, 30, 320, IconCanvas.Ink);
         c.Ring(50, 52, 22, 36, 36, 314, green);
         var tip = AngleEnd(50, 52, 29, 30);
         c.Triangle(tip.X + 22, tip.Y - 6, tip.X - 14, tip.Y - 20, tip.X - 2, tip.Y + 20, IconCanvas.Ink);
@@ -134,7 +134,7 @@ public static class IconArt
     private static void Hand(IconCanvas c)
     {
         var skin = new Color(255, 214, 170, 255);
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
 
         // Ink first for every part, then the fills, so the parts merge into one outlined shape.
         c.Round(37 - o, 4 - o, 16 + (o * 2), 56 + (o * 2), 8 + o, IconCanvas.Ink);
@@ -157,7 +157,7 @@ public static class IconArt
     /// <summary>The badge of a button that plays a rewarded ad: a video camera with a play mark.</summary>
     public static void Video(IconCanvas c)
     {
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
         var red = new Color(240, 72, 72, 255);
         c.Triangle(66 - o, 50, 92 + o, 28 - (o * 1.6f), 92 + o, 72 + (o * 1.6f), IconCanvas.Ink);
         c.InkRound(8, 26, 62, 48, 10, White);

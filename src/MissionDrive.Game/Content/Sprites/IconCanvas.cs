@@ -20,7 +20,7 @@ public sealed class IconCanvas
         _k = surface.Width / 100f;
     }
 
-    public float Outline => 3.2f;
+    public static float Outline => 3.2f;
 
     /// <summary>Clears to the ink colour made fully transparent, so edges shrunk afterwards fade into ink, not black.</summary>
     public void ClearToInk() => _surface.Clear(new Color(Ink.R, Ink.G, Ink.B, 0));

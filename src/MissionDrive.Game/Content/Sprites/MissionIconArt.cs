@@ -1,6 +1,6 @@
 using System.Globalization;
 using MissionDrive.Engine.Rendering;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Data;
 
 namespace MissionDrive.Game.Content.Sprites;
 
@@ -145,7 +145,7 @@ public static class MissionIconArt
     private static void Helicopter(IconCanvas c)
     {
         var body = new Color(255, 120, 60, 255);
-        c.Line(12, 44, 44, 50, 7 + (c.Outline * 2), IconCanvas.Ink);
+        c.Line(12, 44, 44, 50, 7 + (IconCanvas.Outline * 2), IconCanvas.Ink);
         c.Line(12, 44, 44, 50, 7, body);
         c.InkCircle(12, 40, 8, IconCanvas.Shade(body, 0.9f));
         c.Circle(12, 40, 3, Hub);

@@ -59,7 +59,7 @@ internal static class ScreenIconArt
         var roof = new Color(232, 88, 64, 255);
         var door = new Color(150, 160, 186, 255);
         c.InkRound(14, 38, 72, 50, 4, wall);
-        c.Triangle(50, 8 - c.Outline, 4 - c.Outline, 42 + c.Outline, 96 + c.Outline, 42 + c.Outline, IconCanvas.Ink);
+        c.Triangle(50, 8 - IconCanvas.Outline, 4 - IconCanvas.Outline, 42 + IconCanvas.Outline, 96 + IconCanvas.Outline, 42 + IconCanvas.Outline, IconCanvas.Ink);
         c.Triangle(50, 12, 8, 40, 92, 40, roof);
         c.Rect(24, 50, 52, 38, IconCanvas.Ink);
         c.Rect(27, 53, 46, 18, door);
@@ -88,7 +88,7 @@ internal static class ScreenIconArt
     public static void Music(IconCanvas c)
     {
         var note = new Color(120, 96, 230, 255);
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
         c.Line(40, 24, 40, 70, 7 + (o * 2), IconCanvas.Ink);
         c.Line(74, 18, 74, 62, 7 + (o * 2), IconCanvas.Ink);
         c.Line(40, 24, 74, 16, 12 + (o * 2), IconCanvas.Ink);
@@ -107,7 +107,7 @@ internal static class ScreenIconArt
     public static void Sound(IconCanvas c)
     {
         var body = new Color(62, 152, 250, 255);
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
         c.Round(12 - o, 36 - o, 20 + (o * 2), 28 + (o * 2), 4, IconCanvas.Ink);
         c.Triangle(28, 50, 56 + o, 14 - (o * 1.6f), 56 + o, 86 + (o * 1.6f), IconCanvas.Ink);
         c.Round(12, 36, 20, 28, 3, body);
@@ -136,7 +136,7 @@ internal static class ScreenIconArt
     public static void Gear(IconCanvas c)
     {
         var steel = new Color(236, 240, 248, 255);
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
         for (var i = 0; i < 4; i++)
         {
             c.Turned(50, 50, 22 + (o * 2), 84 + (o * 2), i * 45f, IconCanvas.Ink);
@@ -158,7 +158,7 @@ internal static class ScreenIconArt
     /// <summary>A white cross for a red round button.</summary>
     public static void Close(IconCanvas c)
     {
-        var o = c.Outline;
+        var o = IconCanvas.Outline;
         c.Line(28, 28, 72, 72, 14 + (o * 2), IconCanvas.Ink);
         c.Line(72, 28, 28, 72, 14 + (o * 2), IconCanvas.Ink);
         c.Line(28, 28, 72, 72, 14, White);

@@ -1,6 +1,6 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Content.Vehicles;
 

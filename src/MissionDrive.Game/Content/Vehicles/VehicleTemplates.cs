@@ -4,7 +4,8 @@ using MissionDrive.Engine.Splines;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Content.Vehicles;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using MissionDrive.Engine.Ballistics;
 using MissionDrive.Engine.Scenes;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Content.Vehicles;
 

@@ -1,10 +1,12 @@
 using System.Numerics;
+using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Effects;
+using MissionDrive.Game.Content.Sounds;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.Content.Vehicles;
 
@@ -46,15 +48,27 @@ internal static class WeaponMounts
         tap.WaterShell = ProjectileTemplates.WaterShell;
         tap.LaunchSpeed = WaterLaunchSpeed;
         tap.FireRate = WaterFireRate;
-        tap.ShotSound = SoundNames.Water;
-        tap.ShotSoundEvery = 7;
-        tap.ShotVolume = 0.45f;
         pivot.AddComponent<WeaponAim>().Weapon = tap;
         var flash = pivot.AddComponent<MuzzleFlash>();
         flash.Weapon = tap;
         flash.Flash = spray;
         flash.HoldSeconds = 2.5f / WaterFireRate;
+        AddSpraySound(pivot, tap);
         return tap;
+    }
+
+    /// <summary>The jet's hiss, on an object of its own so the sound switch it follows reaches only it.</summary>
+    private static void AddSpraySound(GameObject pivot, WeaponBase weapon)
+    {
+        var holder = ShapeKit.Part(pivot.transform, "SpraySound", Vector3.Zero);
+        var source = holder.AddComponent<AudioSource>();
+        source.Clip = SoundLibrary.Get(SoundNames.WaterJet);
+        source.Loop = true;
+        var sound = holder.AddComponent<SpraySound>();
+        sound.Weapon = weapon;
+        sound.Audio = source;
+        sound.Gush = SoundLibrary.Get(SoundNames.Water);
+        holder.AddComponent<Nuv_SoundEnable>();
     }
 
     /// <summary>The arm swings out of the window on the weapon point's side and aims along the shot.</summary>
@@ -80,7 +94,7 @@ internal static class WeaponMounts
         gun.LaunchSpeed = BulletLaunchSpeed;
         gun.FireRate = BulletFireRate;
         gun.ShotSound = SoundNames.Shot;
-        gun.ShotVolume = 0.7f;
+        gun.ShotPitchSpread = 0.05f;
         var aim = pivot.AddComponent<WeaponAim>();
         aim.Weapon = gun;
         aim.ShowWhileShooting = arm;

@@ -1,4 +1,4 @@
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Data;
 
 namespace MissionDrive.Game.UI.Garage;
 

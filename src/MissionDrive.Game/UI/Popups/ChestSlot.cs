@@ -6,7 +6,7 @@ using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
 
 namespace MissionDrive.Game.UI.Popups;
 

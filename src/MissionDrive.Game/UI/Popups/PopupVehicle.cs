@@ -1,7 +1,7 @@
 using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Game.UI.Popups;
 

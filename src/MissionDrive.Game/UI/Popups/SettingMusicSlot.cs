@@ -1,11 +1,12 @@
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Framework;
+using MissionDrive.Game.Gameplay.Feedback;
 
 namespace MissionDrive.Game.UI.Popups;
 
 /// <summary>
-/// The music switch. Off stops every music at once; on stores the switch and lets the game-play source
-/// go on, but the mission's music stays silent until the scene loads again.
+/// The music switch. Off stops every music at once; on stores the switch, lets the game-play source go
+/// on and plays the mission's music again at once.
 /// </summary>
 public sealed class SettingMusicSlot : SettingBase
 {
@@ -36,6 +37,7 @@ public sealed class SettingMusicSlot : SettingBase
             SetIcon(true);
             manager?.MusicOn();
             gamePlay?.PlayContinue();
+            SoundContext.ContinueMusic();
         }
     }
 

@@ -1,7 +1,8 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
+using MissionDrive.Game.Gameplay.Level;
 
 namespace MissionDrive.Game.UI.Popups;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 
 namespace MissionDrive.Game.UI.Screens;
 

@@ -1,7 +1,7 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Stages;
 
 namespace MissionDrive.Game.UI.Screens;
 

@@ -1,6 +1,5 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.UI.Screens;
 

@@ -3,7 +3,6 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Timing;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.UI.Screens;
 

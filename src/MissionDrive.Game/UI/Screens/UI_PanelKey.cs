@@ -1,7 +1,6 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.UI.Screens;
 

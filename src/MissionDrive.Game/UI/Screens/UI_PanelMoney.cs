@@ -4,7 +4,7 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
 
 namespace MissionDrive.Game.UI.Screens;
 
@@ -35,7 +35,7 @@ public sealed class UI_PanelMoney : SingletonGame<UI_PanelMoney>
     private int _shown = -1;
     private int _coinsDue;
     private bool _flown;
-    private float _lastCoinSound = float.NegativeInfinity;
+    private double _lastCoinSound = double.NegativeInfinity;
 
     /// <summary>The amount the label shows.</summary>
     public int Shown => _shown;

@@ -3,7 +3,8 @@ using MissionDrive.Engine.Cameras;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Game.UI.Garage;
 using MissionDrive.Game.UI.Screens;
 

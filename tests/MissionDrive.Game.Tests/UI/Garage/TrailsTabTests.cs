@@ -2,7 +2,7 @@ using MissionDrive.Engine.UI;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
+using MissionDrive.Game.Gameplay.Feedback;
 using MissionDrive.Game.UI.Garage;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;

@@ -1,6 +1,5 @@
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 
 namespace MissionDrive.Game.Tests.UI.Garage;
 

@@ -2,7 +2,6 @@ using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Garage;
 using MissionDrive.Game.Data;
-using MissionDrive.Game.Gameplay;
 using MissionDrive.Game.UI.Garage;
 
 namespace MissionDrive.Game.Tests.UI.Garage;

@@ -1,0 +1,8 @@
+namespace MissionDrive.Game.Data;
+
+/// <summary>What a chest gift holds.</summary>
+public enum GiftType
+{
+    Money = 0,
+    Vehicle = 1,
+}

@@ -1,6 +1,0 @@
-namespace MissionDrive.Game.Gameplay;
-
-/// <summary>A bullet from the police car's gun.</summary>
-public sealed class BulletShell : ShellBase
-{
-}

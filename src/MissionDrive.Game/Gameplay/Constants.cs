@@ -1,8 +1,0 @@
-namespace MissionDrive.Game.Gameplay;
-
-public static class Constants
-{
-    public const string GameScene = "GameScene";
-
-    public const string SplashScene = "SplashScene";
-}

@@ -1,8 +1,0 @@
-namespace MissionDrive.Game.Gameplay;
-
-public enum EmojiType
-{
-    Smile = 0,
-    Sad = 1,
-    Angry = 2,
-}

@@ -1,8 +1,0 @@
-namespace MissionDrive.Game.Gameplay;
-
-/// <summary>What a chest gift holds.</summary>
-public enum GiftType
-{
-    Money = 0,
-    Vehicle = 1,
-}

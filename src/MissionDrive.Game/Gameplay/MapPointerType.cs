@@ -1,7 +1,0 @@
-namespace MissionDrive.Game.Gameplay;
-
-public enum MapPointerType
-{
-    Start = 0,
-    Finish = 1,
-}

@@ -1,6 +1,0 @@
-namespace MissionDrive.Game.Gameplay;
-
-/// <summary>An ambulance: the common crash and revive.</summary>
-public sealed class Vehicle_Ambulance : VehicleBase
-{
-}

@@ -1,6 +1,0 @@
-namespace MissionDrive.Game.Gameplay;
-
-/// <summary>A taxi: the common crash and revive.</summary>
-public sealed class Vehicle_Car : VehicleBase
-{
-}

@@ -1,6 +1,0 @@
-namespace MissionDrive.Game.Gameplay;
-
-/// <summary>A gob of water from the fire truck's cannon.</summary>
-public sealed class WaterShell : ShellBase
-{
-}
