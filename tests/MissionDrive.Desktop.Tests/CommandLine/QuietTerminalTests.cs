@@ -17,7 +17,7 @@ public sealed class QuietTerminalTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_dir, "settings.json"), settings);
 
-        var run = GameProcess.Run(string.Empty, ["--headless", "--autoplay", "--seed", "7", "--frames", "6000", "--data-dir", _dir], TimeSpan.FromMinutes(3));
+        var run = GameProcess.Run(string.Empty, ["--headless", "--autoplay", "--seed", "7", "--frames", "6000", "--data-dir", _dir]);
 
         Assert.True(run.ExitCode == 0, run.StandardError);
         Assert.All(run.ErrorLines, line => Assert.Contains(PlayerLines, start => line.StartsWith(start, StringComparison.Ordinal)));

@@ -33,7 +33,7 @@ public sealed class AppStateWindowTests : IDisposable
         var lines = new LineWatch();
         Task<int>? script = null;
 
-        var run = GameProcess.Run(display, ["--fresh", "--data-dir", _dir, "--frames", "100000", "--verbose"], TimeSpan.FromMinutes(4), onErrorLine: line =>
+        var run = GameProcess.Run(display, ["--fresh", "--data-dir", _dir, "--frames", "100000", "--verbose"], onErrorLine: line =>
         {
             lines.Add(line);
             if (script == null && line.Contains(ForegroundAdLoaded, StringComparison.Ordinal))

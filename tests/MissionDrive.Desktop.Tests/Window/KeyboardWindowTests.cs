@@ -38,7 +38,6 @@ public class KeyboardWindowTests : IDisposable
         var run = GameProcess.Run(
             display,
             ["--fresh", "--data-dir", _dir, "--level", "0", "--frames", "6000", "--verbose"],
-            TimeSpan.FromMinutes(5),
             onErrorLine: line =>
             {
                 lines.Add(line);

@@ -11,7 +11,8 @@ public class PopupPolicyTests
     [Fact]
     public void The_bot_opens_every_chest_it_can_takes_every_other_offer_by_ad_past_the_expanded_banner_which_collapses_with_the_level()
     {
-        using var scope = new RewardScope(withBanner: true);
+        // With every chest vehicle owned each chest holds gold, at least 100, whatever the draw.
+        using var scope = new RewardScope(withBanner: true, prepare: OwnEveryChestVehicle);
         using var bot = new Autopilot(scope.Host);
         var scene = PopupChest.Instance;
         PopupChest.Instance.Show();
@@ -34,6 +35,14 @@ public class PopupPolicyTests
     }
 
     private static bool Expanded(RewardScope scope) => scope.Platform.Screen.Strips.Any(s => s.IsShown && s.Kind == StripKind.CollapsibleBanner);
+
+    private static void OwnEveryChestVehicle()
+    {
+        foreach (var vehicle in VehicleModels.DataList.Where(v => v.IsChest))
+        {
+            VehicleModels.Buy(vehicle.Id);
+        }
+    }
 
     [Fact]
     public void The_bot_revives_by_ad_once_per_attempt_and_declines_the_next_crash()
