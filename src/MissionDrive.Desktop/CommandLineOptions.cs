@@ -1,4 +1,6 @@
 using System.Globalization;
+using MissionDrive.Autoplay.Bot;
+using MissionDrive.Autoplay.Shots;
 
 namespace MissionDrive.Desktop;
 
@@ -15,15 +17,23 @@ public sealed record CommandLineOptions
         "  --level N         start at saved level N (0-19)\n" +
         "  --seed S          fix every random choice\n" +
         "  --screenshot FILE write a PNG of the last frame (window only, so not with --headless)\n" +
+        "  --show SCREEN     open a popup or a garage tab over the home screen once the game has started,\n" +
+        "                    for screenshots (window only); an unknown SCREEN lists the screens\n" +
         "  --bench           print the performance figures: the bot plays every level with a file (only\n" +
         "                    --level if given; each for at most --frames if given), allocation, reloads,\n" +
         "                    saves, then the window figures (unless --headless); ends with one figure per\n" +
         "                    line, 'name value unit'; a fresh temporary data directory unless --data-dir\n" +
+        "  --recording       the recording keys: H hides the interface (again: shows it), N skips the\n" +
+        "                    level without reward; without it they do nothing\n" +
         "  --verbose         developer lines (stage reports, calls, frame figures) on the terminal too;\n" +
         "                    the log file in the data directory always has them\n" +
         "  --verify-levels [A-B]\n" +
         "                    headless: the bot plays each level (default 0-19) from a fresh record held in\n" +
-        "                    memory; one row per level, then 'N passed, M failed'; exit status 0 when all pass\n" +
+        "                    memory; one row per level, then 'N passed, M failed' and the policy's line; exit\n" +
+        "                    status 0 when all pass (for reckless: when it crashed in 3/4 of the levels with crossings)\n" +
+        "  --policy NAME     how the bot drives with --autoplay or --verify-levels: default (knows where every\n" +
+        "                    car will be), careful (knows only what the screen shows, after a 0.3 s reaction;\n" +
+        "                    must win every level without a crash) or reckless (holds throughout)\n" +
         "  --write-icon FILE write the game's icon as a 256 px PNG, for a desktop entry (needs a display)\n" +
         "  --version         print the version\n" +
         "  --help            print this list";
@@ -36,6 +46,9 @@ public sealed record CommandLineOptions
 
     public bool Autoplay { get; init; }
 
+    /// <summary>How the bot drives; null when <c>--policy</c> was not given (the default policy).</summary>
+    public BotPolicy? Policy { get; init; }
+
     public int? Frames { get; init; }
 
     public int? Level { get; init; }
@@ -44,9 +57,15 @@ public sealed record CommandLineOptions
 
     public string? Screenshot { get; init; }
 
+    /// <summary>The screen <c>--show</c> opens; null when it was not asked for.</summary>
+    public string? Show { get; init; }
+
     public bool Bench { get; init; }
 
     public bool Verbose { get; init; }
+
+    /// <summary>The recording keys (H, N) act.</summary>
+    public bool Recording { get; init; }
 
     /// <summary>The levels <c>--verify-levels</c> plays; null when it was not asked for.</summary>
     public LevelRange? VerifyLevels { get; init; }
@@ -83,6 +102,9 @@ public sealed record CommandLineOptions
                 case "--verbose":
                     options = options with { Verbose = true };
                     break;
+                case "--recording":
+                    options = options with { Recording = true };
+                    break;
                 case "--verify-levels":
                     var range = LevelRange.All;
                     if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
@@ -111,6 +133,20 @@ public sealed record CommandLineOptions
 
                     options = options with { DataDir = dir };
                     break;
+                case "--policy":
+                    if (!TryText(args, ref i, "a policy (" + string.Join(", ", BotPolicies.Names) + ")", out var name, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!BotPolicies.TryParse(name, out var policy))
+                    {
+                        error = "--policy must be " + string.Join(", ", BotPolicies.Names) + ", was '" + name + "'";
+                        return null;
+                    }
+
+                    options = options with { Policy = policy };
+                    break;
                 case "--screenshot":
                     if (!TryText(args, ref i, "a file name", out var file, out error))
                     {
@@ -126,6 +162,20 @@ public sealed record CommandLineOptions
                     }
 
                     options = options with { WriteIcon = Path.GetFullPath(icon) };
+                    break;
+                case "--show":
+                    if (!TryText(args, ref i, "a screen", out var screen, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!ScreenShow.IsKnown(screen))
+                    {
+                        error = "--show knows no screen '" + screen + "' (it knows " + ScreenShow.NameList + ")";
+                        return null;
+                    }
+
+                    options = options with { Show = screen };
                     break;
                 case "--frames":
                 case "--level":
@@ -160,9 +210,21 @@ public sealed record CommandLineOptions
             }
         }
 
+        if (options.Policy.HasValue && !options.Autoplay && options.VerifyLevels == null)
+        {
+            error = "--policy says how the bot drives, so it needs --autoplay or --verify-levels";
+            return null;
+        }
+
         if (options.Headless && options.Screenshot != null)
         {
             error = "--screenshot needs the window, so it cannot go with --headless";
+            return null;
+        }
+
+        if (options.Headless && options.Show != null)
+        {
+            error = "--show needs the window, so it cannot go with --headless";
             return null;
         }
 

@@ -6,6 +6,7 @@ using MissionDrive.Platform.Events;
 using MissionDrive.Platform.GameServices;
 using MissionDrive.Platform.Review;
 using MissionDrive.Platform.Settings;
+using MissionDrive.Platform.Store;
 
 namespace MissionDrive.Platform;
 
@@ -16,7 +17,7 @@ namespace MissionDrive.Platform;
 /// </summary>
 public sealed class PlatformServices : IDisposable
 {
-    public PlatformServices(GameSettings settings, EventSink events, IAnalyticsSdk analytics, IAttributionSdk attribution, IGameServices gameServices, IReviewService? review = null)
+    public PlatformServices(GameSettings settings, EventSink events, IAnalyticsSdk analytics, IAttributionSdk attribution, IGameServices gameServices, IReviewService? review = null, IStore? store = null)
     {
         Settings = settings;
         Events = events;
@@ -24,6 +25,7 @@ public sealed class PlatformServices : IDisposable
         Attribution = attribution;
         GameServices = gameServices;
         Review = review ?? new LocalReview();
+        Store = store ?? new LocalStore(settings.Store);
     }
 
     /// <summary>The services of the current world.</summary>
@@ -48,6 +50,9 @@ public sealed class PlatformServices : IDisposable
 
     /// <summary>The app store's in-app review.</summary>
     public IReviewService Review { get; }
+
+    /// <summary>The app store's in-app purchases.</summary>
+    public IStore Store { get; }
 
     /// <summary>The local services over <paramref name="dataDir"/>: its settings and its event file.</summary>
     public static PlatformServices Open(string dataDir) => Open(dataDir, GameSettings.Load(dataDir));

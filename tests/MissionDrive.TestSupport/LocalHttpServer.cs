@@ -7,12 +7,13 @@ namespace MissionDrive.TestSupport;
 
 /// <summary>
 /// An HTTP server on 127.0.0.1 answering every request with one status and body. It records what it was
-/// sent and shuts itself down after 30 s in case a test never disposes it.
+/// sent and shuts itself down after 10 minutes in case a test never disposes it (long, so that a test on a
+/// busy machine is never left without its server).
 /// </summary>
 public sealed class LocalHttpServer : IDisposable
 {
     private readonly HttpListener _listener = new();
-    private readonly CancellationTokenSource _stop = new(TimeSpan.FromSeconds(30));
+    private readonly CancellationTokenSource _stop = new(TimeSpan.FromMinutes(10));
     private readonly int _status;
     private readonly string _body;
 

@@ -13,6 +13,7 @@ namespace MissionDrive.Autoplay.Bot;
 /// screen where the buttons show, through the same pointer as a player, one press and release per tap:
 /// <list type="bullet">
 /// <item>It waits <see cref="ReactionSeconds"/> after a popup opens, and <see cref="BetweenTapsSeconds"/> after each tap, and taps only buttons that show.</item>
+/// <item>Pause: it taps Resume.</item>
 /// <item>Rate prompt: it never rates; it taps the decline once it shows.</item>
 /// <item>Fail popup: it revives by ad on the first crash of an attempt and declines on any later crash of the same attempt (the level starts again).</item>
 /// <item>Chest: it opens chests, one tap each, while keys are left.</item>
@@ -96,6 +97,9 @@ public sealed class PopupPolicy
 
         switch (open)
         {
+            case PopupPause pause:
+                Tap(pause.ButtonResume, now);
+                break;
             case PopupRate rate:
                 Tap(rate.ButtonNoThanks, now);
                 break;
@@ -127,7 +131,7 @@ public sealed class PopupPolicy
     {
         foreach (var popup in OpenPopups.Current)
         {
-            if (popup is PopupLoadAds or PopupFailed or PopupRate or PopupChest or PopupTrailsUnlock or PopupTrailsPercent or PopupGoldClaim or PopupCarClaim)
+            if (popup is PopupLoadAds or PopupPause or PopupFailed or PopupRate or PopupChest or PopupTrailsUnlock or PopupTrailsPercent or PopupGoldClaim or PopupCarClaim)
             {
                 return popup;
             }

@@ -22,6 +22,13 @@ internal sealed class UiRenderer
     private const int RadialSegments = 48;
     private const float LineSpacing = 1.12f;
 
+    /// <summary>How long the focus ring takes to brighten and fade back, in seconds.</summary>
+    private const float FocusBreathSeconds = 1.4f;
+
+    private static readonly RlColor FocusHalo = new(16, 20, 44, 170);
+    private static readonly RlColor FocusGold = new(255, 212, 60, 255);
+    private static readonly RlColor FocusLight = new(255, 250, 226, 235);
+
     private readonly TextPainter _text;
     private readonly TextLayout _layout;
     private readonly SpriteTextures _sprites;
@@ -61,6 +68,40 @@ internal sealed class UiRenderer
             Raylib.EndScissorMode();
             _scissor = false;
         }
+
+        DrawFocus(world, box);
+    }
+
+    /// <summary>
+    /// The keyboard focus, over everything: a soft dark halo, a gold ring that slowly breathes, and a thin light
+    /// line on its inner edge, following the corners of the focused button's face.
+    /// </summary>
+    private static void DrawFocus(World world, Letterbox box)
+    {
+        var focus = world.Ui.Focus;
+        if (!focus.IsVisible)
+        {
+            return;
+        }
+
+        var rect = focus.HighlightRect;
+        var corner = focus.HighlightCorner;
+        var phase = (float)(world.Time.UnscaledTime % FocusBreathSeconds / FocusBreathSeconds);
+        var breath = 0.5f + (0.5f * MathF.Sin(phase * 2f * MathF.PI));
+        var gold = FocusGold;
+        gold.A = (byte)(190 + (65 * breath));
+        DrawRing(rect, corner, 8f, 30f, FocusHalo, box);
+        DrawRing(rect, corner, 12f, 14f, gold, box);
+        DrawRing(rect, corner, 7f, 5f, FocusLight, box);
+    }
+
+    /// <summary>A rounded ring from <paramref name="gap"/> canvas units outside the rectangle, <paramref name="thickness"/> wide outward.</summary>
+    private static void DrawRing(UiRect rect, float corner, float gap, float thickness, RlColor color, Letterbox box)
+    {
+        var inner = ToScreen(UiRect.MinMax(rect.XMin - gap, rect.YMin - gap, rect.XMax + gap, rect.YMax + gap), box);
+        var radius = (corner + gap) * box.Scale;
+        var roundness = Math.Min(1f, 2f * radius / Math.Max(1f, Math.Min(inner.Width, inner.Height)));
+        Raylib.DrawRectangleRoundedLinesEx(inner, roundness, CornerSegments * 2, MathF.Max(1f, thickness * box.Scale), color);
     }
 
     private void ApplyClip(in UiDrawItem item, Letterbox box)

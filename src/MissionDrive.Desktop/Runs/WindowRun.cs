@@ -1,4 +1,5 @@
 using MissionDrive.Autoplay.Bot;
+using MissionDrive.Autoplay.Shots;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
@@ -6,6 +7,7 @@ using MissionDrive.Game.Ads;
 using MissionDrive.Game.Content.Sprites;
 using MissionDrive.Game.Hosting;
 using MissionDrive.Game.Services;
+using MissionDrive.Game.UI.Screens;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
 
@@ -50,6 +52,7 @@ public static class WindowRun
         GameStart.PrefetchFirstStreet(options.Level);
         AttemptLog? attempts = null;
         Autopilot? bot = null;
+        var show = options.Show == null ? null : new ScreenShow(options.Show);
         try
         {
             return GameWindow.Run(new GameWindowOptions
@@ -60,16 +63,21 @@ public static class WindowRun
                 SceneName = GameStart.FirstScene(options.Level),
                 PointerFromWindow = !options.Autoplay,
                 MakeSprites = GameSprites.MakeAll,
-                Prepare = _ => GameStart.Prepare(options.Level, options.Seed),
+                Prepare = world =>
+                {
+                    GameStart.Prepare(options.Level, options.Seed);
+                    world.State<RecordingKeys>().Enabled = options.Recording;
+                },
                 Started = world =>
                 {
                     attempts = new AttemptLog(world);
-                    bot = options.Autoplay ? new Autopilot(world.Input) : null;
+                    bot = options.Autoplay ? new Autopilot(world.Input, options.Policy ?? BotPolicy.Default) : null;
                 },
                 BeforeFrame = _ =>
                 {
                     attempts?.Watch();
                     bot?.Decide();
+                    show?.Step();
                 },
             });
         }

@@ -22,8 +22,10 @@ internal sealed class GameWindow : IDisposable
     private readonly string? _screenshotPath;
     private bool _screenshotWritten = true;
     private readonly string[] _fontPaths;
-    private readonly FocusWatcher _focus = new();
-    private readonly PointerFeeder _pointer = new();
+    private readonly AppStateWatcher _appState = new();
+    private readonly KeyboardFeeder _keyboard = new();
+    private readonly GamepadFeeder _gamepad = new();
+    private PointerFeeder? _pointer;
     private readonly WindowKeys _keys;
     private readonly FramePacer _pacer;
     private readonly FrameStats _stats;
@@ -67,6 +69,12 @@ internal sealed class GameWindow : IDisposable
         var lastFrame = false;
         while (!lastFrame && !Raylib.WindowShouldClose())
         {
+            if (!_appState.Observe())
+            {
+                WaitWhileAway();
+                continue;
+            }
+
             lastFrame = _options.Frames > 0 && frames + 1 >= _options.Frames;
             _stats.BeginFrame();
             var box = ReadInput(world);
@@ -92,19 +100,26 @@ internal sealed class GameWindow : IDisposable
         return _screenshotWritten ? 0 : 1;
     }
 
-    /// <summary>The window's keys, focus, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
+    /// <summary>The window's keys, gamepad, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
     private Letterbox ReadInput(World world)
     {
         WindowKeys.ToggleFullScreenOnF11();
-        _focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        KeyboardFeeder.Feed(world.Input);
-        if (_options.PointerFromWindow)
-        {
-            _pointer.Feed(world.Input, box);
-        }
-
+        var pad = _gamepad.Read(world);
+        _keyboard.Feed(world.Input, pad);
+        _pointer?.Feed(world.Input, box, _keyboard.DriveHeld || pad.Drive, _keyboard.DrivePressedInFrame);
         return box;
+    }
+
+    /// <summary>
+    /// Minimised or hidden, the game holds still as an app sent to the background does, and the loop sleeps
+    /// until the window's next event (a restore, a close) instead of stepping and drawing.
+    /// </summary>
+    private static void WaitWhileAway()
+    {
+        Raylib.EnableEventWaiting();
+        Raylib.PollInputEvents();
+        Raylib.DisableEventWaiting();
     }
 
     /// <summary>One world step with its sound, then the sprites the coming frame needs.</summary>
@@ -139,14 +154,14 @@ internal sealed class GameWindow : IDisposable
     {
         using var process = Process.GetCurrentProcess();
         var ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
-        Log.Info(FirstFrameLabel + ms.ToString("0", CultureInfo.InvariantCulture) + " ms after the process started");
+        Log.Debug(FirstFrameLabel + ms.ToString("0", CultureInfo.InvariantCulture) + " ms after the process started");
     }
 
     private void LogSummary(World world, int frames)
     {
         Log.Debug(_stats.Summary(world.Time.TargetFrameRate) + "; last frame: " + _renderer!.Scene.LastDrawCalls + " separate draws, " + _renderer.Scene.LastMergedDraws + " merged scenery draws, "
             + world.Render.Shapes.Count + " shapes, " + world.Render.Batches.Count + " merged batches");
-        Log.Info("window closed after " + frames + " frames");
+        Log.Debug("window closed after " + frames + " frames");
     }
 
     /// <summary>Opens the window and its devices, makes the renderer, enters the window's world and starts the game in it.</summary>
@@ -168,7 +183,9 @@ internal sealed class GameWindow : IDisposable
     private void OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // Always run: raylib would otherwise stop inside a frame while the window is minimised, and the game
+        // would never hear that it went to the background; the loop holds the game itself (WaitWhileAway).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(Math.Max(_options.Width, 64), Math.Max(_options.Height, 64), _options.Title);
         if (!Raylib.IsWindowReady())
         {
@@ -176,6 +193,11 @@ internal sealed class GameWindow : IDisposable
         }
 
         _windowOpen = true;
+        if (_options.PointerFromWindow)
+        {
+            _pointer = new PointerFeeder();
+        }
+
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
@@ -233,6 +255,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         _audio?.Dispose();
+        _pointer?.Dispose();
         _pendingSprites?.Dispose();
         _renderer?.Dispose();
         _sprites?.Dispose();

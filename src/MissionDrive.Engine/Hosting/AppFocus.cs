@@ -4,8 +4,9 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Engine.Hosting;
 
 /// <summary>
-/// App-state notifier of the current world: the window host reports focus lost and regained here,
-/// game code subscribes to <see cref="Changed"/>. Repeated reports of the same state are ignored.
+/// App-state notifier of the current world: the window host reports here when the game goes to the
+/// background and comes back, game code subscribes to <see cref="Changed"/>. Repeated reports of the
+/// same state are ignored.
 /// </summary>
 public static class AppFocus
 {

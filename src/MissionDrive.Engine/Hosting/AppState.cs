@@ -1,6 +1,6 @@
 namespace MissionDrive.Engine.Hosting;
 
-/// <summary>Whether the player is looking at the game (window focused) or has switched away.</summary>
+/// <summary>Whether the game is in front of the player or has been sent away (on a desktop: its window minimised or hidden).</summary>
 public enum AppState
 {
     Foreground,

@@ -8,7 +8,7 @@ namespace MissionDrive.Engine.Input;
 /// </summary>
 public sealed class InputState
 {
-    private const int KeyCount = (int)KeyCode.F12 + 1;
+    private const int KeyCount = (int)KeyCode.RightShift + 1;
     private readonly bool[] _held = new bool[KeyCount];
     private readonly bool[] _down = new bool[KeyCount];
     private readonly bool[] _up = new bool[KeyCount];

@@ -138,6 +138,7 @@ public sealed class World
         Destruction.Flush();
         _scenes.LoadPending();
         WaitingWrites.AfterFrame(this, unscaledDelta);
+        Ui.Focus.Settle();
         Input.EndFrame();
     }
 

@@ -128,7 +128,8 @@ internal sealed class PointerRouter
         _data.PointerPress = null;
     }
 
-    private static GameObject? FindHandler(GameObject? start, PointerEventKind kind)
+    /// <summary>The nearest object at or above <paramref name="start"/> with an enabled handler of the event.</summary>
+    internal static GameObject? FindHandler(GameObject? start, PointerEventKind kind)
     {
         for (var t = start?.transform; t != null; t = t.Parent)
         {
@@ -168,7 +169,7 @@ internal sealed class PointerRouter
     };
 
     /// <summary>Calls every enabled handler of the event on the object; one that throws is logged and the rest still run.</summary>
-    private static void Send(GameObject? target, PointerEventKind kind, PointerEventData data)
+    internal static void Send(GameObject? target, PointerEventKind kind, PointerEventData data)
     {
         if (target == null || target.IsDestroyed)
         {

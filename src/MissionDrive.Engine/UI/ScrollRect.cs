@@ -74,6 +74,35 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         set => NormalizedPosition = new Vector2(NormalizedPosition.X, value);
     }
 
+    /// <summary>
+    /// Scrolls the least way that brings <paramref name="child"/>, a node in the content, wholly into the viewport
+    /// (its start, when it is larger than the viewport), as far as the content can move.
+    /// </summary>
+    public void Reveal(RectTransform child)
+    {
+        ArgumentNullException.ThrowIfNull(child);
+        if (Content == null)
+        {
+            return;
+        }
+
+        var view = ViewRect.GetWorldRect();
+        var target = child.GetWorldRect();
+        var shift = new Vector2(
+            Horizontal ? Overhang(target.XMin, target.XMax, view.XMin, view.XMax) : 0f,
+            Vertical ? Overhang(target.YMin, target.YMax, view.YMin, view.YMax) : 0f);
+        if (shift == Vector2.Zero)
+        {
+            return;
+        }
+
+        var parent = Content.transform.Parent;
+        var scale = parent == null ? Vector2.One : RectTransform.SpaceOf(parent).Scale;
+        Velocity = Vector2.Zero;
+        SetScroll(GetScroll(out _) + new Vector2(scale.X != 0 ? shift.X / scale.X : 0f, scale.Y != 0 ? shift.Y / scale.Y : 0f));
+        _previousScroll = GetScroll(out _);
+    }
+
     void IBeginDragHandler.OnBeginDrag(PointerEventData eventData)
     {
         if (Content == null)
@@ -169,6 +198,17 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         }
 
         _previousScroll = scroll;
+    }
+
+    /// <summary>How far (canvas units) the span lies outside the view's span, toward the end positive.</summary>
+    private static float Overhang(float min, float max, float viewMin, float viewMax)
+    {
+        if (min < viewMin || max - min > viewMax - viewMin)
+        {
+            return min - viewMin;
+        }
+
+        return max > viewMax ? max - viewMax : 0f;
     }
 
     /// <summary>Stops an axis that has slowed to a crawl or run into an end.</summary>

@@ -20,7 +20,11 @@ public sealed class UiSystem
     {
         _world = world;
         _router = new PointerRouter(this);
+        Focus = new UiFocus(this);
     }
+
+    /// <summary>The keyboard focus over the buttons that can be pressed now.</summary>
+    public UiFocus Focus { get; }
 
     /// <summary>Active canvases by sorting order; a nested one is listed too but draws inside its parent.</summary>
     public IReadOnlyList<Canvas> Canvases
@@ -60,7 +64,21 @@ public sealed class UiSystem
         return null;
     }
 
-    internal void ProcessInput() => _router.Process(_world.Input);
+    /// <summary>
+    /// Where a press at the point would go: the object of the nearest press (or else click) handler at or above the
+    /// top-most graphic there, or null.
+    /// </summary>
+    public GameObject? PressTargetAt(Vector2 canvasPosition)
+    {
+        var hit = Raycast(canvasPosition);
+        return PointerRouter.FindHandler(hit, PointerEventKind.Down) ?? PointerRouter.FindHandler(hit, PointerEventKind.Click);
+    }
+
+    internal void ProcessInput()
+    {
+        _router.Process(_world.Input);
+        Focus.FollowPointer(_world.Input);
+    }
 
     internal long NextSequence() => ++_sequence;
 

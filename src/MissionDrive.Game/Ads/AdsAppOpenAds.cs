@@ -84,7 +84,7 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
 
     public void LoadOpenAds()
     {
-        Log.Info("NUV - Init - (AdsAppOpenAds)");
+        Log.Debug("NUV - Init - (AdsAppOpenAds)");
         isShowingAd = false;
         _network.LoadAppOpenAd(AdUnitId, new NetworkAdRequest(), (ad, error) =>
         {
@@ -95,11 +95,11 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
 
             if (ad == null || error != null)
             {
-                Log.Info("NUV (AdsAppOpenAds) - (LoadOpenAds) - Failed: " + (error?.ToString() ?? "no ad"));
+                Log.Debug("NUV (AdsAppOpenAds) - (LoadOpenAds) - Failed: " + (error?.ToString() ?? "no ad"));
                 return;
             }
 
-            Log.Info("NUV (AdsAppOpenAds) - (LoadOpenAds) - Success: " + ad.GetResponseInfo());
+            Log.Debug("NUV (AdsAppOpenAds) - (LoadOpenAds) - Success: " + ad.GetResponseInfo());
             _expireTime = ExpiryOf(GameClock.Now);
             _ad = ad;
             RegisterEventHandlers(ad);
@@ -111,14 +111,14 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
     {
         var removeAds = KivSave.KivConfig.IsRemoveAds;
         var region = AdsRegion.IsRussia();
-        Log.Info(AppOpenDiagnostics.Line(IsAdAvailable, isShowingAd, _ad, _isMediationShow, removeAds, region));
+        Log.Debug(AppOpenDiagnostics.Line(IsAdAvailable, isShowingAd, _ad, _isMediationShow, removeAds, region));
         if (IsOff || !IsAdAvailable || isShowingAd || _ad == null || _isMediationShow || removeAds || region)
         {
-            Log.Error("App open ad is not ready yet.");
+            Log.Debug("App open ad is not ready yet.");
             return;
         }
 
-        Log.Info("Showing app open ad.");
+        Log.Debug("Showing app open ad.");
         _ad.Show();
     }
 
@@ -145,7 +145,7 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
     /// <summary>May be called from a worker thread: everything but the log line runs on the next frame.</summary>
     public void OnAppStateChanged(AppState state)
     {
-        Log.Info("App State is " + state);
+        Log.Debug("App State is " + state);
         _network.Executor.ExecuteInUpdate(() =>
         {
             if (!IsAlive || state != AppState.Foreground || _isCapping)
@@ -172,11 +172,11 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
 
     private void RegisterEventHandlers(INetworkFullScreenAd ad)
     {
-        ad.OnAdPaid += value => Log.Info("App open ad paid " + value.Value + " " + value.CurrencyCode + ".");
-        ad.OnAdImpressionRecorded += () => Log.Info("App open ad recorded an impression.");
+        ad.OnAdPaid += value => Log.Debug("App open ad paid " + value.InCurrency() + ".");
+        ad.OnAdImpressionRecorded += () => Log.Debug("App open ad recorded an impression.");
         ad.OnAdClicked += () =>
         {
-            Log.Info("App open ad was clicked.");
+            Log.Debug("App open ad was clicked.");
             LoadOpenAds();
         };
         ad.OnAdFullScreenContentOpened += OnOpened;
@@ -186,7 +186,7 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
 
     private void OnOpened()
     {
-        Log.Info("App open ad full screen content opened.");
+        Log.Debug("App open ad full screen content opened.");
         isShowingAd = true;
         OpenAdsShowCallback?.Invoke(OpenAdsStatus.Show);
         if (!_isCapping && CappingTime > 0)
@@ -204,7 +204,7 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
 
     private void OnClosed()
     {
-        Log.Info("App open ad full screen content closed.");
+        Log.Debug("App open ad full screen content closed.");
 
         // The held ad may already be the next one, loaded since this one opened.
         DestroyAoa();
@@ -215,7 +215,7 @@ public sealed class AdsAppOpenAds : SingletonGame<AdsAppOpenAds>
 
     private void OnFailed(NetworkAdError error)
     {
-        Log.Error("App open ad failed to open full screen content with error : " + error);
+        Log.Debug("App open ad failed to open full screen content with error : " + error);
         isShowingAd = false;
         DestroyAoa();
         LoadOpenAds();

@@ -72,13 +72,13 @@ public sealed class AdsBackFillAdmob : SingletonGame<AdsBackFillAdmob>
             return;
         }
 
-        Log.Info("NUV - Init - (AdsBackFillAdmob)");
+        Log.Debug("NUV - Init - (AdsBackFillAdmob)");
         if (_interstitialAd != null)
         {
             DestroyAd();
         }
 
-        Log.Info("Loading interstitial ad.");
+        Log.Debug("Loading interstitial ad.");
         _network.LoadInterstitialAd(AdUnitId, new NetworkAdRequest(), (ad, error) =>
         {
             if (!IsAlive)
@@ -88,7 +88,7 @@ public sealed class AdsBackFillAdmob : SingletonGame<AdsBackFillAdmob>
 
             if (error != null)
             {
-                Log.Error("Interstitial ad failed to load an ad with error : " + error);
+                Log.Debug("Interstitial ad failed to load an ad with error : " + error);
                 return;
             }
 
@@ -98,7 +98,7 @@ public sealed class AdsBackFillAdmob : SingletonGame<AdsBackFillAdmob>
                 return;
             }
 
-            Log.Info("Interstitial ad loaded with response : " + ad.GetResponseInfo());
+            Log.Debug("Interstitial ad loaded with response : " + ad.GetResponseInfo());
             _interstitialAd = ad;
             RegisterEventHandlers(ad);
         });
@@ -113,13 +113,13 @@ public sealed class AdsBackFillAdmob : SingletonGame<AdsBackFillAdmob>
 
         if (_interstitialAd != null && _interstitialAd.CanShowAd() && _isCanShowInter)
         {
-            Log.Info("Showing interstitial ad.");
+            Log.Debug("Showing interstitial ad.");
             _interstitialAd.Show();
             Capping();
             return;
         }
 
-        Log.Error("Interstitial ad is not ready yet.");
+        Log.Debug("Interstitial ad is not ready yet.");
     }
 
     public void ShowAdByCapping() => ShowAd();
@@ -131,7 +131,7 @@ public sealed class AdsBackFillAdmob : SingletonGame<AdsBackFillAdmob>
             return;
         }
 
-        Log.Info("Destroying interstitial ad.");
+        Log.Debug("Destroying interstitial ad.");
         _interstitialAd.Destroy();
         _interstitialAd = null;
     }
@@ -140,7 +140,7 @@ public sealed class AdsBackFillAdmob : SingletonGame<AdsBackFillAdmob>
     {
         if (_interstitialAd != null)
         {
-            Log.Info("Interstitial ad response info: " + _interstitialAd.GetResponseInfo());
+            Log.Debug("Interstitial ad response info: " + _interstitialAd.GetResponseInfo());
         }
     }
 
@@ -152,21 +152,21 @@ public sealed class AdsBackFillAdmob : SingletonGame<AdsBackFillAdmob>
 
     private void RegisterEventHandlers(INetworkFullScreenAd ad)
     {
-        ad.OnAdPaid += value => Log.Info("Interstitial ad paid " + value.Value + " " + value.CurrencyCode + ".");
-        ad.OnAdImpressionRecorded += () => Log.Info("Interstitial ad recorded an impression.");
-        ad.OnAdClicked += () => Log.Info("Interstitial ad was clicked.");
+        ad.OnAdPaid += value => Log.Debug("Interstitial ad paid " + value.InCurrency() + ".");
+        ad.OnAdImpressionRecorded += () => Log.Debug("Interstitial ad recorded an impression.");
+        ad.OnAdClicked += () => Log.Debug("Interstitial ad was clicked.");
         ad.OnAdFullScreenContentOpened += () =>
         {
-            Log.Info("Interstitial ad full screen content opened.");
+            Log.Debug("Interstitial ad full screen content opened.");
             AdsShowCallback?.Invoke(true);
             AdsEvents.Reporter.BackFill();
         };
         ad.OnAdFullScreenContentClosed += () =>
         {
-            Log.Info("Interstitial ad full screen content closed.");
+            Log.Debug("Interstitial ad full screen content closed.");
             LoadAd();
             AdsShowCallback?.Invoke(false);
         };
-        ad.OnAdFullScreenContentFailed += error => Log.Error("Interstitial ad failed to open full screen content with error : " + error);
+        ad.OnAdFullScreenContentFailed += error => Log.Debug("Interstitial ad failed to open full screen content with error : " + error);
     }
 }

@@ -46,7 +46,7 @@ public sealed class AdsBannerAdmob : SingletonGame<AdsBannerAdmob>
             return;
         }
 
-        Log.Info("NUV - Init - (AdsBannerAdmob)");
+        Log.Debug("NUV - Init - (AdsBannerAdmob)");
         LoadAd();
         ShowAd();
     }
@@ -64,7 +64,7 @@ public sealed class AdsBannerAdmob : SingletonGame<AdsBannerAdmob>
         }
 
         _bannerView!.LoadAd(new NetworkAdRequest());
-        Log.Info("NUV - AdsBannerAdmob - Load banner ad.");
+        Log.Debug("NUV - AdsBannerAdmob - Load banner ad.");
     }
 
     public void CreateBannerView()
@@ -76,7 +76,7 @@ public sealed class AdsBannerAdmob : SingletonGame<AdsBannerAdmob>
 
         _bannerView = _network.CreateBannerView(BannerUnitId, NetworkAdPosition.Bottom);
         RegisterEventHandlers(_bannerView);
-        Log.Info("NUV - AdsBannerAdmob - Create Banner View");
+        Log.Debug("NUV - AdsBannerAdmob - Create Banner View");
     }
 
     /// <summary>Asked for by each result popup as it opens; it does not look at the region.</summary>
@@ -99,7 +99,7 @@ public sealed class AdsBannerAdmob : SingletonGame<AdsBannerAdmob>
         }
 
         _bannerView!.LoadAd(request);
-        Log.Info("NUV - AdsBannerAdmob - Load collapsible banner ad.");
+        Log.Debug("NUV - AdsBannerAdmob - Load collapsible banner ad.");
         AdsEvents.Reporter.Collap();
     }
 
@@ -110,7 +110,7 @@ public sealed class AdsBannerAdmob : SingletonGame<AdsBannerAdmob>
             return;
         }
 
-        Log.Info("Showing banner view.");
+        Log.Debug("Showing banner view.");
         _bannerView.Show();
     }
 
@@ -121,7 +121,7 @@ public sealed class AdsBannerAdmob : SingletonGame<AdsBannerAdmob>
             return;
         }
 
-        Log.Info("Hiding banner view.");
+        Log.Debug("Hiding banner view.");
         _bannerView.Hide();
     }
 
@@ -132,19 +132,19 @@ public sealed class AdsBannerAdmob : SingletonGame<AdsBannerAdmob>
             return;
         }
 
-        Log.Info("Destroying banner view.");
+        Log.Debug("Destroying banner view.");
         _bannerView.Destroy();
         _bannerView = null;
     }
 
     private static void RegisterEventHandlers(INetworkBannerView view)
     {
-        view.OnBannerAdLoaded += () => Log.Info("Banner view loaded an ad with response : " + view.GetResponseInfo());
-        view.OnBannerAdLoadFailed += error => Log.Error("Banner view failed to load an ad with error : " + error);
-        view.OnAdPaid += value => Log.Info("Banner view paid " + value.Value + " " + value.CurrencyCode + ".");
-        view.OnAdImpressionRecorded += () => Log.Info("Banner view recorded an impression.");
-        view.OnAdClicked += () => Log.Info("Banner view was clicked.");
-        view.OnAdFullScreenContentOpened += () => Log.Info("Banner view full screen content opened.");
-        view.OnAdFullScreenContentClosed += () => Log.Info("NUV - AdsBannerAdmob - Closed");
+        view.OnBannerAdLoaded += () => Log.Debug("Banner view loaded an ad with response : " + view.GetResponseInfo());
+        view.OnBannerAdLoadFailed += error => Log.Debug("Banner view failed to load an ad with error : " + error);
+        view.OnAdPaid += value => Log.Debug("Banner view paid " + value.InCurrency() + ".");
+        view.OnAdImpressionRecorded += () => Log.Debug("Banner view recorded an impression.");
+        view.OnAdClicked += () => Log.Debug("Banner view was clicked.");
+        view.OnAdFullScreenContentOpened += () => Log.Debug("Banner view full screen content opened.");
+        view.OnAdFullScreenContentClosed += () => Log.Debug("NUV - AdsBannerAdmob - Closed");
     }
 }

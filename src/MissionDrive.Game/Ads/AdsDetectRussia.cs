@@ -42,7 +42,7 @@ public sealed class AdsDetectRussia : SingletonGame<AdsDetectRussia>
         }
 
         run.Armed = true;
-        Log.Info("NUV region switch armed: banner and app-open ads will come from the mediation service");
+        Log.Debug("NUV region switch armed: banner and app-open ads will come from the mediation service");
         MediationStart.MaxInitCallback += SwitchToMediation;
     }
 
@@ -94,7 +94,7 @@ public sealed class AdsDetectRussia : SingletonGame<AdsDetectRussia>
         var geolocation = PlatformServices.Current.Settings.Geolocation;
         if (!geolocation.HasEndpoint)
         {
-            Log.Info("region lookup off: no geolocation endpoint configured");
+            Log.Debug("region lookup off: no geolocation endpoint configured");
             return;
         }
 
@@ -121,7 +121,7 @@ public sealed class AdsDetectRussia : SingletonGame<AdsDetectRussia>
             return;
         }
 
-        Log.Info("region lookup: countryCode " + code);
+        Log.Debug("region lookup: countryCode " + code);
         GameModels.SetCountryCode(code);
         LoadAdsFromRussia();
     }

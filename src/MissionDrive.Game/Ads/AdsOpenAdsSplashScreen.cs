@@ -94,7 +94,7 @@ public sealed class AdsOpenAdsSplashScreen : SingletonGame<AdsOpenAdsSplashScree
 
     public void RequestAndShowStartGame()
     {
-        Log.Info("NUV - Init - (AdsOpenAdsSplashScreen)");
+        Log.Debug("NUV - Init - (AdsOpenAdsSplashScreen)");
         _network.LoadAppOpenAd(AdUnitId, new NetworkAdRequest(), (ad, error) =>
         {
             if (!IsAlive)
@@ -104,17 +104,17 @@ public sealed class AdsOpenAdsSplashScreen : SingletonGame<AdsOpenAdsSplashScree
 
             if (ad == null || error != null)
             {
-                Log.Info("NUV (AdsOpenAdsSplashScreen) - (RequestAndShowStartGame) - Failed: " + (error?.ToString() ?? "no ad"));
+                Log.Debug("NUV (AdsOpenAdsSplashScreen) - (RequestAndShowStartGame) - Failed: " + (error?.ToString() ?? "no ad"));
                 return;
             }
 
-            Log.Info("NUV (AdsOpenAdsSplashScreen) - (RequestAndShowStartGame) - Success: " + ad.GetResponseInfo());
+            Log.Debug("NUV (AdsOpenAdsSplashScreen) - (RequestAndShowStartGame) - Success: " + ad.GetResponseInfo());
             _expireTime = AdsAppOpenAds.ExpiryOf(GameClock.Now);
             _ad = ad;
             RegisterEventHandlers(ad);
             if (IsCanOpen && IsSplashScreen && AdsContext.IsSplashScene)
             {
-                Log.Info("NUV (AdsOpenAdsSplashScreen) - (RequestAndShowStartGame) - Show On Splash Screen");
+                Log.Debug("NUV (AdsOpenAdsSplashScreen) - (RequestAndShowStartGame) - Show On Splash Screen");
                 ShowAdIfAvailable();
             }
         });
@@ -124,14 +124,14 @@ public sealed class AdsOpenAdsSplashScreen : SingletonGame<AdsOpenAdsSplashScree
     {
         var removeAds = KivSave.KivConfig.IsRemoveAds;
         var region = AdsRegion.IsRussia();
-        Log.Info(AppOpenDiagnostics.Line(IsAdAvailable, isShowingAd, _ad, false, removeAds, region));
+        Log.Debug(AppOpenDiagnostics.Line(IsAdAvailable, isShowingAd, _ad, false, removeAds, region));
         if (IsOff || !IsAdAvailable || isShowingAd || _ad == null || removeAds || region)
         {
-            Log.Error("App open ad is not ready yet.");
+            Log.Debug("App open ad is not ready yet.");
             return;
         }
 
-        Log.Info("Showing app open ad.");
+        Log.Debug("Showing app open ad.");
         _ad.Show();
     }
 
@@ -149,19 +149,19 @@ public sealed class AdsOpenAdsSplashScreen : SingletonGame<AdsOpenAdsSplashScree
 
     private void RegisterEventHandlers(INetworkFullScreenAd ad)
     {
-        ad.OnAdPaid += value => Log.Info("App open ad paid " + value.Value + " " + value.CurrencyCode + ".");
-        ad.OnAdImpressionRecorded += () => Log.Info("App open ad recorded an impression.");
-        ad.OnAdClicked += () => Log.Info("App open ad was clicked.");
+        ad.OnAdPaid += value => Log.Debug("App open ad paid " + value.InCurrency() + ".");
+        ad.OnAdImpressionRecorded += () => Log.Debug("App open ad recorded an impression.");
+        ad.OnAdClicked += () => Log.Debug("App open ad was clicked.");
         ad.OnAdFullScreenContentOpened += () =>
         {
-            Log.Info("App open ad full screen content opened.");
+            Log.Debug("App open ad full screen content opened.");
             isShowingAd = true;
             AdsEvents.Reporter.OpenAds();
             AdsBannerAdmob.Instance.HideAd();
         };
         ad.OnAdFullScreenContentClosed += () =>
         {
-            Log.Info("App open ad full screen content closed.");
+            Log.Debug("App open ad full screen content closed.");
             _ad?.Destroy();
             _ad = null;
             OpenAdsShowCallback?.Invoke(OpenAdsStatus.Close);
@@ -169,7 +169,7 @@ public sealed class AdsOpenAdsSplashScreen : SingletonGame<AdsOpenAdsSplashScree
         };
         ad.OnAdFullScreenContentFailed += error =>
         {
-            Log.Error("App open ad failed to open full screen content with error : " + error);
+            Log.Debug("App open ad failed to open full screen content with error : " + error);
             isShowingAd = false;
             _ad?.Destroy();
             _ad = null;

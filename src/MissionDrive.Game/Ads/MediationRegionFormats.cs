@@ -125,7 +125,7 @@ internal sealed class MediationRegionFormats
 
     private void OnAppOpenDismissed(string unit, MediationAdInfo info) => _sdk.AppOpen.Load(_owner.AdOpenId);
 
-    private void OnBannerLoaded(string unit, MediationAdInfo info) => Log.Info("Banner ad loaded");
+    private void OnBannerLoaded(string unit, MediationAdInfo info) => Log.Debug("Banner ad loaded");
 
-    private void OnBannerClicked(string unit, MediationAdInfo info) => Log.Info("Banner ad clicked");
+    private void OnBannerClicked(string unit, MediationAdInfo info) => Log.Debug("Banner ad clicked");
 }

@@ -66,6 +66,6 @@ public sealed class RecordingAdsEventReporter : IAdsEventReporter
             line.Append(' ').Append(pair.Key).Append('=').Append(Convert.ToString(pair.Value, CultureInfo.InvariantCulture));
         }
 
-        Log.Info(line.ToString());
+        Log.Debug(line.ToString());
     }
 }

@@ -57,7 +57,7 @@ internal sealed class RewardRequest
 
         if (_askedInScene != _sceneLoads)
         {
-            Log.Info("NUV - reward " + Id.ToString(CultureInfo.InvariantCulture) + " arrived after the screen that asked for it was gone; nothing paid");
+            Log.Debug("NUV - reward " + Id.ToString(CultureInfo.InvariantCulture) + " arrived after the screen that asked for it was gone; nothing paid");
             return;
         }
 

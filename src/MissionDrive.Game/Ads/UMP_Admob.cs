@@ -55,7 +55,7 @@ public sealed class UMP_Admob : SingletonGame<UMP_Admob>
 
     public void StartLoadUmp()
     {
-        Log.Info("NUV - UMP - start, debug: " + IsDebug);
+        Log.Debug("NUV - UMP - start, debug: " + IsDebug);
         var request = IsDebug
             ? new ConsentRequestParameters(false, new ConsentDebugSettings(ConsentDebugGeography.EEA, TestDeviceIds.ToArray()))
             : new ConsentRequestParameters(false);
@@ -73,7 +73,7 @@ public sealed class UMP_Admob : SingletonGame<UMP_Admob>
             return;
         }
 
-        Log.Info("NUV - UMP - load and show the consent form if required");
+        Log.Debug("NUV - UMP - load and show the consent form if required");
 
         // Held still even when no form turns out to be needed; the dismissal lets go again.
         Time.timeScale = 0f;
@@ -90,7 +90,7 @@ public sealed class UMP_Admob : SingletonGame<UMP_Admob>
                 return;
             }
 
-            Log.Info("NUV - second ad network started");
+            Log.Debug("NUV - second ad network started");
             IsLoaded = true;
             AoAInitCallback?.Invoke();
             AdmobInitCallback?.Invoke();
@@ -112,7 +112,7 @@ public sealed class UMP_Admob : SingletonGame<UMP_Admob>
 
         if (_consent.CanRequestAds())
         {
-            Log.Info("NUV REQUEST ADS");
+            Log.Debug("NUV REQUEST ADS");
             Time.timeScale = 1f;
             UmpCallback?.Invoke(UMPStatus.CanRequestAds);
             InitMobileAds();

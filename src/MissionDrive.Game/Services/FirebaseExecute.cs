@@ -77,9 +77,9 @@ public class FirebaseExecute : SingletonGame<FirebaseExecute>
         try
         {
             var analytics = PlatformServices.Current.Analytics;
-            Log.Info("Enabling data collection.");
+            Log.Debug("Enabling data collection.");
             analytics.SetAnalyticsCollectionEnabled(true);
-            Log.Info("analytics messaging set up: message and token handlers registered");
+            Log.Debug("analytics messaging set up: message and token handlers registered");
             analytics.MessageReceived += OnMessageReceived;
             analytics.TokenReceived += OnTokenReceived;
             _messaging = analytics;

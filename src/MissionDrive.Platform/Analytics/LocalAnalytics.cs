@@ -41,7 +41,7 @@ public sealed class LocalAnalytics : IAnalyticsSdk
     {
         if (IsCollectionEnabled != enabled)
         {
-            Log.Info("analytics collection " + (enabled ? "on" : "off"));
+            Log.Debug("analytics collection " + (enabled ? "on" : "off"));
         }
 
         IsCollectionEnabled = enabled;

@@ -28,7 +28,7 @@ public sealed class LocalAttribution : IAttributionSdk
     public void StartAdRevenueModule()
     {
         IsAdRevenueModuleStarted = true;
-        Log.Info("attribution: ad revenue module started");
+        Log.Debug("attribution: ad revenue module started");
     }
 
     public void Init(string developerKey, string appId, IAttributionReceiver receiver)
@@ -37,16 +37,16 @@ public sealed class LocalAttribution : IAttributionSdk
         IsInitialised = true;
         if (string.IsNullOrEmpty(developerKey))
         {
-            Log.Info("attribution: no developer key configured (attribution.developerKey)");
+            Log.Debug("attribution: no developer key configured (attribution.developerKey)");
         }
 
-        Log.Info("attribution: initialised" + (string.IsNullOrEmpty(appId) ? string.Empty : " for app " + appId));
+        Log.Debug("attribution: initialised" + (string.IsNullOrEmpty(appId) ? string.Empty : " for app " + appId));
     }
 
     public void Start()
     {
         IsStarted = true;
-        Log.Info("attribution: started");
+        Log.Debug("attribution: started");
     }
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values)

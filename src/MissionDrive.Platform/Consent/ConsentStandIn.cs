@@ -117,7 +117,7 @@ public sealed class ConsentStandIn : IConsentInformation, IConsentForm
             }
         }
 
-        Log.Info("consent: to test the form here, add this device's hashed id to the test devices: " + DeviceHashedId);
+        Log.Debug("consent: to test the form here, add this device's hashed id to the test devices: " + DeviceHashedId);
         return false;
     }
 }

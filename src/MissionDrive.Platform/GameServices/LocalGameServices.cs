@@ -8,7 +8,7 @@ public sealed class LocalGameServices : IGameServices
 {
     public void Authenticate(Action<bool> done)
     {
-        Log.Info("game services: no player account on this machine; sign-in declined");
+        Log.Debug("game services: no player account on this machine; sign-in declined");
         MainThread.Post(() => done(false));
     }
 }

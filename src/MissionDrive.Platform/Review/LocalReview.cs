@@ -27,7 +27,7 @@ public sealed class LocalReview : IReviewService
     {
         if (!_isSupported)
         {
-            Log.Info("review: not available on this machine");
+            Log.Debug("review: not available on this machine");
             return ReviewOperation.Failed("review not available");
         }
 
@@ -39,7 +39,7 @@ public sealed class LocalReview : IReviewService
         ArgumentNullException.ThrowIfNull(info);
         Dismiss();
         Launches++;
-        Log.Info("review: thank-you card shown");
+        Log.Debug("review: thank-you card shown");
         _launch = new ReviewOperation();
         return _launch;
     }

@@ -1,6 +1,7 @@
 using MissionDrive.Platform.Analytics;
 using MissionDrive.Platform.Attribution;
 using MissionDrive.Platform.Geolocation;
+using MissionDrive.Platform.Store;
 
 namespace MissionDrive.Platform.Settings;
 
@@ -20,6 +21,8 @@ public sealed record GameSettings
 
     public AdsSettings Ads { get; init; } = AdsSettings.Default;
 
+    public StoreSettings Store { get; init; } = new();
+
     /// <summary>The settings of <paramref name="dataDir"/> and the process environment.</summary>
     public static GameSettings Load(string? dataDir) => Load(dataDir, Environment.GetEnvironmentVariable);
 
@@ -38,6 +41,7 @@ public sealed record GameSettings
             Attribution = AttributionSettings.Read(source),
             Geolocation = GeolocationSettings.Read(source),
             Ads = AdsSettingsReader.Read(source),
+            Store = StoreSettings.Read(source),
         };
         source.ReportUnknown();
         return settings;

@@ -12,7 +12,7 @@ public sealed class BenchRunTests : IDisposable
     [Fact]
     public void A_headless_bench_ends_with_one_readable_figure_per_line()
     {
-        var run = GameProcess.Run(string.Empty, ["--headless", "--bench", "--frames", "240", "--data-dir", _dir], TimeSpan.FromMinutes(3));
+        var run = GameProcess.Run(string.Empty, ["--headless", "--bench", "--frames", "240", "--data-dir", _dir]);
 
         Assert.True(run.ExitCode == 0, "exit code " + run.ExitCode + "\n" + run.StandardError);
         var lines = run.StandardOutput.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -18,7 +18,7 @@ public sealed class VerboseRunTests : IDisposable
             ? ["--headless", "--autoplay", "--level", "0", "--frames", "120", "--data-dir", _dir, "--verbose"]
             : ["--headless", "--autoplay", "--level", "0", "--frames", "120", "--data-dir", _dir];
 
-        var run = GameProcess.Run(string.Empty, args, TimeSpan.FromMinutes(2));
+        var run = GameProcess.Run(string.Empty, args);
 
         Assert.True(run.ExitCode == 0, run.StandardError);
         var logFile = File.ReadAllText(Path.Combine(_dir, "logs", "game.log"));
@@ -35,7 +35,7 @@ public sealed class VerboseRunTests : IDisposable
     [Fact]
     public void An_empty_data_dir_is_refused_before_anything_is_written()
     {
-        var run = GameProcess.Run(string.Empty, ["--headless", "--frames", "3", "--data-dir", ""], TimeSpan.FromMinutes(1), workingDirectory: _dir);
+        var run = GameProcess.Run(string.Empty, ["--headless", "--frames", "3", "--data-dir", ""], workingDirectory: _dir);
 
         Assert.Equal(2, run.ExitCode);
         Assert.StartsWith("--data-dir needs a directory, not an empty text", run.StandardError, StringComparison.Ordinal);

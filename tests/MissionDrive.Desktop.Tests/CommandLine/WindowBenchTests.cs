@@ -17,7 +17,7 @@ public sealed class WindowBenchTests : IDisposable
     [WindowFact]
     public void A_bench_with_a_window_adds_the_drawing_and_start_up_figures_and_they_hold_together()
     {
-        var run = GameProcess.Run(_display.Name, ["--bench", "--level", "0", "--frames", "60", "--data-dir", _dir], TimeSpan.FromMinutes(4));
+        var run = GameProcess.Run(_display.Name, ["--bench", "--level", "0", "--frames", "60", "--data-dir", _dir]);
 
         Assert.True(run.ExitCode == 0, "exit code " + run.ExitCode + "\n" + run.StandardError);
         var figures = run.StandardOutput.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)

@@ -104,7 +104,7 @@ public sealed partial class NativeBuildTests : IDisposable
 
     private static NativeBuild.Result Developers(string[] args)
     {
-        var run = GameProcess.Run(string.Empty, args, RunBound);
+        var run = GameProcess.Run(string.Empty, args);
         return new NativeBuild.Result(run.ExitCode, run.StandardOutput, run.StandardError);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class HostileDataDirTests : IDisposable
         using var logs = new SmallFileSystem(Path.Combine(data, "logs"), 64);
         logs.Fill();
 
-        var run = GameProcess.Run(string.Empty, ["--headless", "--autoplay", "--level", "0", "--frames", "120", "--data-dir", data], Bound);
+        var run = GameProcess.Run(string.Empty, ["--headless", "--autoplay", "--level", "0", "--frames", "120", "--data-dir", data]);
 
         Assert.True(run.ExitCode == 0, run.StandardError);
         Assert.Single(run.ErrorLines, l => l.StartsWith("[warn] log file stopped", StringComparison.Ordinal));
@@ -98,7 +98,7 @@ public sealed partial class HostileDataDirTests : IDisposable
         {
             first.WaitForLine("events go to", Bound);
 
-            var second = GameProcess.Run(string.Empty, ["--headless", "--level", "5", "--frames", "5", "--data-dir", data], Bound);
+            var second = GameProcess.Run(string.Empty, ["--headless", "--level", "5", "--frames", "5", "--data-dir", data]);
 
             Assert.True(second.ExitCode == 1, "exit code " + second.ExitCode + "\n" + second.StandardError);
             Assert.Contains("MissionDrive is already running with this data directory", Assert.Single(second.ErrorLines));
@@ -111,7 +111,7 @@ public sealed partial class HostileDataDirTests : IDisposable
             Assert.DoesNotContain("\"CurrentLevel\":5", store.GetString("kivConfig"));
         }
 
-        var third = GameProcess.Run(string.Empty, ["--headless", "--frames", "5", "--data-dir", data], Bound);
+        var third = GameProcess.Run(string.Empty, ["--headless", "--frames", "5", "--data-dir", data]);
         Assert.True(third.ExitCode == 0, third.StandardError);
     }
 

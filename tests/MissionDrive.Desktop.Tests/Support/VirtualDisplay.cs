@@ -35,7 +35,7 @@ public sealed class VirtualDisplay : IDisposable
         _server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start");
         _server.ErrorDataReceived += static (_, _) => { };
         _server.BeginErrorReadLine();
-        var line = _server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(20)).GetAwaiter().GetResult();
+        var line = _server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(2)).GetAwaiter().GetResult();
         if (string.IsNullOrWhiteSpace(line))
         {
             throw new InvalidOperationException("Xvfb reported no display number");

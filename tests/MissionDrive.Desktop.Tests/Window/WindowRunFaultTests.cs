@@ -23,7 +23,7 @@ public sealed class WindowRunFaultTests : IDisposable
         using var first = RunningGame.Start("--headless", "--level", "0", "--frames", "100000000", "--data-dir", _dir);
         first.WaitForLine("events go to", TimeSpan.FromMinutes(3));
 
-        var second = GameProcess.Run(_display.Name, ["--data-dir", _dir, "--frames", "10"], TimeSpan.FromMinutes(3));
+        var second = GameProcess.Run(_display.Name, ["--data-dir", _dir, "--frames", "10"]);
 
         Assert.True(second.ExitCode == 1, "exit code " + second.ExitCode + "\n" + second.StandardError);
         Assert.Contains("MissionDrive is already running with this data directory", Assert.Single(second.ErrorLines));
@@ -36,7 +36,7 @@ public sealed class WindowRunFaultTests : IDisposable
         File.WriteAllText(notAFolder, "x");
         var shot = Path.Combine(notAFolder, "shot.png");
 
-        var run = GameProcess.Run(_display.Name, ["--data-dir", Path.Combine(_dir, "data"), "--frames", "3", "--screenshot", shot], TimeSpan.FromMinutes(3));
+        var run = GameProcess.Run(_display.Name, ["--data-dir", Path.Combine(_dir, "data"), "--frames", "3", "--screenshot", shot]);
 
         Assert.True(run.ExitCode == 1, "exit code " + run.ExitCode + "\n" + run.StandardError);
         Assert.Single(run.ErrorLines, l => l.StartsWith("[error] screenshot " + shot, StringComparison.Ordinal));

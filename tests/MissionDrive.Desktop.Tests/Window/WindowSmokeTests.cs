@@ -8,6 +8,8 @@ namespace MissionDrive.Desktop.Tests.Window;
 [Collection(DisplayCollection.Name)]
 public class WindowSmokeTests : IDisposable
 {
+    private const string GameWindowTitle = "MissionDrive";
+
     private readonly DisplayFixture _display;
     private readonly ITestOutputHelper _output;
     private readonly string _dir = Directory.CreateTempSubdirectory("md-window-").FullName;
@@ -23,7 +25,7 @@ public class WindowSmokeTests : IDisposable
     {
         var shot = Path.Combine(_dir, "shot.png");
 
-        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "150", "--screenshot", shot], TimeSpan.FromMinutes(3));
+        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "150", "--screenshot", shot]);
 
         Assert.True(run.ExitCode == 0, "exit code " + run.ExitCode + "\n" + run.StandardError);
         Assert.DoesNotContain(run.ErrorLines, l => l.StartsWith("[error]", StringComparison.Ordinal));
@@ -39,7 +41,7 @@ public class WindowSmokeTests : IDisposable
     {
         var shot = Path.Combine(_dir, "driving.png");
 
-        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--level", "0", "--autoplay", "--seed", "7", "--frames", "420", "--screenshot", shot, "--verbose"], TimeSpan.FromMinutes(3));
+        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--level", "0", "--autoplay", "--seed", "7", "--frames", "420", "--screenshot", shot, "--verbose"]);
 
         Assert.True(run.ExitCode == 0, run.StandardError);
         var figures = run.ErrorLines.Single(l => l.StartsWith("[debug] frame figures:", StringComparison.Ordinal));
@@ -53,7 +55,7 @@ public class WindowSmokeTests : IDisposable
     [WindowFact]
     public void The_window_carries_the_games_icon_in_each_of_its_sizes()
     {
-        using var game = RunningGame.StartCopy(Path.Combine(AppContext.BaseDirectory, "MissionDrive.dll"), _display.Name, "--fresh", "--data-dir", _dir);
+        using var game = RunningGame.StartCopy(Path.Combine(AppContext.BaseDirectory, "MissionDrive.dll"), _display.Name, "--fresh", "--verbose", "--data-dir", _dir);
         game.WaitForLine(GameWindow.FirstFrameLabel, TimeSpan.FromMinutes(2));
 
         // The icon is drawn just after the first frame.
@@ -70,7 +72,7 @@ public class WindowSmokeTests : IDisposable
     [WindowFact]
     public void Without_a_sound_device_the_game_says_so_in_one_line_and_nothing_else()
     {
-        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "3"], TimeSpan.FromMinutes(2));
+        var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "3"]);
 
         Assert.Equal(0, run.ExitCode);
         Assert.DoesNotContain(run.ErrorLines, l => l.Contains("ALSA", StringComparison.Ordinal) || l.StartsWith("[error]", StringComparison.Ordinal));
@@ -93,26 +95,37 @@ public class WindowSmokeTests : IDisposable
         var data = Path.Combine(_dir, "data");
         using var own = _display.IsOwn ? null : new VirtualDisplay(own: true);
         var display = own?.Name ?? _display.Name;
-        Task? presses = null;
+        HeldKey? f12 = null;
+        Exception? failure = null;
 
+        // F12 goes down once the first frame is on screen and stays down until the game says it saved the
+        // picture, so the press spans a frame however long frames take; then the window is closed as its close
+        // button would. The frame bound only ends a run where the capture never comes.
         // The window opens centred on the 1280 x 1024 screen: the pointer at the centre gives it the keyboard.
-        var run = GameProcess.Run(display, ["--fresh", "--data-dir", data, "--frames", "600", "--verbose"], TimeSpan.FromMinutes(3), startedIn, line =>
+        var run = GameProcess.Run(display, ["--fresh", "--data-dir", data, "--frames", "3600", "--verbose"], startedIn, line =>
         {
-            if (presses == null && line.Contains("scene loaded", StringComparison.Ordinal))
+            try
             {
-                presses = Task.Run(() =>
+                if (f12 == null && line.Contains(GameWindow.FirstFrameLabel, StringComparison.Ordinal))
                 {
-                    for (var i = 0; i < 3; i++)
-                    {
-                        XKeyboard.Tap(display, XKeyboard.F12, 640, 512);
-                        Thread.Sleep(300);
-                    }
-                });
+                    f12 = new HeldKey(display, XKeyboard.F12, 640, 512);
+                }
+                else if (f12 != null && line.Contains("screenshot saved: ", StringComparison.Ordinal))
+                {
+                    f12.Dispose();
+                    using var windows = new XWindows(display);
+                    var window = windows.Find(GameWindowTitle);
+                    windows.Close(window != 0 ? window : throw new InvalidOperationException("no window called " + GameWindowTitle));
+                }
+            }
+            catch (InvalidOperationException e)
+            {
+                failure ??= e;
             }
         });
 
+        Assert.Null(failure);
         Assert.True(run.ExitCode == 0, run.StandardError);
-        presses?.Wait();
         var shots = Directory.GetFiles(ScreenCapture.FolderIn(data)).Select(Path.GetFileName).ToList();
         _output.WriteLine("screenshots: " + string.Join(", ", shots));
         Assert.Contains(shots, name => name!.StartsWith("screenshot-", StringComparison.Ordinal));

@@ -9,7 +9,11 @@ namespace MissionDrive.Engine.Tests.Net;
 
 public class HttpRequestsTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    // How long a test waits for an answer before it gives up; the answer itself is what is checked.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    // The time limit of requests whose answer is under test: long, so a busy machine cannot turn the answer into a time-out.
+    private static readonly TimeSpan Unhurried = TimeSpan.FromMinutes(2);
 
     /// <summary>Waits, on this thread (the world and the log capture are thread-bound), until the answer is queued.</summary>
     private static void Finished(Task sent) => Assert.True(SpinWait.SpinUntil(() => sent.IsCompleted, Patience), "no answer queued within " + Patience);
@@ -22,11 +26,14 @@ public class HttpRequestsTests
         HttpResult? result = null;
         var callbackThread = -1;
 
-        var sent = HttpRequests.Get(server.Url + "json?key=abc", r =>
-        {
-            result = r;
-            callbackThread = Environment.CurrentManagedThreadId;
-        });
+        var sent = HttpRequests.Get(
+            server.Url + "json?key=abc",
+            r =>
+            {
+                result = r;
+                callbackThread = Environment.CurrentManagedThreadId;
+            },
+            Unhurried);
         Finished(sent);
         Assert.Null(result);
         host.Frame();
@@ -45,7 +52,7 @@ public class HttpRequestsTests
         HttpResult? result = null;
         var fields = new Dictionary<string, string> { ["event"] = "level_start", ["note"] = "a&b=c", ["level"] = "3" };
 
-        Finished(HttpRequests.PostForm(server.Url + "collect", fields, r => result = r));
+        Finished(HttpRequests.PostForm(server.Url + "collect", fields, r => result = r, Unhurried));
         host.Frame();
 
         Assert.True(result!.Success);
@@ -63,7 +70,7 @@ public class HttpRequestsTests
         using var log = Log.Capture();
         HttpResult? result = null;
 
-        Finished(HttpRequests.Get(server.Url + "missing/page?token=s3cret", r => result = r));
+        Finished(HttpRequests.Get(server.Url + "missing/page?token=s3cret", r => result = r, Unhurried));
         host.Frame();
 
         Assert.Equal(new HttpResult(false, 404, "no such page", null), result);

@@ -41,10 +41,12 @@ public sealed class AdsRun : IDisposable
     private readonly AmbientScope<AdPlatform> _platform;
     private readonly AmbientScope<IAdsEventReporter> _events;
 
-    public AdsRun(AdsSettings? settings = null, bool viewer = false, int level = 0, string? storedCountry = null, float step = StepSeconds)
+    /// <param name="store">The preference store of an earlier run to go on with (a restart on the same save); a fresh one when null.</param>
+    public AdsRun(AdsSettings? settings = null, bool viewer = false, int level = 0, string? storedCountry = null, float step = StepSeconds, MemoryPreferenceStore? store = null)
     {
         Log = Engine.Logging.Log.Capture();
         AppFocus.Reset();
+        Store = store ?? new MemoryPreferenceStore();
         _preferences = Preferences.Use(Store);
         KivSave.Init();
         MissionModels.GetData.CurrentLevel = level;
@@ -62,7 +64,7 @@ public sealed class AdsRun : IDisposable
         SplashSceneBuilder.Register();
     }
 
-    public MemoryPreferenceStore Store { get; } = new();
+    public MemoryPreferenceStore Store { get; }
 
     public AdPlatform Platform { get; }
 

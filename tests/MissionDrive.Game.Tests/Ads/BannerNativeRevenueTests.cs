@@ -1,9 +1,11 @@
+using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Services;
 using MissionDrive.Game.Tests.Services;
+using MissionDrive.Game.UI.Popups;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Ads.Screen;
 using MissionDrive.Platform.Ads.SecondNetwork;
@@ -82,7 +84,7 @@ public class BannerNativeRevenueTests
 
         Assert.Empty(run.Platform.Network.BannerViews);
         Assert.DoesNotContain(AdsRun.Quick.NetworkInterstitialUnitId, run.Platform.Network.LoadRequests);
-        Assert.DoesNotContain("Interstitial ad is not ready yet.", run.Log.Errors);
+        Assert.DoesNotContain("Interstitial ad is not ready yet.", run.Log.Lines);
     }
 
     [Fact]
@@ -179,6 +181,20 @@ public class BannerNativeRevenueTests
     }
 
     [Fact]
+    public void The_second_network_s_paid_lines_give_the_amount_in_dollars_as_the_revenue_reports_do_in_the_log_file_only()
+    {
+        var settings = AdsRun.Quick
+            .WithFormat(AdFormat.Banner, b => b with { RevenueUsd = 0.00037 })
+            .WithFormat(AdFormat.AppOpen, b => b with { RevenueUsd = 0.0042 });
+        using var run = new AdsRun(settings, viewer: true).StartSplash();
+
+        Assert.True(run.Host.RunUntil(() => run.Log.Contains("Banner view paid") && run.Log.Contains("App open ad paid"), 15f));
+
+        Assert.Contains(new LogEntry(LogLevel.Debug, "Banner view paid 0.00037 USD."), run.Log.Entries);
+        Assert.Contains(new LogEntry(LogLevel.Debug, "App open ad paid 0.0042 USD."), run.Log.Entries);
+    }
+
+    [Fact]
     public void The_revenue_value_text_keeps_a_decimal_point_whatever_the_machine_s_number_format()
     {
         var culture = System.Globalization.CultureInfo.CurrentCulture;
@@ -269,6 +285,45 @@ public class BannerNativeRevenueTests
         run.Seconds(2f);
 
         Assert.True(content.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_home_screen_s_native_card_keeps_its_ad_through_popups_and_asks_for_a_fresh_one_once_its_time_is_up()
+    {
+        using var run = new AdsRun(AdsRun.Quick with { SplashIsOff = true }).InGame();
+        Assert.True(run.Host.RunUntil(() => run.World.FindObjectOfType<AdsNative>() is { ContentPanel.ActiveSelf: true }, 10f));
+        var native = run.World.FindObjectOfType<AdsNative>()!;
+
+        // Each ad that arrives is a new one; the loader answers from its own thread, out of the log capture's sight.
+        var ads = new HashSet<INetworkNativeAd>(ReferenceEqualityComparer.Instance) { native.nativeAd! };
+        int Arrivals()
+        {
+            ads.Add(native.nativeAd!);
+            return ads.Count;
+        }
+
+        // Eighteen seconds of opening and closing the settings over the home screen.
+        for (var i = 0; i < 12; i++)
+        {
+            PopupSettings.Instance.Show();
+            run.Seconds(0.75f);
+            Assert.False(native.isActiveAndEnabled);
+            PopupSettings.Instance.Hide();
+            run.Seconds(0.75f);
+            Assert.True(native.ContentPanel!.activeInHierarchy);
+            Arrivals();
+        }
+
+        Assert.Equal(1, Arrivals());
+
+        run.Seconds(native.RefreshSeconds);
+        PopupSettings.Instance.Show();
+        run.Seconds(0.5f);
+        PopupSettings.Instance.Hide();
+        Assert.True(native.ContentPanel!.activeInHierarchy);
+        run.Seconds(2f);
+        Assert.Equal(2, Arrivals());
+        Assert.True(native.ContentPanel.activeInHierarchy);
     }
 
     private const string MediationName = Platform.Ads.Mediation.MediationStandIn.SdkName;

@@ -11,7 +11,10 @@ public class GeolocationFuzzTests
     private const int Replies = 1000;
 
     // Short, so the replies that never come cost little; the client's own limit is what ends them.
-    private const float TimeLimitSeconds = 0.15f;
+    private const float SilenceLimitSeconds = 0.15f;
+
+    // Every other reply is read to its end however busy the machine, so its bytes are what fail it, not the clock.
+    private const float ReplyLimitSeconds = 120f;
 
     [Fact]
     public void A_thousand_malformed_replies_store_nothing_and_throw_nothing()
@@ -26,7 +29,8 @@ public class GeolocationFuzzTests
         store.Writes.Clear();
         for (var n = 0; n < Replies; n++)
         {
-            using var run = new RegionRun(store, server.Url + "case/" + n, TimeLimitSeconds);
+            var limit = MalformedGeoReplies.Reply(n) == null ? SilenceLimitSeconds : ReplyLimitSeconds;
+            using var run = new RegionRun(store, server.Url + "case/" + n, limit);
             using var log = Log.Capture();
 
             Pump.Until(run.Host, () => log.Contains("region lookup failed"), "the failure line of reply " + n);

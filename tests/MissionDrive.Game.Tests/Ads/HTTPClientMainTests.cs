@@ -8,6 +8,14 @@ namespace MissionDrive.Game.Tests.Ads;
 
 public class HTTPClientMainTests
 {
+    // The answers are under test here, not the time limit: a long one, so a busy machine cannot turn an answer into a time-out.
+    private static HTTPClientMain Client()
+    {
+        var client = new GameObject("HTTPClientMain").AddComponent<HTTPClientMain>();
+        client.TimeoutSeconds = 120f;
+        return client;
+    }
+
     [Theory]
     [InlineData(new[] { "a", "b" }, new[] { "1", "2" }, "/json?a=1&b=2")]
     [InlineData(new[] { "a", "b" }, new[] { "1" }, "/json?")]
@@ -15,7 +23,7 @@ public class HTTPClientMainTests
     {
         using var server = new LocalHttpServer(200, "{}");
         using var host = new GameHost();
-        var client = new GameObject("HTTPClientMain").AddComponent<HTTPClientMain>();
+        var client = Client();
         HTTPResponseCallback? answer = null;
 
         client.GET(server.Url + "json", HTTPData.CreateData(keys, values), r => answer = r);
@@ -30,7 +38,7 @@ public class HTTPClientMainTests
     {
         using var server = new LocalHttpServer(503, "busy");
         using var host = new GameHost();
-        var client = new GameObject("HTTPClientMain").AddComponent<HTTPClientMain>();
+        var client = Client();
         var main = Environment.CurrentManagedThreadId;
         HTTPResponseCallback? answer = null;
         var thread = -1;
@@ -52,7 +60,7 @@ public class HTTPClientMainTests
         using var server = new LocalHttpServer(200, "ok");
         using var host = new GameHost();
         using var log = Log.Capture();
-        var client = new GameObject("HTTPClientMain").AddComponent<HTTPClientMain>();
+        var client = Client();
         HTTPResponseCallback? answer = null;
 
         client.POST(server.Url + "collect", HTTPData.CreateData(new[] { "user", "token" }, new[] { "u1", "t-secret-7" }), r => answer = r);
@@ -69,7 +77,7 @@ public class HTTPClientMainTests
     {
         using var server = new LocalHttpServer(200, "ok");
         using var host = new GameHost();
-        var client = new GameObject("HTTPClientMain").AddComponent<HTTPClientMain>();
+        var client = Client();
 
         client.POSTFullUrl(server.Url + "ping", null, null);
         Pump.Until(host, () => !server.Received.IsEmpty, "the request");

@@ -1,3 +1,4 @@
+using MissionDrive.Engine.Logging;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
 using MissionDrive.Platform.Ads;
@@ -106,7 +107,7 @@ public class InterstitialTests
         run.Seconds(0.5f);
 
         Assert.Null(run.Platform.Screen.FullScreen);
-        Assert.Contains("Interstitial ad is not ready yet.", run.Log.Errors);
+        Assert.Contains(new LogEntry(LogLevel.Debug, "Interstitial ad is not ready yet."), run.Log.Entries);
     }
 
     [Fact]

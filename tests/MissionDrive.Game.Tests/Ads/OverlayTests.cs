@@ -1,5 +1,7 @@
 using System.Numerics;
 using MissionDrive.Engine.Input;
+using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.UI;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay.Level;
@@ -14,8 +16,7 @@ namespace MissionDrive.Game.Tests.Ads;
 public class OverlayTests
 {
     // Canvas points of the overlay's buttons (1080 x 1920, y down).
-    private static readonly Vector2 CloseWhenFinished = new(970, 110);
-    private static readonly Vector2 CloseWhileRunning = new(830, 110);
+    private static readonly Vector2 Close = new(970, 110);
     private static readonly Vector2 Accept = new(540, 1260);
     private static readonly Vector2 Decline = new(540, 1430);
     private static readonly Vector2 CollapseButton = new(1010, 1430);
@@ -36,10 +37,10 @@ public class OverlayTests
         Assert.False(UI_Manager.Instance.IsPlay);
         Assert.Equal(0f, GameManager.Instance.CurrentVehicle!.CurrentSpeed);
 
-        run.Host.Tap(CloseWhenFinished);
+        run.Host.Tap(Close);
         Assert.NotNull(run.Platform.Screen.FullScreen);
         run.Seconds(5f);
-        run.Host.Tap(CloseWhenFinished);
+        run.Host.Tap(Close);
         Assert.Null(run.Platform.Screen.FullScreen);
 
         run.Host.PointerDown();
@@ -57,7 +58,7 @@ public class OverlayTests
 
         run.Manager.ShowRewardVideo(AdsRewardID.X5MoneyB, paid.Add);
         run.Seconds(5.5f);
-        run.Host.Tap(CloseWhileRunning);
+        run.Host.Tap(Close);
         Assert.Null(run.Platform.Screen.FullScreen);
         Assert.Empty(paid);
 
@@ -67,10 +68,68 @@ public class OverlayTests
         Assert.Equal(new[] { AdsRewardID.X5MoneyB }, paid);
         run.Seconds(5f);
         Assert.NotNull(run.Platform.Screen.FullScreen);
-        run.Host.Tap(CloseWhenFinished);
+        run.Host.Tap(Close);
 
         Assert.Null(run.Platform.Screen.FullScreen);
         Assert.Equal(new[] { AdsRewardID.X5MoneyB }, paid);
+    }
+
+    [Theory]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.AppOpen)]
+    [InlineData(AdFormat.Rewarded)]
+    public void A_full_screen_ad_counts_down_in_its_corner_then_holds_its_close_button_there_and_shows_one_countdown_at_a_time(AdFormat format)
+    {
+        using var run = new AdsRun(AdsRun.Quick with { SplashIsOff = true }).InGame();
+        run.UntilAdsReady();
+        Assert.True(run.Host.RunUntil(() => AdsAppOpenAds.Instance.IsAdAvailable, 10f));
+        switch (format)
+        {
+            case AdFormat.Interstitial:
+                run.Manager.ShowInterNoCapping();
+                break;
+            case AdFormat.AppOpen:
+                AdsAppOpenAds.Instance.ShowAdIfAvailable();
+                break;
+            default:
+                run.Manager.ShowRewardVideo(AdsRewardID.X5MoneyB, null);
+                break;
+        }
+
+        run.Host.Frame();
+        var ad = run.Platform.Screen.FullScreen;
+        Assert.Equal(format, ad?.Format);
+        var view = GameObject.Find("FullScreenAd")!;
+        var corner = view.transform.Find("Countdown")!.gameObject.GetComponent<RectTransform>()!;
+        var close = view.transform.Find("Close")!.gameObject.GetComponent<RectTransform>()!;
+        var cornerRect = corner.GetWorldRect();
+        var closeRects = new List<Rect>();
+        var countdownsSeen = new HashSet<string>();
+        var texts = new List<Text>();
+
+        for (var seconds = 0f; seconds < 30f && (!ad!.IsFinished || closeRects.Count == 0); seconds += 0.25f)
+        {
+            Assert.NotEqual(corner.gameObject.activeInHierarchy, close.gameObject.activeInHierarchy);
+            Assert.Equal(ad.CanClose, close.gameObject.activeInHierarchy);
+            if (close.gameObject.activeInHierarchy)
+            {
+                closeRects.Add(close.GetWorldRect());
+            }
+
+            texts.Clear();
+            view.GetComponentsInChildren(texts);
+            var countdowns = texts.Where(t => t.Value.Any(char.IsAsciiDigit)).ToList();
+            Assert.True(countdowns.Count <= 1, string.Join(" / ", countdowns.Select(t => t.gameObject.name + ": " + t.Value)));
+            countdownsSeen.UnionWith(countdowns.Select(t => t.gameObject.name));
+            run.Seconds(0.25f);
+        }
+
+        Assert.True(ad!.IsFinished);
+        Assert.NotEmpty(closeRects);
+        Assert.All(closeRects, rect => Assert.Equal(cornerRect, rect));
+        Assert.Contains("Seconds", countdownsSeen);
+        run.Host.Tap(Close);
+        Assert.Null(run.Platform.Screen.FullScreen);
     }
 
     [Fact]
@@ -97,6 +156,7 @@ public class OverlayTests
     public void While_an_ad_is_up_the_games_keys_do_not_reach_the_game_and_once_it_is_closed_they_do(KeyCode key)
     {
         using var run = new AdsRun().InGame();
+        run.World.State<RecordingKeys>().Enabled = true;
         run.UntilAdsReady();
         if (key == KeyCode.Escape)
         {
@@ -120,7 +180,7 @@ public class OverlayTests
         Assert.False(Acted());
 
         run.Seconds(5f);
-        run.Host.Tap(CloseWhenFinished);
+        run.Host.Tap(Close);
         Assert.Null(run.Platform.Screen.FullScreen);
         Press(run, key);
         Assert.True(Acted());

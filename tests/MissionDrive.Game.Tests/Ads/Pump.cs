@@ -4,11 +4,12 @@ namespace MissionDrive.Game.Tests.Ads;
 
 internal static class Pump
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>
     /// Steps frames until <paramref name="done"/> holds; the bound is real time because the answer comes
-    /// from a server on another thread, not from game time.
+    /// from a server on another thread, not from game time. It only keeps a broken run from hanging, so it
+    /// is far longer than any answer takes on a busy machine.
     /// </summary>
     public static void Until(GameHost host, Func<bool> done, string what) =>
         Assert.True(SpinWait.SpinUntil(() =>

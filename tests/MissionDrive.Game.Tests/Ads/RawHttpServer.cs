@@ -8,14 +8,15 @@ namespace MissionDrive.Game.Tests.Ads;
 /// A server on 127.0.0.1 that answers "GET /case/N" with exactly the bytes <c>reply(N)</c> gives, status
 /// line and headers included, then closes the connection; a null reply is a server that never answers.
 /// Bytes this raw let a test send what no well-behaved server would. It stops taking connections after
-/// <paramref name="maxConnections"/> and shuts itself down after 60 s in case a test never disposes it.
+/// <paramref name="maxConnections"/> and shuts itself down after 10 minutes in case a test never disposes it (a
+/// thousand replies take a minute on a busy machine, and the server must outlast them).
 /// </summary>
 internal sealed class RawHttpServer : IDisposable
 {
     private const int MaxRequestBytes = 16 * 1024;
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource _stop = new(TimeSpan.FromSeconds(60));
+    private readonly CancellationTokenSource _stop = new(TimeSpan.FromMinutes(10));
     private readonly Func<int, byte[]?> _reply;
     private readonly int _maxConnections;
 

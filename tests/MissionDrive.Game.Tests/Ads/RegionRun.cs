@@ -21,7 +21,11 @@ internal sealed class RegionRun : IDisposable
     private readonly AmbientScope<IPreferenceStore> _preferences;
     private readonly ServicesScope _services;
 
-    public RegionRun(IPreferenceStore store, string endpoint, float httpTimeoutSeconds = 0f)
+    /// <param name="httpTimeoutSeconds">
+    /// The time limit of the lookup; long unless a test is about replies that never come, so a busy machine
+    /// cannot turn a reply into a time-out.
+    /// </param>
+    public RegionRun(IPreferenceStore store, string endpoint, float httpTimeoutSeconds = 120f)
     {
         _preferences = Preferences.Use(store);
         KivSave.Init();

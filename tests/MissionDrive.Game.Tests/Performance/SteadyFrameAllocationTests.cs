@@ -134,6 +134,36 @@ public sealed class SteadyFrameAllocationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("home")]
+    [InlineData("pause")]
+    public void A_screen_with_the_keyboard_focus_showing_allocates_nothing(string screen)
+    {
+        using var scope = new GameSceneScope(0);
+        var host = scope.Host;
+        host.Step(1f);
+        if (screen == "pause")
+        {
+            host.PointerDown();
+            host.Step(1f);
+            host.PointerUp();
+            host.KeyDown(MissionDrive.Engine.Input.KeyCode.P);
+            host.Frame();
+            host.KeyUp(MissionDrive.Engine.Input.KeyCode.P);
+        }
+
+        host.KeyDown(MissionDrive.Engine.Input.KeyCode.Tab);
+        host.Frame();
+        host.KeyUp(MissionDrive.Engine.Input.KeyCode.Tab);
+        host.Step(1f);
+
+        var bytes = Measure(scope);
+
+        Assert.True(host.World.Ui.Focus.IsVisible);
+        Assert.Equal(screen == "pause", MissionDrive.Game.UI.Popups.PopupPause.Instance.IsShow);
+        Assert.Equal(0, bytes);
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(6)]
     public void Spraying_a_fire_or_shooting_at_robbers_allocates_nothing(int level)

@@ -12,7 +12,7 @@ public class OpenPopupsTests
     private static readonly string[] DrawOrder =
     {
         "PopupLoadAds", "PopupConfirm", "PopupFailed", "PopupCarClaim", "PopupRate", "PopupGoldClaim",
-        "PopupTrailsUnlock", "PopupTrailsPercent", "PopupChest", "PopupVehicle", "PopupSettings",
+        "PopupTrailsUnlock", "PopupTrailsPercent", "PopupChest", "PopupVehicle", "PopupSettings", "PopupPause",
     };
 
     private static IPopup Popup(string name) => name switch
@@ -27,15 +27,17 @@ public class OpenPopupsTests
         "PopupChest" => PopupChest.Instance,
         "PopupVehicle" => PopupVehicle.Instance,
         "PopupSettings" => PopupSettings.Instance,
+        "PopupPause" => PopupPause.Instance,
         _ => throw new ArgumentException("no popup " + name),
     };
 
     // Opens the panel alone, with the decline showing where there is one, so no popup's own logic runs.
-    private static void Open(string name)
+    internal static IPopup Open(string name)
     {
         var popup = Popup(name);
         ((Component)popup).GetComponent<PopupBase>()!.Show();
         popup.Decline?.SetActive(true);
+        return popup;
     }
 
     private static string[] OpenNames() => OpenPopups.Current.Select(p => p.GetType().Name).ToArray();

@@ -2,6 +2,7 @@ using MissionDrive.Autoplay.Bot;
 using MissionDrive.Engine.Input;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
+using MissionDrive.Platform.Store;
 using Xunit.Abstractions;
 
 namespace MissionDrive.Game.Tests.Robustness;
@@ -14,15 +15,16 @@ public class InputFuzzTests(ITestOutputHelper output)
     /// <summary>Time the bot has, after the fuzz, to win a level from wherever the fuzz left the game.</summary>
     private const float SecondsToWinAfter = 600f;
 
-    public static TheoryData<string, int> Runs => new()
+    // The store sells where every ad fails anyway, so the run with ads keeps them all the way.
+    public static TheoryData<string, int, StoreAnswer> Runs => new()
     {
-        { "consent form, ads filling seven times in ten", 14 },
-        { "every ad load failing", 15 },
+        { "consent form, ads filling seven times in ten", 14, StoreAnswer.Cancels },
+        { "every ad load failing", 15, StoreAnswer.Succeeds },
     };
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void Random_input_over_every_screen_throws_nothing_and_leaves_a_sound_record(string ads, int seed)
+    public void Random_input_over_every_screen_throws_nothing_and_leaves_a_sound_record(string ads, int seed, StoreAnswer store)
     {
         var minutes = GameMinutes.From("MISSIONDRIVE_FUZZ_MINUTES", SuiteMinutes);
         seed = (int)GameMinutes.From("MISSIONDRIVE_FUZZ_SEED", seed);
@@ -31,7 +33,7 @@ public class InputFuzzTests(ITestOutputHelper output)
         var settings = ads.StartsWith("every", StringComparison.Ordinal)
             ? AdsSettings.Default.WithEveryFormat(b => b with { FailToLoad = true })
             : AdsSettings.Default.WithEveryFormat(b => b with { FillRate = 0.7f }) with { FillSeed = seed, ConsentRequired = true };
-        using var run = new WholeGameRun(settings, adViewer: false, autoplay: false, seed);
+        using var run = new WholeGameRun(settings, adViewer: false, autoplay: false, seed, new StoreSettings { Buy = store });
         var host = run.Session.Host;
         var tour = new ScreenTour(host.World);
         using var skip = new MissingLevelSkip(host);

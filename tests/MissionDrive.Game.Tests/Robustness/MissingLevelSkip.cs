@@ -1,6 +1,7 @@
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Input;
 using MissionDrive.Game.Gameplay.Level;
+using MissionDrive.Game.UI.Screens;
 using MissionDrive.Platform.Ads;
 
 namespace MissionDrive.Game.Tests.Robustness;
@@ -8,6 +9,7 @@ namespace MissionDrive.Game.Tests.Robustness;
 /// <summary>
 /// Passes over a level whose file is not written yet the way a tester does, with the skip key (N), so
 /// a long run goes on to the levels that exist. It acts once per scene, and never while an ad covers it.
+/// Like a tester's game it runs with the recording keys on.
 /// </summary>
 internal sealed class MissingLevelSkip : IDisposable
 {
@@ -18,6 +20,7 @@ internal sealed class MissingLevelSkip : IDisposable
     public MissingLevelSkip(GameHost host)
     {
         _host = host;
+        _host.World.State<RecordingKeys>().Enabled = true;
         _host.World.SceneLoaded += OnSceneLoaded;
     }
 

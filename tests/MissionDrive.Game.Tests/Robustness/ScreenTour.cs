@@ -1,13 +1,14 @@
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Game.UI.Screens;
+using MissionDrive.Platform;
 using MissionDrive.Platform.Ads;
 
 namespace MissionDrive.Game.Tests.Robustness;
 
 /// <summary>
 /// Notes which screens a long run reached: every open popup by its object name (looked at each frame),
-/// each kind of full-screen ad ("ad:Rewarded", ...), the consent form and the play screen.
+/// each kind of full-screen ad ("ad:Rewarded", ...), the consent form, the store's purchase sheet and the play screen.
 /// </summary>
 internal sealed class ScreenTour
 {
@@ -38,6 +39,11 @@ internal sealed class ScreenTour
         if (screen.ConsentForm != null)
         {
             _reached.Add("consent");
+        }
+
+        if (PlatformServices.Current.Store.IsPurchasing)
+        {
+            _reached.Add("store");
         }
 
         if (UI_Manager.HasInstance && UI_Manager.Instance.IsPlay)

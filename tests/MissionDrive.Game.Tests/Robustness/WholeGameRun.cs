@@ -8,6 +8,7 @@ using MissionDrive.Game.Services;
 using MissionDrive.Platform;
 using MissionDrive.Platform.Ads;
 using MissionDrive.Platform.Settings;
+using MissionDrive.Platform.Store;
 
 namespace MissionDrive.Game.Tests.Robustness;
 
@@ -24,13 +25,14 @@ internal sealed class WholeGameRun : IDisposable
     private readonly AmbientScope<IAdsEventReporter> _adEvents;
     private readonly PlatformServices _platformServices;
 
-    public WholeGameRun(AdsSettings ads, bool adViewer, bool autoplay, int seed)
+    /// <param name="store">How the local store answers a purchase; it sells by default.</param>
+    public WholeGameRun(AdsSettings ads, bool adViewer, bool autoplay, int seed, StoreSettings? store = null)
     {
         DataDir = Directory.CreateTempSubdirectory("md-run-").FullName;
         Log = Engine.Logging.Log.Capture();
         Store = PreferenceStoreFactory.Open(DataDir);
         _preferences = Preferences.Use(Store);
-        _platformServices = PlatformServices.InMemory(new GameSettings());
+        _platformServices = PlatformServices.InMemory(new GameSettings { Store = store ?? new StoreSettings() });
         _services = PlatformServices.Use(_platformServices);
         _ads = AdPlatform.Use(new AdPlatform(ads, adViewer));
         _adEvents = AdsEvents.Use(new AnalyticsAdsEventReporter());

@@ -10,6 +10,7 @@ using MissionDrive.Game.Gameplay.Stages;
 using MissionDrive.Game.Tests.Gameplay;
 using MissionDrive.Game.UI.Popups;
 using MissionDrive.Game.UI.Screens;
+using MissionDrive.Platform.Store;
 
 namespace MissionDrive.Game.Tests.UI;
 
@@ -101,6 +102,10 @@ public class HomeScreenTests
         scope.Host.Frame();
 
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonRemoveAds));
+        var sheet = scope.Host.World.FindObjectOfType<StoreOverlay>()!;
+        Assert.True(sheet.CancelButton!.gameObject.activeInHierarchy);
+        scope.Host.Tap(ScreenTaps.CentreOf(sheet.CancelButton.gameObject));
+        Assert.False(sheet.CancelButton.gameObject.activeInHierarchy);
         ScreenTaps.Tap(scope.Host, nameof(UI_ButtonShop));
         scope.Host.Step(0.5f);
         Assert.True(PopupVehicle.Instance.IsShow);
@@ -152,6 +157,7 @@ public class HomeScreenTests
     public void H_hides_the_interface_and_a_second_H_brings_it_back_at_scale_1_whatever_it_was()
     {
         using var scope = new GameSceneScope(0);
+        RecordingKeys.Current.Enabled = true;
         scope.Host.Frame();
         var marketing = scope.Host.World.FindObjectOfType<UI_Marketing>()!;
         var home = UI_Manager.Instance.Home!.transform;
@@ -173,6 +179,7 @@ public class HomeScreenTests
     public void N_skips_the_level_without_reward_and_loads_the_next_unless_Escape_is_down_with_it(int level, bool withEscape, int expected)
     {
         using var scope = new GameSceneScope(level);
+        RecordingKeys.Current.Enabled = true;
         scope.Host.Frame();
         var before = scope.Manager;
         var money = GameModels.GetData.Money;
@@ -190,6 +197,24 @@ public class HomeScreenTests
         Assert.Equal(money, GameModels.GetData.Money);
         Assert.Equal(!withEscape, !ReferenceEquals(before, scope.Manager));
         Assert.Equal(expected, scope.Manager.CurrentMission!.Level);
+    }
+
+    [Fact]
+    public void Without_the_recording_switch_H_and_N_do_nothing()
+    {
+        using var scope = new GameSceneScope(0);
+        scope.Host.Frame();
+        var marketing = scope.Host.World.FindObjectOfType<UI_Marketing>()!;
+        var before = scope.Manager;
+
+        PressKey(scope, KeyCode.H);
+        PressKey(scope, KeyCode.N);
+        scope.Host.Frame();
+
+        Assert.False(marketing.IsHide);
+        Assert.All(marketing.HideList, t => Assert.Equal(Vector3.One, t.LocalScale));
+        Assert.Equal(0, MissionModels.GetData.CurrentLevel);
+        Assert.Same(before, scope.Manager);
     }
 
     private static void PressKey(GameSceneScope scope, KeyCode key)

@@ -16,6 +16,7 @@ public static class PopupSettingsBuilder
     public const string MusicSprite = "music";
     public const string SoundSprite = "sound";
     public const string CloseSprite = "close";
+    public const string CloseName = "ButtonClose";
 
     private static readonly Vector2 RowSize = new(800, 170);
 
@@ -24,6 +25,9 @@ public static class PopupSettingsBuilder
         var frame = PopupFrameBuilder.Build(canvas, "PopupSettings", Title, new Vector2(940, 640));
         var popup = frame.Root.AddComponent<PopupSettings>();
         popup.PopupBase = frame.Popup;
+
+        // It opens over the pause too, where the game's time stands still.
+        frame.Popup.UnscaledTime = true;
 
         SettingMusicSlot? music = null;
         var musicRow = Row(frame.Body, "SettingMusicSlot", MusicSprite, "MUSIC", new Vector2(0, -120), () => music!.OnClick());
@@ -43,7 +47,7 @@ public static class PopupSettingsBuilder
         popup.SettingList.Add(sound);
 
         var corner = UiNodes.Create("Corner", frame.Panel.transform, new Vector2(1, 0), new Vector2(1, 0), Vector2.Zero, Vector2.Zero);
-        UiButtonBuilder.CreateIcon(corner.transform, "ButtonClose", CloseSprite, ButtonLook.Red, new Vector2(-22, 22), new Vector2(116, 116), popup.Hide, round: true);
+        UiButtonBuilder.CreateIcon(corner.transform, CloseName, CloseSprite, ButtonLook.Red, new Vector2(-22, 22), new Vector2(116, 116), popup.Hide, round: true);
         return popup;
     }
 

@@ -36,6 +36,9 @@ public sealed class PopupBase : MonoBase
 
     public Ease CurveHide = Ease.InQuad;
 
+    /// <summary>Animates on unscaled time, for popups that open while the game's time stands still (the pause).</summary>
+    public bool UnscaledTime;
+
     public bool IsShow { get; private set; }
 
     public void Show()
@@ -46,20 +49,20 @@ public sealed class PopupBase : MonoBase
             case PopupTweenType.Scale:
                 panel.transform.LocalScale = Stats.From;
                 panel.SetActive(true);
-                panel.transform.ScaleTo(Stats.To, Time).SetEase(CurveShow);
+                panel.transform.ScaleTo(Stats.To, Time).SetEase(CurveShow).SetUpdate(UnscaledTime);
                 ShowOverlay(CurveHide);
                 break;
             case PopupTweenType.Position:
                 panel.transform.LocalPosition = Stats.From;
                 panel.SetActive(true);
-                panel.transform.LocalMoveTo(Stats.To, Time).SetEase(CurveShow);
+                panel.transform.LocalMoveTo(Stats.To, Time).SetEase(CurveShow).SetUpdate(UnscaledTime);
                 ShowOverlay(CurveHide);
                 break;
             case PopupTweenType.Fade:
                 panel.SetActive(true);
                 var image = ImageOf(panel);
                 image.Alpha = 0f;
-                image.FadeTo(FadeValue, Time).SetEase(CurveShow);
+                image.FadeTo(FadeValue, Time).SetEase(CurveShow).SetUpdate(UnscaledTime);
                 ShowOverlay(CurveShow);
                 break;
             case PopupTweenType.Static:
@@ -78,13 +81,13 @@ public sealed class PopupBase : MonoBase
         switch (TweenType)
         {
             case PopupTweenType.Scale:
-                panel.transform.ScaleTo(Stats.From, Time).SetEase(CurveHide).OnComplete(HidePanelThenOverlay);
+                panel.transform.ScaleTo(Stats.From, Time).SetEase(CurveHide).SetUpdate(UnscaledTime).OnComplete(HidePanelThenOverlay);
                 break;
             case PopupTweenType.Position:
-                panel.transform.LocalMoveTo(Stats.From, Time).SetEase(CurveHide).OnComplete(HidePanelThenOverlay);
+                panel.transform.LocalMoveTo(Stats.From, Time).SetEase(CurveHide).SetUpdate(UnscaledTime).OnComplete(HidePanelThenOverlay);
                 break;
             case PopupTweenType.Fade:
-                ImageOf(panel).FadeTo(0f, Time).SetEase(CurveHide).OnComplete(() => panel.SetActive(false));
+                ImageOf(panel).FadeTo(0f, Time).SetEase(CurveHide).SetUpdate(UnscaledTime).OnComplete(() => panel.SetActive(false));
                 HideOverlay();
                 break;
             case PopupTweenType.Static:
@@ -123,7 +126,7 @@ public sealed class PopupBase : MonoBase
         Fade.SetActive(true);
         var image = ImageOf(Fade);
         image.Alpha = 0f;
-        image.FadeTo(FadeValue, Time).SetEase(ease);
+        image.FadeTo(FadeValue, Time).SetEase(ease).SetUpdate(UnscaledTime);
     }
 
     private void HidePanelThenOverlay()
@@ -140,7 +143,7 @@ public sealed class PopupBase : MonoBase
             return;
         }
 
-        ImageOf(overlay).FadeTo(0f, Time).SetEase(CurveHide).OnComplete(() => overlay.SetActive(false));
+        ImageOf(overlay).FadeTo(0f, Time).SetEase(CurveHide).SetUpdate(UnscaledTime).OnComplete(() => overlay.SetActive(false));
     }
 
     private static Image ImageOf(GameObject node) =>

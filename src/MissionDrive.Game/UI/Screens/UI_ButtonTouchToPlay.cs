@@ -9,7 +9,8 @@ namespace MissionDrive.Game.UI.Screens;
 
 /// <summary>
 /// The home screen's invitation to play. It lets touches through to the touch area below, where the
-/// first press starts play and drives; the play key (Enter) starts play without driving.
+/// first press starts play and drives; the play key (Enter) starts play without driving, unless a key has put
+/// the focus on a button (then Enter presses that button).
 /// </summary>
 public sealed class UI_ButtonTouchToPlay : MonoBase
 {
@@ -34,7 +35,7 @@ public sealed class UI_ButtonTouchToPlay : MonoBase
 
     protected override void Update()
     {
-        if (GameKeys.GetKeyDown(KeyCode.Return))
+        if (GameKeys.GetKeyDown(KeyCode.Return) && !gameObject.World.Ui.Focus.IsVisible)
         {
             OnClick();
         }

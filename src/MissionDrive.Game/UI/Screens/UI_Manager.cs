@@ -47,11 +47,13 @@ public sealed class UI_Manager : SingletonGame<UI_Manager>
         GamePlay?.SetActive(false);
     }
 
+    /// <summary>Hides or brings back <see cref="UiOnPopupList"/>; once play has started the home screen stays hidden.</summary>
     public void VisibleUiOnPopup(bool status)
     {
         for (var i = 0; i < UiOnPopupList.Count; i++)
         {
-            UiOnPopupList[i].SetActive(status);
+            var item = UiOnPopupList[i];
+            item.SetActive(status && !(_isPlay && item == Home));
         }
     }
 }

@@ -9,7 +9,8 @@ namespace MissionDrive.Game.UI.Screens;
 
 /// <summary>
 /// Shortcuts for recording the game: H hides the interface (and shows it again), N skips the current
-/// level without reward. Escape in the same frame keeps N from acting.
+/// level without reward. Escape in the same frame keeps N from acting. They act only when the game was
+/// started for recording (<see cref="RecordingKeys"/>), so a stray key never skips a level.
 /// </summary>
 public sealed class UI_Marketing : MonoBase
 {
@@ -23,6 +24,11 @@ public sealed class UI_Marketing : MonoBase
 
     protected override void Update()
     {
+        if (!gameObject.World.State<RecordingKeys>().Enabled)
+        {
+            return;
+        }
+
         if (GameKeys.GetKeyDown(KeyCode.H))
         {
             _isHide = !_isHide;

@@ -7,12 +7,18 @@ using MissionDrive.Platform.Ads.Screen;
 namespace MissionDrive.Platform.Ads.Overlay;
 
 /// <summary>
-/// A full-screen test ad over the game: which format and network it is, a countdown ring, a progress
-/// bar, a call-to-action, and the close button once the ad may be closed. The opaque backdrop takes
-/// every press, so nothing reaches the game beneath.
+/// A full-screen test ad over the game: which format and network it is, a progress bar, a call-to-action,
+/// and one corner that counts down the seconds until the ad may be closed and then holds its close button,
+/// so the button never moves and one countdown shows at a time. The opaque backdrop takes every press, so
+/// nothing reaches the game beneath.
 /// </summary>
 internal sealed class FullScreenAdView
 {
+    // The top right corner, where the countdown runs and the close button then stays.
+    private static readonly Vector2 Corner = new(1, 0);
+    private static readonly Vector2 CornerPosition = new(-110, 110);
+    private static readonly Vector2 CornerSize = new(112, 112);
+
     private readonly GameObject _root;
     private readonly Image _card;
     private readonly Text _format;
@@ -26,6 +32,8 @@ internal sealed class FullScreenAdView
     private readonly GameObject _countdown;
     private FullScreenAd? _shown;
     private string? _lastSeconds;
+    private bool _lastClosable;
+    private bool _lastFinished;
 
     public FullScreenAdView(Transform parent, AdScreen screen)
     {
@@ -43,7 +51,7 @@ internal sealed class FullScreenAdView
 
         _status = OverlayNodes.Label("Status", root.transform, new Vector2(-40, -850), new Vector2(560, 60), 38, OverlayColors.Faint);
 
-        var countdown = UiNodes.Create("Countdown", root.transform, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-110, 110), new Vector2(112, 112));
+        var countdown = UiNodes.Create("Countdown", root.transform, Corner, Corner, CornerPosition, CornerSize);
         _countdown = countdown.gameObject;
         OverlayNodes.Panel(countdown, OverlayColors.Ring, 56);
         _ring = UiNodes.Filling("Ring", countdown.transform).AddComponent<Image>();
@@ -59,7 +67,7 @@ internal sealed class FullScreenAdView
         _seconds.Bold = true;
         _seconds.Color = OverlayColors.White;
 
-        _close = OverlayNodes.Button("Close", root.transform, new Vector2(1, 0), new Vector2(-110, 110), new Vector2(112, 112), OverlayColors.Close, "\u00d7", 84, OverlayColors.White, () => screen.Close()).RectTransform;
+        _close = OverlayNodes.Button("Close", root.transform, Corner, CornerPosition, CornerSize, OverlayColors.Close, "\u00d7", 84, OverlayColors.White, () => screen.Close()).RectTransform;
 
         var card = UiNodes.Create("Card", root.transform, OverlayNodes.Centre, OverlayNodes.Centre, new Vector2(0, -60), new Vector2(920, 1160));
         _card = OverlayNodes.Panel(card, OverlayColors.MediationCard, 48);
@@ -104,38 +112,29 @@ internal sealed class FullScreenAdView
             return;
         }
 
-        _ring.FillAmount = 1f - ad.Progress;
+        var closable = ad.CanClose;
+        SetActive(_countdown, !closable);
+        SetActive(_close.gameObject, closable);
         _progress.FillAmount = ad.Progress;
-        var seconds = SecondsText.Of(ad.SecondsLeft);
-        if (!ReferenceEquals(seconds, _lastSeconds))
+        _ring.FillAmount = ad.ClosableAfterSeconds > 0f ? 1f - MathF.Min(1f, ad.Elapsed / ad.ClosableAfterSeconds) : 0f;
+
+        // Texts change with the whole seconds only, so a running countdown builds no strings in between.
+        var seconds = SecondsText.Of(closable ? ad.SecondsLeft : ad.ClosableAfterSeconds - ad.Elapsed);
+        if (!ReferenceEquals(seconds, _lastSeconds) || closable != _lastClosable || ad.IsFinished != _lastFinished)
         {
             _lastSeconds = seconds;
+            _lastClosable = closable;
+            _lastFinished = ad.IsFinished;
             _seconds.Value = seconds;
-            _status.Value = Status(ad);
+            _status.Value = Status(ad, seconds);
         }
-
-        ShowButtons(ad);
     }
 
-    // The ring counts down until the end; the close button comes when the ad may be closed, beside the ring while it still runs.
-    private void ShowButtons(FullScreenAd ad)
+    private static void SetActive(GameObject node, bool active)
     {
-        var running = !ad.IsFinished;
-        var closable = ad.CanClose;
-        if (_countdown.ActiveSelf != running)
+        if (node.ActiveSelf != active)
         {
-            _countdown.SetActive(running);
-        }
-
-        if (_close.gameObject.ActiveSelf != closable)
-        {
-            _close.gameObject.SetActive(closable);
-        }
-
-        var x = running ? -250f : -110f;
-        if (_close.AnchoredPosition.X != x)
-        {
-            _close.AnchoredPosition = new Vector2(x, 110);
+            node.SetActive(active);
         }
     }
 
@@ -152,13 +151,22 @@ internal sealed class FullScreenAdView
         _unit.Value = ad.UnitId.Length == 0 ? "ad unit: not set" : "ad unit: " + ad.UnitId;
     }
 
-    private static string Status(FullScreenAd ad)
+    /// <summary>
+    /// A rewarded ad tells what it pays for; its seconds to the reward show only once the corner's countdown
+    /// has ended. Other ads need no words: the corner says when they may be closed.
+    /// </summary>
+    private static string Status(FullScreenAd ad, string seconds)
     {
         if (ad.Format != AdFormat.Rewarded)
         {
-            return ad.CanClose ? string.Empty : "You can close the ad in " + SecondsText.Of(ad.ClosableAfterSeconds - ad.Elapsed) + " s";
+            return string.Empty;
         }
 
-        return ad.IsFinished ? "Reward earned \u2713" : "Reward in " + SecondsText.Of(ad.SecondsLeft) + " s";
+        if (ad.IsFinished)
+        {
+            return "Reward earned \u2713";
+        }
+
+        return ad.CanClose ? "Reward in " + seconds + " s" : "Watch to the end for your reward";
     }
 }

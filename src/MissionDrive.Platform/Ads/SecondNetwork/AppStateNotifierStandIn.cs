@@ -3,8 +3,9 @@ using MissionDrive.Engine.Hosting;
 namespace MissionDrive.Platform.Ads.SecondNetwork;
 
 /// <summary>
-/// Passes the window's focus changes (<see cref="AppFocus"/>) on as app-state events, from a worker
-/// thread as the real notifier does. It listens to the focus only while someone listens to it.
+/// Passes the app's trips to the background and back (<see cref="AppFocus"/>, minimising and restoring
+/// the window) on as app-state events, from a worker thread as the real notifier does. It listens only
+/// while someone listens to it.
 /// </summary>
 internal sealed class AppStateNotifierStandIn : INetworkAppStateNotifier
 {
