@@ -34,6 +34,8 @@ public sealed record CommandLineOptions
         "  --policy NAME     how the bot drives with --autoplay or --verify-levels: default (knows where every\n" +
         "                    car will be), careful (knows only what the screen shows, after a 0.3 s reaction;\n" +
         "                    must win every level without a crash) or reckless (holds throughout)\n" +
+        "  --write-icon FILE write the game's icon as a 256 px PNG, for a desktop entry (needs a display)\n" +
+        "  --version         print the version\n" +
         "  --help            print this list";
 
     public bool Headless { get; init; }
@@ -69,6 +71,11 @@ public sealed record CommandLineOptions
     public LevelRange? VerifyLevels { get; init; }
 
     public bool Help { get; init; }
+
+    public bool Version { get; init; }
+
+    /// <summary>Where <c>--write-icon</c> writes the icon; null when it was not asked for.</summary>
+    public string? WriteIcon { get; init; }
 
     /// <summary>Reads <paramref name="args"/>; on a bad line returns null and sets <paramref name="error"/>.</summary>
     public static CommandLineOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -111,6 +118,9 @@ public sealed record CommandLineOptions
 
                     options = options with { VerifyLevels = range };
                     break;
+                case "--version":
+                    options = options with { Version = true };
+                    break;
                 case "--help":
                 case "-h":
                     options = options with { Help = true };
@@ -144,6 +154,14 @@ public sealed record CommandLineOptions
                     }
 
                     options = options with { Screenshot = Path.GetFullPath(file) };
+                    break;
+                case "--write-icon":
+                    if (!TryText(args, ref i, "a file name", out var icon, out error))
+                    {
+                        return null;
+                    }
+
+                    options = options with { WriteIcon = Path.GetFullPath(icon) };
                     break;
                 case "--show":
                     if (!TryText(args, ref i, "a screen", out var screen, out error))

@@ -22,6 +22,17 @@ public static class Program
             return 0;
         }
 
+        if (options.Version)
+        {
+            Console.WriteLine("MissionDrive " + GameVersion.Text);
+            return 0;
+        }
+
+        if (options.WriteIcon != null)
+        {
+            return IconRun.Run(options.WriteIcon);
+        }
+
         if (options.VerifyLevels != null)
         {
             return VerifyLevelsRun.Run(options);

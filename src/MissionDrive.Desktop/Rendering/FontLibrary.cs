@@ -11,6 +11,9 @@ internal sealed class FontLibrary : IDisposable
 {
     public const string DefaultFontPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
 
+    /// <summary>Where a release archive carries the same font, for systems that do not have it (build/release.sh puts it there).</summary>
+    public static readonly string BundledFontPath = System.IO.Path.Combine(AppContext.BaseDirectory, "resources", "fonts", "DejaVuSans-Bold.ttf");
+
     /// <summary>Environment variable with more font files to try, separated by the path separator.</summary>
     public const string FontListVariable = "MISSIONDRIVE_FONTS";
 
@@ -30,10 +33,10 @@ internal sealed class FontLibrary : IDisposable
     /// <summary>The file the font came from; null for the built-in font.</summary>
     public string? Path { get; }
 
-    /// <summary>DejaVu Sans Bold first, then the configured files, then the list in <see cref="FontListVariable"/>.</summary>
+    /// <summary>DejaVu Sans Bold first (the system's, then the archive's), then the configured files, then the list in <see cref="FontListVariable"/>.</summary>
     public static List<string> Candidates(IReadOnlyList<string> configured)
     {
-        var list = new List<string> { DefaultFontPath };
+        var list = new List<string> { DefaultFontPath, BundledFontPath };
         list.AddRange(configured);
         var fromEnvironment = Environment.GetEnvironmentVariable(FontListVariable);
         if (!string.IsNullOrWhiteSpace(fromEnvironment))

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using MissionDrive.Autoplay.Bench;
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Window;
@@ -12,7 +13,8 @@ namespace MissionDrive.Desktop.Runs;
 
 /// <summary>
 /// The bench figures that need the window: the drawing time of a frame of the game against an empty cleared
-/// frame of the same size in the same window, and the time from a fresh process's start to its first presented frame.
+/// frame of the same size in the same window, and the time from a fresh process's start to its first presented frame, of this
+/// build and of the native one.
 /// </summary>
 public static class WindowBench
 {
@@ -23,9 +25,9 @@ public static class WindowBench
 
     public const int FramesPerRun = 60;
 
-    public const int StartupRuns = 3;
+    public const int StartupRuns = 5;
 
-    /// <summary>Adds render_ms, clear_ms, their ratio and startup_ms; false (with a log line) when the window could not be used.</summary>
+    /// <summary>Adds render_ms, clear_ms, their ratio, startup_ms and startup_native_ms; false (with a log line) when the window could not be used.</summary>
     public static bool Measure(CommandLineOptions run, BenchFigures figures)
     {
         if (!WindowRun.HasDisplay())
@@ -53,20 +55,67 @@ public static class WindowBench
         figures.AddSpread("render_cpu_ms", renderCpu, "ms");
         figures.AddSpread("clear_cpu_ms", clearCpu, "ms");
         figures.Add("render_clear_cpu_ratio", Median(renderCpu) / Math.Max(Median(clearCpu), 1e-6), "ratio");
-        var startup = new List<double>();
-        for (var i = 0; i < StartupRuns; i++)
-        {
-            var ms = StartupMs();
-            if (ms == null)
-            {
-                return false;
-            }
+        return StartupFigures(figures);
+    }
 
-            startup.Add(ms.Value);
+    /// <summary>
+    /// startup_ms from fresh starts of this build, and startup_native_ms from the native build when one was published
+    /// to its usual folder (<see cref="NativeBuildPath"/>); a bench that is itself the native build gives only the latter.
+    /// </summary>
+    private static bool StartupFigures(BenchFigures figures)
+    {
+        var selfIsNative = !RuntimeFeature.IsDynamicCodeSupported;
+        var self = StartupRunsOf(Environment.ProcessPath ?? "dotnet");
+        if (self == null)
+        {
+            return false;
         }
 
-        figures.AddSpread("startup_ms", startup, "ms");
+        figures.AddSpread(selfIsNative ? "startup_native_ms" : "startup_ms", self, "ms");
+        if (selfIsNative)
+        {
+            return true;
+        }
+
+        var native = NativeBuildPath(AppContext.BaseDirectory);
+        if (!File.Exists(native))
+        {
+            Log.Info("bench: no native build at " + native + " (dotnet publish src/MissionDrive.Desktop -c Release -r linux-x64), so no startup_native_ms");
+            return true;
+        }
+
+        var nativeRuns = StartupRunsOf(native);
+        if (nativeRuns == null)
+        {
+            return false;
+        }
+
+        figures.AddSpread("startup_native_ms", nativeRuns, "ms");
         return true;
+    }
+
+    /// <summary>
+    /// Where <c>dotnet publish -c Release -r linux-x64</c> leaves the native executable, seen from the output folder of
+    /// a build of this project (<c>bin/CONFIGURATION/net10.0/</c>).
+    /// </summary>
+    private static string NativeBuildPath(string buildFolder) =>
+        Path.GetFullPath(Path.Combine(buildFolder, "..", "..", "Release", "net10.0", "linux-x64", "publish", "MissionDrive"));
+
+    private static List<double>? StartupRunsOf(string executable)
+    {
+        var runs = new List<double>();
+        for (var i = 0; i < StartupRuns; i++)
+        {
+            var ms = StartupMs(executable);
+            if (ms == null)
+            {
+                return null;
+            }
+
+            runs.Add(ms.Value);
+        }
+
+        return runs;
     }
 
     /// <summary>The bot drives the bench level in the window while each frame's drawing is timed, then empty frames are.</summary>
@@ -114,13 +163,13 @@ public static class WindowBench
         return times;
     }
 
-    /// <summary>Starts the game afresh for one frame and reads from its log when that frame was presented.</summary>
-    private static double? StartupMs()
+    /// <summary>Starts the game of <paramref name="executable"/> afresh for one frame and reads from its log when that frame was presented.</summary>
+    private static double? StartupMs(string executable)
     {
         var dir = Directory.CreateTempSubdirectory("missiondrive-startup-").FullName;
         try
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath ?? "dotnet")
+            var start = new ProcessStartInfo(executable)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -128,7 +177,7 @@ public static class WindowBench
             };
             if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
             {
-                start.ArgumentList.Add(typeof(WindowBench).Assembly.Location);
+                start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(WindowBench).Assembly.GetName().Name + ".dll"));
             }
 
             foreach (var arg in new[] { "--frames", "1", "--data-dir", dir })

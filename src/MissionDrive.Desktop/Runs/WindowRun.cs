@@ -16,7 +16,9 @@ namespace MissionDrive.Desktop.Runs;
 /// <summary>Runs the game in its window, with the bot at the controls when asked.</summary>
 public static class WindowRun
 {
+    /// <summary>Windows and macOS always have their desktop; elsewhere the window needs an X or Wayland display.</summary>
     public static bool HasDisplay() =>
+        !OperatingSystem.IsLinux() ||
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 

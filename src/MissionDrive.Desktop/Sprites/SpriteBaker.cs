@@ -67,7 +67,7 @@ internal sealed class SpriteBaker : ISpriteBaker, IDisposable
 
     public void Dispose() => Raylib.UnloadRenderTexture(_target);
 
-    private static void BeginAlphaBlend()
+    internal static void BeginAlphaBlend()
     {
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
@@ -78,9 +78,12 @@ internal sealed class SpriteBaker : ISpriteBaker, IDisposable
         var image = Raylib.LoadImageFromTexture(_target.Texture);
         Raylib.ImageFlipVertical(ref image);
         Raylib.ImageResize(ref image, SpriteSize, SpriteSize);
+
+        // The smaller levels are made here, not by the GL driver: a software driver compiles a program for its first
+        // mipmap pass, and the first sprite would hold the first frame back by about 80 ms for it.
+        Raylib.ImageMipmaps(ref image);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

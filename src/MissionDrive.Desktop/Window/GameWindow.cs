@@ -87,6 +87,9 @@ internal sealed class GameWindow : IDisposable
             if (frames++ == 0)
             {
                 LogFirstFrame();
+
+                // After the first frame, so drawing the icon does not hold the window back.
+                WindowIcon.Apply();
             }
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Timing;
@@ -8,6 +9,7 @@ namespace MissionDrive.Engine.Scenes;
 /// Behaviour attached to a <see cref="GameObject"/>. Hooks run in the engine's frame order; an exception
 /// thrown by one is logged with the component and object name and the frame goes on.
 /// </summary>
+[DynamicallyAccessedMembers(UpdateHooks.Members)]
 public abstract class Component
 {
     private bool _enabled = true;

@@ -5,13 +5,18 @@ public static class DataDirectory
 {
     public const string EnvironmentVariable = "MISSIONDRIVE_DATA_DIR";
 
-    /// <summary>
-    /// The <c>--data-dir</c> value when given, else <c>MISSIONDRIVE_DATA_DIR</c>, else
-    /// <c>$XDG_DATA_HOME/missiondrive</c>, else <c>~/.local/share/missiondrive</c>; always a full path.
-    /// </summary>
-    public static string Resolve(string? commandLineDir) => Resolve(commandLineDir, Environment.GetEnvironmentVariable);
+    /// <summary>The system this process runs on.</summary>
+    public static HostSystem CurrentSystem =>
+        OperatingSystem.IsWindows() ? HostSystem.Windows : OperatingSystem.IsMacOS() ? HostSystem.MacOS : HostSystem.Linux;
 
-    internal static string Resolve(string? commandLineDir, Func<string, string?> environment)
+    /// <summary>
+    /// The <c>--data-dir</c> value when given, else <c>MISSIONDRIVE_DATA_DIR</c>, else the system's own place for
+    /// an application's data (<see cref="SystemDefault"/>); always a full path.
+    /// </summary>
+    public static string Resolve(string? commandLineDir) =>
+        Resolve(commandLineDir, CurrentSystem, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    internal static string Resolve(string? commandLineDir, HostSystem system, Func<string, string?> environment, string profile)
     {
         if (!string.IsNullOrEmpty(commandLineDir))
         {
@@ -24,19 +29,45 @@ public static class DataDirectory
             return Path.GetFullPath(fromEnvironment);
         }
 
-        // The XDG base directory rules say a relative XDG_DATA_HOME is to be ignored.
-        var dataHome = environment("XDG_DATA_HOME");
-        if (!string.IsNullOrEmpty(dataHome) && Path.IsPathRooted(dataHome))
-        {
-            return Path.Combine(dataHome, "missiondrive");
-        }
-
-        var home = environment("HOME");
-        if (string.IsNullOrEmpty(home))
-        {
-            home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        }
-
-        return Path.Combine(home, ".local", "share", "missiondrive");
+        return SystemDefault(system, environment, profile);
     }
+
+    /// <summary>
+    /// The data directory a player of <paramref name="system"/> expects, from its environment (and the user's
+    /// profile folder when the environment has no home): on Linux <c>$XDG_DATA_HOME/missiondrive</c>, else
+    /// <c>~/.local/share/missiondrive</c>; on Windows <c>%LOCALAPPDATA%\MissionDrive</c>, else
+    /// <c>%USERPROFILE%\AppData\Local\MissionDrive</c>; on macOS <c>~/Library/Application Support/MissionDrive</c>.
+    /// Written with the separator of that system, whichever system asks.
+    /// </summary>
+    public static string SystemDefault(HostSystem system, Func<string, string?> environment, string profile)
+    {
+        ArgumentNullException.ThrowIfNull(environment);
+        switch (system)
+        {
+            case HostSystem.Windows:
+                var local = environment("LOCALAPPDATA");
+                if (!string.IsNullOrEmpty(local))
+                {
+                    return Join('\\', local, "MissionDrive");
+                }
+
+                return Join('\\', NonEmpty(environment("USERPROFILE"), profile), "AppData", "Local", "MissionDrive");
+            case HostSystem.MacOS:
+                return Join('/', NonEmpty(environment("HOME"), profile), "Library", "Application Support", "MissionDrive");
+            default:
+                // The XDG base directory rules say a relative XDG_DATA_HOME is to be ignored.
+                var dataHome = environment("XDG_DATA_HOME");
+                if (!string.IsNullOrEmpty(dataHome) && dataHome.StartsWith('/'))
+                {
+                    return Join('/', dataHome, "missiondrive");
+                }
+
+                return Join('/', NonEmpty(environment("HOME"), profile), ".local", "share", "missiondrive");
+        }
+    }
+
+    private static string NonEmpty(string? value, string fallback) => string.IsNullOrEmpty(value) ? fallback : value;
+
+    private static string Join(char separator, string first, params string[] rest) =>
+        first.TrimEnd(separator) + separator + string.Join(separator, rest);
 }

@@ -61,7 +61,7 @@ public sealed class AdsDetectRussia : SingletonGame<AdsDetectRussia>
         GeoIP geo;
         try
         {
-            geo = JsonUtils.ParserDataFromJsonString<GeoIP>(reply);
+            geo = JsonUtils.ParserDataFromJsonString(reply, RegionJsonContext.Default.GeoIP);
         }
         catch (JsonException e)
         {

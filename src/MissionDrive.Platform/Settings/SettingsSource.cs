@@ -8,6 +8,12 @@ namespace MissionDrive.Platform.Settings;
 /// The settings file of the data directory, parsed once, with the environment over it. Sections are
 /// asked for by name; whatever the file holds that no section asked for is reported by <see cref="ReportUnknown"/>.
 /// </summary>
+/// <remarks>
+/// Sections read their fields one by one from the parsed document (<see cref="SettingsSection"/>), so nothing is
+/// reflected over and the native build needs no generated JSON code for settings. A new section read that way needs
+/// nothing more; one bound to a type with <c>JsonSerializer</c> must bring a <c>JsonSerializerContext</c> naming that
+/// type (as <c>LevelJsonContext</c> does for level files): the build's ahead-of-time analysers refuse the reflection form.
+/// </remarks>
 public sealed class SettingsSource : IDisposable
 {
     public const string FileName = "settings.json";

@@ -53,6 +53,23 @@ public class WindowSmokeTests : IDisposable
     }
 
     [WindowFact]
+    public void The_window_carries_the_games_icon_in_each_of_its_sizes()
+    {
+        using var game = RunningGame.StartCopy(Path.Combine(AppContext.BaseDirectory, "MissionDrive.dll"), _display.Name, "--fresh", "--verbose", "--data-dir", _dir);
+        game.WaitForLine(GameWindow.FirstFrameLabel, TimeSpan.FromMinutes(2));
+
+        // The icon is drawn just after the first frame.
+        var until = DateTime.UtcNow + TimeSpan.FromMinutes(1);
+        IReadOnlyList<(int Width, int Height)> sizes;
+        while ((sizes = XWindowIcon.Sizes(_display.Name, "MissionDrive")).Count == 0 && DateTime.UtcNow < until)
+        {
+            Thread.Sleep(100);
+        }
+
+        Assert.Equal([(256, 256), (128, 128), (64, 64), (32, 32), (16, 16)], sizes);
+    }
+
+    [WindowFact]
     public void Without_a_sound_device_the_game_says_so_in_one_line_and_nothing_else()
     {
         var run = GameProcess.Run(_display.Name, ["--fresh", "--data-dir", _dir, "--frames", "3"]);

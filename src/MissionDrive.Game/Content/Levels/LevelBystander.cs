@@ -7,9 +7,9 @@ public sealed record LevelBystander
 {
     public float At { get; init; }
 
-    public float[] Offset { get; init; } = new float[3];
+    public float[] Offset { get; set; } = new float[3];
 
-    public CharacterAnimation Animation { get; init; } = CharacterAnimation.Idle;
+    public CharacterAnimation Animation { get; set; } = CharacterAnimation.Idle;
 
     public int Look { get; init; }
 }

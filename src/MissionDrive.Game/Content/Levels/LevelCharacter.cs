@@ -9,9 +9,9 @@ public sealed record LevelCharacter
     public int Id { get; init; }
 
     /// <summary>Offset from the marker in the route frame.</summary>
-    public float[] Offset { get; init; } = new float[3];
+    public float[] Offset { get; set; } = new float[3];
 
-    public CharacterAnimation Animation { get; init; } = CharacterAnimation.Idle;
+    public CharacterAnimation Animation { get; set; } = CharacterAnimation.Idle;
 
     /// <summary>Look variant of the passenger body.</summary>
     public int Look { get; init; }

@@ -11,9 +11,9 @@ public sealed record LevelCrossing
     /// <summary>Follow speed of every car of the group.</summary>
     public float Speed { get; init; }
 
-    public float Length { get; init; } = 60f;
+    public float Length { get; set; } = 60f;
 
     public float Angle { get; init; }
 
-    public IReadOnlyList<LevelTrafficCar> Cars { get; init; } = Array.Empty<LevelTrafficCar>();
+    public IReadOnlyList<LevelTrafficCar> Cars { get; set; } = Array.Empty<LevelTrafficCar>();
 }

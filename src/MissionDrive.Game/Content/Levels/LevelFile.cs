@@ -5,10 +5,15 @@ namespace MissionDrive.Game.Content.Levels;
 /// of its length (<c>At</c>, 0 at the start, 1 at the end); offsets are in the route's frame at that
 /// point: x to the right of the driving direction, y up, z forward.
 /// </summary>
+/// <remarks>
+/// In every level record a member with a default of its own has a <c>set</c> accessor, not <c>init</c>: the
+/// generated reader (<see cref="LevelJsonContext"/>) builds init-only members through one initialiser list, which
+/// would give a member the file leaves out zero or null instead of its default.
+/// </remarks>
 public sealed record LevelFile
 {
     /// <summary>Control points of the player's route, in world units, at least two.</summary>
-    public IReadOnlyList<float[]> Route { get; init; } = Array.Empty<float[]>();
+    public IReadOnlyList<float[]> Route { get; set; } = Array.Empty<float[]>();
 
     /// <summary>Seed for the scenery placed along the route.</summary>
     public int ScenerySeed { get; init; }
@@ -17,13 +22,13 @@ public sealed record LevelFile
     public int SeaSide { get; init; }
 
     /// <summary>Stages in the order of the level's start and finish lists.</summary>
-    public IReadOnlyList<LevelStage> Stages { get; init; } = Array.Empty<LevelStage>();
+    public IReadOnlyList<LevelStage> Stages { get; set; } = Array.Empty<LevelStage>();
 
-    public IReadOnlyList<LevelCrossing> Traffic { get; init; } = Array.Empty<LevelCrossing>();
+    public IReadOnlyList<LevelCrossing> Traffic { get; set; } = Array.Empty<LevelCrossing>();
 
-    public IReadOnlyList<LevelKey> Keys { get; init; } = Array.Empty<LevelKey>();
+    public IReadOnlyList<LevelKey> Keys { get; set; } = Array.Empty<LevelKey>();
 
-    public IReadOnlyList<LevelBystander> Bystanders { get; init; } = Array.Empty<LevelBystander>();
+    public IReadOnlyList<LevelBystander> Bystanders { get; set; } = Array.Empty<LevelBystander>();
 
-    public IReadOnlyList<LevelLandmark> Landmarks { get; init; } = Array.Empty<LevelLandmark>();
+    public IReadOnlyList<LevelLandmark> Landmarks { get; set; } = Array.Empty<LevelLandmark>();
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using MissionDrive.Engine.Logging;
 
 namespace MissionDrive.Game.Content.Levels;
@@ -11,14 +10,6 @@ namespace MissionDrive.Game.Content.Levels;
 /// </summary>
 public static class LevelFileReader
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     /// <summary>Reads the level file at <paramref name="path"/>; null (with one error line) when missing or malformed.</summary>
     public static LevelFile? ReadFile(string path) => ReadFile(path, out _);
 
@@ -64,7 +55,7 @@ public static class LevelFileReader
         LevelFile? level;
         try
         {
-            level = JsonSerializer.Deserialize<LevelFile>(json, Options);
+            level = JsonSerializer.Deserialize(json, LevelJsonContext.Default.LevelFile);
         }
         catch (JsonException e)
         {

@@ -11,8 +11,8 @@ public sealed record LevelLandmark
     public float At { get; init; }
 
     /// <summary>1 on the right of the driving direction, -1 on the left.</summary>
-    public int Side { get; init; } = 1;
+    public int Side { get; set; } = 1;
 
     /// <summary>Metres from the route's centre line to the landmark's front; at least <see cref="LevelFileCheck.LandmarkNearest"/>.</summary>
-    public float Distance { get; init; } = 7f;
+    public float Distance { get; set; } = 7f;
 }

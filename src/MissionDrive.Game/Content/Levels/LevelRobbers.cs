@@ -7,13 +7,13 @@ namespace MissionDrive.Game.Content.Levels;
 public sealed record LevelRobbers
 {
     /// <summary>Where the robbers stand, in the marker's route frame.</summary>
-    public float[] Offset { get; init; } = new float[3];
+    public float[] Offset { get; set; } = new float[3];
 
     /// <summary>Robbers in the gang, 1 to 5.</summary>
-    public int Count { get; init; } = 2;
+    public int Count { get; set; } = 2;
 
     /// <summary>Getaway cars behind them, 0 to 2.</summary>
-    public int Cars { get; init; } = 1;
+    public int Cars { get; set; } = 1;
 
     /// <summary>Picks the getaway cars and who carries the loot.</summary>
     public int Look { get; init; }

@@ -23,16 +23,16 @@ public sealed record LevelStage
     public float[]? Target { get; init; }
 
     /// <summary>Passengers (car stages).</summary>
-    public IReadOnlyList<LevelCharacter> Characters { get; init; } = Array.Empty<LevelCharacter>();
+    public IReadOnlyList<LevelCharacter> Characters { get; set; } = Array.Empty<LevelCharacter>();
 
     /// <summary>Patient groups carried by doctors (ambulance stages).</summary>
-    public IReadOnlyList<LevelPatient> Patients { get; init; } = Array.Empty<LevelPatient>();
+    public IReadOnlyList<LevelPatient> Patients { get; set; } = Array.Empty<LevelPatient>();
 
     /// <summary>Burning site (fire stages).</summary>
     public LevelFireSite? FireSite { get; init; }
 
     /// <summary>Robber groups (police stages).</summary>
-    public IReadOnlyList<LevelRobbers> Robbers { get; init; } = Array.Empty<LevelRobbers>();
+    public IReadOnlyList<LevelRobbers> Robbers { get; set; } = Array.Empty<LevelRobbers>();
 
     /// <summary>Loading or delivery point (truck stages).</summary>
     public LevelCargo? Cargo { get; init; }

@@ -13,5 +13,5 @@ public sealed record LevelTrafficCar
     public int Variant { get; init; }
 
     /// <summary>Seconds it waits at the end of its lane before it crosses again.</summary>
-    public float Pause { get; init; } = 1f;
+    public float Pause { get; set; } = 1f;
 }
