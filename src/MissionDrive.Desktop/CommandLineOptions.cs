@@ -1,4 +1,6 @@
 using System.Globalization;
+using MissionDrive.Autoplay.Bot;
+using MissionDrive.Autoplay.Shots;
 
 namespace MissionDrive.Desktop;
 
@@ -15,6 +17,8 @@ public sealed record CommandLineOptions
         "  --level N         start at saved level N (0-19)\n" +
         "  --seed S          fix every random choice\n" +
         "  --screenshot FILE write a PNG of the last frame (window only, so not with --headless)\n" +
+        "  --show SCREEN     open a popup or a garage tab over the home screen once the game has started,\n" +
+        "                    for screenshots (window only); an unknown SCREEN lists the screens\n" +
         "  --bench           print the performance figures: the bot plays every level with a file (only\n" +
         "                    --level if given; each for at most --frames if given), allocation, reloads,\n" +
         "                    saves, then the window figures (unless --headless); ends with one figure per\n" +
@@ -25,7 +29,11 @@ public sealed record CommandLineOptions
         "                    the log file in the data directory always has them\n" +
         "  --verify-levels [A-B]\n" +
         "                    headless: the bot plays each level (default 0-19) from a fresh record held in\n" +
-        "                    memory; one row per level, then 'N passed, M failed'; exit status 0 when all pass\n" +
+        "                    memory; one row per level, then 'N passed, M failed' and the policy's line; exit\n" +
+        "                    status 0 when all pass (for reckless: when it crashed in 3/4 of the levels with crossings)\n" +
+        "  --policy NAME     how the bot drives with --autoplay or --verify-levels: default (knows where every\n" +
+        "                    car will be), careful (knows only what the screen shows, after a 0.3 s reaction;\n" +
+        "                    must win every level without a crash) or reckless (holds throughout)\n" +
         "  --help            print this list";
 
     public bool Headless { get; init; }
@@ -36,6 +44,9 @@ public sealed record CommandLineOptions
 
     public bool Autoplay { get; init; }
 
+    /// <summary>How the bot drives; null when <c>--policy</c> was not given (the default policy).</summary>
+    public BotPolicy? Policy { get; init; }
+
     public int? Frames { get; init; }
 
     public int? Level { get; init; }
@@ -43,6 +54,9 @@ public sealed record CommandLineOptions
     public int? Seed { get; init; }
 
     public string? Screenshot { get; init; }
+
+    /// <summary>The screen <c>--show</c> opens; null when it was not asked for.</summary>
+    public string? Show { get; init; }
 
     public bool Bench { get; init; }
 
@@ -109,6 +123,20 @@ public sealed record CommandLineOptions
 
                     options = options with { DataDir = dir };
                     break;
+                case "--policy":
+                    if (!TryText(args, ref i, "a policy (" + string.Join(", ", BotPolicies.Names) + ")", out var name, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!BotPolicies.TryParse(name, out var policy))
+                    {
+                        error = "--policy must be " + string.Join(", ", BotPolicies.Names) + ", was '" + name + "'";
+                        return null;
+                    }
+
+                    options = options with { Policy = policy };
+                    break;
                 case "--screenshot":
                     if (!TryText(args, ref i, "a file name", out var file, out error))
                     {
@@ -116,6 +144,20 @@ public sealed record CommandLineOptions
                     }
 
                     options = options with { Screenshot = Path.GetFullPath(file) };
+                    break;
+                case "--show":
+                    if (!TryText(args, ref i, "a screen", out var screen, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!ScreenShow.IsKnown(screen))
+                    {
+                        error = "--show knows no screen '" + screen + "' (it knows " + ScreenShow.NameList + ")";
+                        return null;
+                    }
+
+                    options = options with { Show = screen };
                     break;
                 case "--frames":
                 case "--level":
@@ -150,9 +192,21 @@ public sealed record CommandLineOptions
             }
         }
 
+        if (options.Policy.HasValue && !options.Autoplay && options.VerifyLevels == null)
+        {
+            error = "--policy says how the bot drives, so it needs --autoplay or --verify-levels";
+            return null;
+        }
+
         if (options.Headless && options.Screenshot != null)
         {
             error = "--screenshot needs the window, so it cannot go with --headless";
+            return null;
+        }
+
+        if (options.Headless && options.Show != null)
+        {
+            error = "--show needs the window, so it cannot go with --headless";
             return null;
         }
 

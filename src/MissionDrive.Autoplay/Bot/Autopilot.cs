@@ -1,9 +1,11 @@
 using System.Numerics;
+using MissionDrive.Engine.Cameras;
 using MissionDrive.Engine.Hosting;
 using MissionDrive.Engine.Input;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Engine.Splines;
 using MissionDrive.Engine.Timing;
+using MissionDrive.Engine.UI;
 using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Gameplay.Vehicles;
 using MissionDrive.Platform.Ads;
@@ -13,7 +15,8 @@ namespace MissionDrive.Autoplay.Bot;
 /// <summary>
 /// A bot that plays through the same input as a player: before every frame it forecasts the traffic
 /// at the crossings ahead and holds the pointer down on the play area or lets go; an open popup is
-/// answered first, by the taps of <see cref="PopupPolicy"/>.
+/// answered first, by the taps of <see cref="PopupPolicy"/>. Its <see cref="BotPolicy"/> says what it
+/// knows of the traffic: everything, only what the screen shows, or nothing at all.
 /// </summary>
 public sealed class Autopilot : IDisposable
 {
@@ -26,9 +29,14 @@ public sealed class Autopilot : IDisposable
     // A press the vehicle has not answered within this long never reached the play area.
     private const float PressAnswerSeconds = 0.5f;
 
+    // The 3D view fills the canvas, so it has the canvas's shape whatever the window's.
+    private const float ViewAspect = Canvas.ReferenceWidth / Canvas.ReferenceHeight;
+
     private readonly InputState _input;
     private readonly GameHost? _host;
+    private readonly BotPolicy _policy;
     private readonly DrivePlanner _planner = new();
+    private readonly TrafficSight _sight = new();
     private readonly GarageVisit _garage;
     private readonly PopupPolicy _popups;
     private readonly List<Vehicle_Enemy> _cars = new();
@@ -43,22 +51,28 @@ public sealed class Autopilot : IDisposable
     private double _driveFrom;
 
     /// <summary>Plays on a headless host, deciding before each of its frames.</summary>
-    public Autopilot(GameHost host)
-        : this(host.World.Input)
+    public Autopilot(GameHost host, BotPolicy policy = BotPolicy.Default)
+        : this(host.World.Input, policy)
     {
         _host = host;
         _host.BeforeFrame += Decide;
     }
 
     /// <summary>Plays through <paramref name="input"/>; the caller runs <see cref="Decide"/> before each frame.</summary>
-    public Autopilot(InputState input)
+    public Autopilot(InputState input, BotPolicy policy = BotPolicy.Default)
     {
         _input = input;
+        _policy = policy;
         _garage = new GarageVisit(input);
         _popups = new PopupPolicy(input);
     }
 
     public bool IsHolding => _holding;
+
+    public BotPolicy Policy => _policy;
+
+    /// <summary>What the careful policy has seen of the traffic; the other policies do not look.</summary>
+    public TrafficSight Sight => _sight;
 
     /// <summary>How the bot answers the popups.</summary>
     public PopupPolicy Popups => _popups;
@@ -153,6 +167,17 @@ public sealed class Autopilot : IDisposable
             return;
         }
 
+        if (_policy == BotPolicy.Reckless)
+        {
+            SetHolding(true, vehicle.CurrentSpeed);
+            return;
+        }
+
+        if (_policy == BotPolicy.Careful)
+        {
+            Look(vehicle);
+        }
+
         Forecast();
         var route = level.Spline;
         var position = (float)(vehicle.Follow.Percent * route.Length);
@@ -211,6 +236,21 @@ public sealed class Autopilot : IDisposable
                 _crossesRoute[_cars.Count] = !_lanes[_cars.Count].Absent;
                 _cars.Add(car);
             }
+        }
+
+        _sight.Watch(_cars);
+    }
+
+    private void Look(VehicleBase vehicle)
+    {
+        var render = vehicle.gameObject.World.Render;
+        var brain = render.Cameras.Brain;
+        if (brain != null)
+        {
+            // Past the end of the map's haze nothing shows.
+            var lighting = render.Lighting;
+            var range = lighting is { FogEnabled: true } ? lighting.FogEnd : CameraView.Far;
+            _sight.Look(CameraView.Of(brain, ViewAspect), Time.time, range);
         }
     }
 
@@ -306,6 +346,25 @@ public sealed class Autopilot : IDisposable
             lane.Pause = car.Pause;
             lane.Distance = (float)(car.Follow.Percent * lane.LaneLength);
             lane.WaitLeft = car.WaitLeft;
+            if (_policy == BotPolicy.Careful)
+            {
+                OnlyWhatIsSeen(ref lane, _sight.Knows(i, Time.time));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A player cannot tell when a car will set off again, nor anything of a car off the screen: such a car
+    /// never stands in the way, though its crossing is still no place to stop in.
+    /// </summary>
+    private static void OnlyWhatIsSeen(ref TrafficLaneForecast lane, bool known)
+    {
+        lane.Pause = float.PositiveInfinity;
+        if (!known || !(lane.Driving || lane.Halted))
+        {
+            lane.Halted = false;
+            lane.Driving = false;
+            lane.WaitLeft = float.PositiveInfinity;
         }
     }
 

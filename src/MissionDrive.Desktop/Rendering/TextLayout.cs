@@ -3,11 +3,13 @@ using MissionDrive.Engine.UI;
 namespace MissionDrive.Desktop.Rendering;
 
 /// <summary>
-/// The lines a label breaks into at its width, remembered per label until its text, size or width
-/// changes, so a label that stays the same costs no allocation frame after frame.
+/// The lines a label breaks into at its width (at plain spaces and line breaks), remembered per label until its
+/// text, size or width changes, so a label that stays the same costs no allocation frame after frame.
 /// </summary>
 internal sealed class TextLayout
 {
+    private const char NoBreakSpace = '\u00a0';
+
     private readonly TextPainter _painter;
     private readonly Dictionary<Text, TextLines> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Text> _dead = new();
@@ -47,8 +49,10 @@ internal sealed class TextLayout
         foreach (var paragraph in text.Split('\n'))
         {
             var line = string.Empty;
-            foreach (var word in paragraph.Split(' '))
+            foreach (var piece in paragraph.Split(' '))
             {
+                // A no-break space holds its words together on one line; it is measured and drawn as a space.
+                var word = piece.Replace(NoBreakSpace, ' ');
                 var candidate = line.Length == 0 ? word : line + " " + word;
                 if (line.Length > 0 && _painter.Measure(candidate, size).X > width)
                 {

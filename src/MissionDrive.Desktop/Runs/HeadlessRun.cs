@@ -21,7 +21,7 @@ public static class HeadlessRun
         // Nobody watches a headless run: the automatic viewer waits out each ad and closes it.
         using var ads = AdPlatform.Use(new AdPlatform(data.Settings.Ads, autoViewer: true));
         using var adEvents = AdsEvents.Use(new AnalyticsAdsEventReporter());
-        using var session = new HeadlessSession(options.Level, options.Seed, options.Autoplay ? host => new Autopilot(host) : null);
+        using var session = new HeadlessSession(options.Level, options.Seed, options.Autoplay ? host => new Autopilot(host, options.Policy ?? BotPolicy.Default) : null);
         return session.Run(options.Frames);
     }
 }

@@ -1,14 +1,16 @@
 using System.Globalization;
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Autoplay.Trials;
 using MissionDrive.Engine.Logging;
 
 namespace MissionDrive.Desktop.Runs;
 
 /// <summary>
-/// <c>--verify-levels</c>: the bot plays every level of the range headless, each from a fresh record held in
-/// memory, several levels at a time on threads of their own (each with its own world). The rows come out
-/// in level order, a failed level's first problem under its row, then the tally; the exit status is 0 only
-/// when every level passed.
+/// <c>--verify-levels</c>: the bot plays every level of the range headless with the policy asked for, each from
+/// a fresh record held in memory, several levels at a time on threads of their own (each with its own world).
+/// The rows come out in level order, a failed level's first problem under its row, then the tally and the
+/// policy's line; the exit status is 0 only when the policy's goal is met: every level passed, or for the
+/// reckless bot a crash in three quarters of the levels with crossings.
 /// </summary>
 public static class VerifyLevelsRun
 {
@@ -25,8 +27,9 @@ public static class VerifyLevelsRun
         }
 
         var range = options.VerifyLevels ?? LevelRange.All;
-        Log.Info("verifying levels " + range + (options.Seed.HasValue ? " with seed " + options.Seed.Value.ToString(CultureInfo.InvariantCulture) : string.Empty));
-        var results = LevelTrial.RunAll(Enumerable.Range(range.From, range.Count).ToArray(), options.Seed);
+        var policy = options.Policy ?? BotPolicy.Default;
+        Log.Info("verifying levels " + range + " with the " + BotPolicies.Name(policy) + " bot" + (options.Seed.HasValue ? " and seed " + options.Seed.Value.ToString(CultureInfo.InvariantCulture) : string.Empty));
+        var results = LevelTrial.RunAll(Enumerable.Range(range.From, range.Count).ToArray(), options.Seed, policy);
         output.WriteLine(Header);
         var passed = 0;
         foreach (var result in results)
@@ -40,10 +43,20 @@ public static class VerifyLevelsRun
             {
                 output.WriteLine("      " + (result.Problem ?? result.Errors[0]));
             }
+            else if (result.Policy == BotPolicy.Careful && result.Won)
+            {
+                output.WriteLine("      won, but a player who watches the screen should never crash");
+            }
+            else if (result.Policy == BotPolicy.Reckless)
+            {
+                output.WriteLine("      held through without a crash");
+            }
         }
 
         output.WriteLine(passed.ToString(CultureInfo.InvariantCulture) + " passed, " + (results.Length - passed).ToString(CultureInfo.InvariantCulture) + " failed");
-        return passed == results.Length ? 0 : 1;
+        var tally = new PolicyTally(policy, results);
+        output.WriteLine(tally.Line);
+        return tally.GoalMet ? 0 : 1;
     }
 
     public static string Row(LevelTrialResult r) => string.Format(

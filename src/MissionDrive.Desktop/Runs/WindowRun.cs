@@ -1,4 +1,5 @@
 using MissionDrive.Autoplay.Bot;
+using MissionDrive.Autoplay.Shots;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Storage;
@@ -49,6 +50,7 @@ public static class WindowRun
         GameStart.PrefetchFirstStreet(options.Level);
         AttemptLog? attempts = null;
         Autopilot? bot = null;
+        var show = options.Show == null ? null : new ScreenShow(options.Show);
         try
         {
             return GameWindow.Run(new GameWindowOptions
@@ -67,12 +69,13 @@ public static class WindowRun
                 Started = world =>
                 {
                     attempts = new AttemptLog(world);
-                    bot = options.Autoplay ? new Autopilot(world.Input) : null;
+                    bot = options.Autoplay ? new Autopilot(world.Input, options.Policy ?? BotPolicy.Default) : null;
                 },
                 BeforeFrame = _ =>
                 {
                     attempts?.Watch();
                     bot?.Decide();
+                    show?.Step();
                 },
             });
         }

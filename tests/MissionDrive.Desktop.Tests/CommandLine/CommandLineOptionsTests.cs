@@ -1,3 +1,5 @@
+using MissionDrive.Autoplay.Bot;
+
 namespace MissionDrive.Desktop.Tests.CommandLine;
 
 public class CommandLineOptionsTests
@@ -19,6 +21,12 @@ public class CommandLineOptionsTests
         { "--verify-levels", new CommandLineOptions { VerifyLevels = new LevelRange(0, 19) } },
         { "--headless --verify-levels 10-14 --seed 7", new CommandLineOptions { Headless = true, VerifyLevels = new LevelRange(10, 14), Seed = 7 } },
         { "--verify-levels 3 --headless", new CommandLineOptions { VerifyLevels = new LevelRange(3, 3), Headless = true } },
+        { "--show fail --frames 700", new CommandLineOptions { Show = "fail", Frames = 700 } },
+        { "--show garage-7", new CommandLineOptions { Show = "garage-7" } },
+        { "--show garage-0-chest", new CommandLineOptions { Show = "garage-0-chest" } },
+        { "--verify-levels --policy careful", new CommandLineOptions { VerifyLevels = new LevelRange(0, 19), Policy = BotPolicy.Careful } },
+        { "--autoplay --policy Reckless --level 2", new CommandLineOptions { Autoplay = true, Policy = BotPolicy.Reckless, Level = 2 } },
+        { "--policy default --autoplay", new CommandLineOptions { Autoplay = true, Policy = BotPolicy.Default } },
     };
 
     [Theory]
@@ -55,9 +63,15 @@ public class CommandLineOptionsTests
     [InlineData("--screenshot", "--screenshot needs a file name")]
     [InlineData("--headless --screenshot shot.png", "--screenshot needs the window, so it cannot go with --headless")]
     [InlineData("--screenshot shot.png --bench --headless", "--screenshot needs the window, so it cannot go with --headless")]
+    [InlineData("--show", "--show needs a screen")]
+    [InlineData("--show garage-x", "--show knows no screen 'garage-x' (it knows fail, chest, chest-keys-spent, win, gold-claim, car-claim, rate, settings, pause, ad-break, ad-break-retry, garage-N (the garage on its tab N, from 0), garage-N-chest)")]
+    [InlineData("--headless --show settings", "--show needs the window, so it cannot go with --headless")]
     [InlineData("--verify-levels 5-3", "--verify-levels needs levels from 0 to 19 with A <= B, was '5-3'")]
     [InlineData("--verify-levels 0-20", "--verify-levels needs levels from 0 to 19 with A <= B, was '0-20'")]
     [InlineData("--verify-levels all", "--verify-levels needs levels as A-B or A, was 'all'")]
+    [InlineData("--autoplay --policy", "--policy needs a policy (default, careful, reckless)")]
+    [InlineData("--autoplay --policy timid", "--policy must be default, careful, reckless, was 'timid'")]
+    [InlineData("--policy careful", "--policy says how the bot drives, so it needs --autoplay or --verify-levels")]
     public void A_bad_line_gives_no_options_and_says_why(string line, string expectedError)
     {
         var options = CommandLineOptions.Parse(Split(line), out var error);
@@ -82,7 +96,7 @@ public class CommandLineOptionsTests
     [Fact]
     public void The_usage_lists_every_option()
     {
-        foreach (var option in new[] { "--headless", "--fresh", "--data-dir", "--autoplay", "--frames", "--level", "--seed", "--screenshot", "--bench", "--verbose", "--recording", "--verify-levels", "--help" })
+        foreach (var option in new[] { "--headless", "--fresh", "--data-dir", "--autoplay", "--frames", "--level", "--seed", "--screenshot", "--show", "--bench", "--verbose", "--recording", "--verify-levels", "--help" })
         {
             Assert.Contains("  " + option + " ", CommandLineOptions.Usage, StringComparison.Ordinal);
         }

@@ -1,3 +1,4 @@
+using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Runs;
 using MissionDrive.Game.Content.Levels;
 
@@ -33,8 +34,9 @@ public sealed class VerifyLevelsRunTests : IDisposable
         Assert.Matches(@"^\s+0 Car\s+0 WIN\s+\d+\.\d\s+0$", lines[1]);
         Assert.Matches(@"^\s+1 Car\s+0 UNREADABLE\s+0\.0\s+0$", lines[2]);
         Assert.Contains("LEVEL 2 cannot be played: level file 'Level_1.json': field 'Stages' needs at least one stage", lines[3], StringComparison.Ordinal);
-        Assert.Equal("1 passed, 1 failed", lines[^1]);
-        Assert.Equal(5, lines.Length);
+        Assert.Equal("1 passed, 1 failed", lines[^2]);
+        Assert.Equal("default: 1 won, 0 crashes", lines[^1]);
+        Assert.Equal(6, lines.Length);
     }
 
     [Fact]
@@ -44,14 +46,27 @@ public sealed class VerifyLevelsRunTests : IDisposable
         var second = Verify(new LevelRange(0, 0), seed: 11);
 
         Assert.Equal(0, first.Status);
-        Assert.Equal("1 passed, 0 failed", first.Lines[^1]);
+        Assert.Equal("1 passed, 0 failed", first.Lines[^2]);
         Assert.Equal(first.Lines, second.Lines);
     }
 
-    private (int Status, string[] Lines) Verify(LevelRange range, int seed)
+    [Theory]
+    [InlineData(BotPolicy.Careful, @"^\s+0 Car\s+0 WIN\s+\d+\.\d\s+0$", "careful: 1 won, 0 crashes")]
+    [InlineData(BotPolicy.Reckless, @"^\s+0 Car\s+0 CRASH\s+\d+\.\d\s+1$", "reckless: crashed in 1 of 1 levels with crossings")]
+    public void The_rows_follow_the_policy_and_its_line_closes_the_run(BotPolicy policy, string row, string closing)
+    {
+        var (status, lines) = Verify(new LevelRange(0, 0), seed: 7, policy);
+
+        Assert.Equal(0, status);
+        Assert.Matches(row, lines[1]);
+        Assert.Equal("1 passed, 0 failed", lines[^2]);
+        Assert.Equal(closing, lines[^1]);
+    }
+
+    private (int Status, string[] Lines) Verify(LevelRange range, int seed, BotPolicy? policy = null)
     {
         var output = new StringWriter();
-        var status = VerifyLevelsRun.Run(new CommandLineOptions { VerifyLevels = range, Seed = seed, DataDir = _data }, output);
+        var status = VerifyLevelsRun.Run(new CommandLineOptions { VerifyLevels = range, Seed = seed, DataDir = _data, Policy = policy }, output);
         return (status, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 }

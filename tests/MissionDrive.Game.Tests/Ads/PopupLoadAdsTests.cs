@@ -1,7 +1,9 @@
+using MissionDrive.Engine.UI;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.UI.Popups;
+using MissionDrive.Game.UI.Screens;
 using MissionDrive.Platform.Ads;
 
 namespace MissionDrive.Game.Tests.Ads;
@@ -31,6 +33,46 @@ public class PopupLoadAdsTests
         Assert.False(popup.IsShow);
         Assert.False(popup.PanelMain!.ActiveSelf);
         Assert.Equal(5, GameManager.Instance.CurrentMission?.Level);
+    }
+
+    [Theory]
+    [InlineData("fail", "this level")]
+    [InlineData("replay", "this level")]
+    [InlineData("restart", "this level")]
+    [InlineData("win", "next ride")]
+    public void The_ad_break_says_whether_the_level_starts_again_or_the_next_one_comes(string after, string says)
+    {
+        using var run = new AdsRun(level: 4).InGame();
+        run.UntilAdsReady();
+        switch (after)
+        {
+            case "fail":
+                PopupFailed.Instance.Show();
+                PopupFailed.Instance.OnClickNoThanks();
+                break;
+            case "replay":
+                UI_ButtonReplay.Instance.OnClick();
+                break;
+            case "restart":
+                UI_Manager.Instance.ShowGamePlay();
+                run.Host.Frame();
+                Assert.True(PopupPause.Instance.TryPause());
+                PopupPause.Instance.OnClickRestart();
+                break;
+            default:
+                MissionModels.PassLevel();
+                PopupGoldClaim.Instance.Show();
+                PopupGoldClaim.Instance.OnClickNoThanks();
+                break;
+        }
+
+        run.Host.Frame();
+
+        Assert.True(PopupLoadAds.Instance.IsShow);
+        var labels = new List<Text>();
+        PopupLoadAds.Instance.PanelMain!.GetComponentsInChildren(labels);
+        var message = labels.Single(t => t.gameObject.name == "Message").Value;
+        Assert.Contains(says, message, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ namespace MissionDrive.Game.Tests.Hosting;
 public class PopupPolicyTests
 {
     [Fact]
-    public void The_bot_opens_every_chest_it_can_takes_every_other_offer_by_ad_and_collapses_the_banner_in_its_way()
+    public void The_bot_opens_every_chest_it_can_takes_every_other_offer_by_ad_past_the_expanded_banner_which_collapses_with_the_level()
     {
         // With every chest vehicle owned each chest holds gold, at least 100, whatever the draw.
         using var scope = new RewardScope(withBanner: true, prepare: OwnEveryChestVehicle);
@@ -17,14 +17,12 @@ public class PopupPolicyTests
         var scene = PopupChest.Instance;
         PopupChest.Instance.Show();
         var expanded = false;
-        var collapses = 0;
         scope.Host.RunUntil(() =>
         {
-            var big = scope.Platform.Screen.Strips.Any(s => s.IsShown && s.Kind == StripKind.CollapsibleBanner);
-            collapses += expanded && !big ? 1 : 0;
-            expanded = big;
+            expanded |= Expanded(scope);
             return !scene.IsAlive;
         }, 60f);
+        scope.Host.Frame();
 
         // Offer 1: more keys by ad, so six chests; offer 2: the decline; offer 3: trail progress x5 by ad.
         Assert.False(scene.IsAlive, "the chain did not reach the next level");
@@ -32,8 +30,11 @@ public class PopupPolicyTests
         Assert.Equal(2, bot.Popups.AdsTapped);
         Assert.Equal(1, MissionModels.GetData.CurrentLevel);
         Assert.True(GameModels.GetData.Money >= (6 * 100) + 75, "money " + GameModels.GetData.Money);
-        Assert.True(collapses >= 1, "the expanded banner was never collapsed");
+        Assert.True(expanded, "the result popups' banner never expanded");
+        Assert.False(Expanded(scope), "the banner stayed expanded into the next level");
     }
+
+    private static bool Expanded(RewardScope scope) => scope.Platform.Screen.Strips.Any(s => s.IsShown && s.Kind == StripKind.CollapsibleBanner);
 
     private static void OwnEveryChestVehicle()
     {

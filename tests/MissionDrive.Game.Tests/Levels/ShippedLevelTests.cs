@@ -1,3 +1,5 @@
+using MissionDrive.Autoplay.Bot;
+using MissionDrive.Autoplay.Trials;
 using MissionDrive.Engine.Logging;
 using MissionDrive.Engine.Physics;
 using MissionDrive.Game.Content.Levels;
@@ -12,7 +14,8 @@ namespace MissionDrive.Game.Tests.Levels;
 
 /// <summary>
 /// Every mission of the table against its shipped level file: it loads, its stage lists follow the rules,
-/// its traffic is sound, its difficulty fits its place in the table, and the bot wins it.
+/// its traffic is sound, its difficulty fits its place in the table, the bot wins it, a player who only
+/// goes by the screen wins it without a crash, and holding blindly is punished.
 /// </summary>
 public class ShippedLevelTests(ShippedLevelTrials trials) : IClassFixture<ShippedLevelTrials>
 {
@@ -100,6 +103,48 @@ public class ShippedLevelTests(ShippedLevelTrials trials) : IClassFixture<Shippe
         var result = trials.Of(level);
         Assert.True(result.Won, result.Outcome + " after " + result.Seconds + " s, " + result.Crashes + " crashes\n" + (result.Problem ?? string.Empty));
         Assert.True(result.Errors.Count == 0, string.Join("\n", result.Errors));
+    }
+
+    /// <summary>
+    /// Cross traffic comes into view early enough for a player coming up at top speed: at least a reaction time
+    /// and the vehicle's one-second stop, with half a second to spare, before it reaches the crossing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void Every_crossing_shows_its_cars_in_time_to_react_and_stop(int level)
+    {
+        const float needed = TrafficSight.ReactionSeconds + VehicleBase.SpeedTweenSeconds + 0.5f;
+        using var scope = new GameSceneScope(level);
+        scope.Host.Frames(2);
+        var camera = CinemachineManager.Instance.CameraVehicle!;
+        for (var i = 0; i < scope.Level.TrafficList.Count; i++)
+        {
+            var sight = CrossingSightLine.Of(scope.Level, scope.Vehicle, camera, i);
+            Assert.True(sight.WarningSeconds >= needed, "crossing " + i + " shows its cars " + sight.WarningSeconds.ToString("0.00") + " s before they reach it");
+        }
+    }
+
+    /// <summary>The fairness test: the careful bot knows a car only from the screen, a reaction time after it came into view.</summary>
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void A_player_who_goes_by_the_screen_wins_the_level_without_a_crash(int level)
+    {
+        var result = trials.Of(level, BotPolicy.Careful);
+        Assert.True(result.Won, result.Outcome + " after " + result.Seconds + " s, " + result.Crashes + " crashes\n" + (result.Problem ?? string.Empty));
+        Assert.True(result.Crashes == 0, "the careful bot crashed " + result.Crashes + " times on its way to the win");
+        Assert.True(result.Errors.Count == 0, string.Join("\n", result.Errors));
+    }
+
+    /// <summary>The challenge test: holding from the first press to the win, letting go only where a stage parks the vehicle.</summary>
+    [Fact]
+    public void Holding_blindly_crashes_in_three_quarters_of_the_levels_with_crossings()
+    {
+        var results = trials.All(BotPolicy.Reckless);
+        var tally = new PolicyTally(BotPolicy.Reckless, results);
+        var held = string.Join(", ", results.Where(r => r.Crossings > 0 && r.Crashes == 0).Select(r => r.Level));
+        Assert.True(tally.WithCrossings > 0);
+        Assert.True(tally.GoalMet, tally.Line + "; held through levels " + held);
+        Assert.All(results, r => Assert.True(r.Errors.Count == 0, "level " + r.Level + ": " + string.Join("\n", r.Errors)));
     }
 
     /// <summary>Whether the level check lets a stage of the mission type's kind be played in this build.</summary>

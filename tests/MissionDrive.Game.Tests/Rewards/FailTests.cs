@@ -25,7 +25,7 @@ public class FailTests
     }
 
     [Fact]
-    public void The_circle_drains_over_MaxTime_while_the_number_stays_and_the_revive_still_works_after()
+    public void The_circle_drains_over_MaxTime_with_the_number_counting_down_and_the_revive_still_works_after()
     {
         using var scope = new RewardScope(level: 1);
         var popup = Crash(scope);
@@ -38,9 +38,11 @@ public class FailTests
 
         scope.Host.Step(2f);
         Assert.InRange(popup.CircleTime!.FillAmount, 0.05f, 0.95f);
+        Assert.Equal(Math.Ceiling(popup.CircleTime.FillAmount * 5).ToString(System.Globalization.CultureInfo.InvariantCulture), popup.TxtTime.Value);
+        Assert.NotEqual("5", popup.TxtTime.Value);
         scope.Host.Step(2.6f);
         Assert.Equal(0f, popup.CircleTime.FillAmount);
-        Assert.Equal("5", popup.TxtTime.Value);
+        Assert.Equal("0", popup.TxtTime.Value);
         Assert.True(popup.IsShow);
 
         var crashedAt = scope.Vehicle.Follow!.Percent;
@@ -52,6 +54,27 @@ public class FailTests
         Assert.True(scope.Vehicle.Follow.Follow);
         Assert.True(Vector3.Distance(scope.Level.Spline!.EvaluatePosition(crashedAt), scope.Vehicle.transform.Position) < 1f);
         Assert.All(scope.Level.TrafficList[0].VehicleList, c => Assert.False(c.gameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_second_crash_within_MaxTime_of_the_first_starts_the_ring_full_with_the_whole_count()
+    {
+        using var scope = new RewardScope(level: 1);
+        var popup = Crash(scope);
+        scope.Tap(popup.ButtonContinue);
+        scope.WatchAd();
+        Assert.False(popup.IsShow);
+
+        // The first ring is still draining on the closed popup when the next crash opens it again.
+        scope.Vehicle.TrafficCollide = scope.Level.TrafficList[1];
+        scope.Vehicle.Death();
+        Assert.True(scope.Host.RunUntil(() => popup.IsShow, 2.5f));
+        scope.Host.Frame();
+
+        Assert.InRange(popup.CircleTime!.FillAmount, 0.95f, 1f);
+        Assert.Equal("5", popup.TxtTime!.Value);
+        scope.Host.Step(2.5f);
+        Assert.InRange(popup.CircleTime.FillAmount, 0.2f, 0.3f);
     }
 
     [Fact]

@@ -37,6 +37,20 @@ public class RatePromptTests
     }
 
     [Fact]
+    public void The_heading_keeps_the_games_name_in_one_piece_where_lines_may_break()
+    {
+        using var scope = new RewardScope(level: 3);
+        var labels = new List<Engine.UI.Text>();
+        PopupRate.Instance.gameObject.GetComponentsInChildren(labels, includeInactive: true);
+        var heading = labels.Single(t => t.Value.Contains("Mission", StringComparison.Ordinal));
+
+        // A line may end at any plain space; the name must not be split there.
+        var pieces = heading.Value.Split(' ');
+        Assert.Contains(pieces, piece => piece.Contains("Mission\u00a0Drive", StringComparison.Ordinal));
+        Assert.DoesNotContain("Mission", pieces);
+    }
+
+    [Fact]
     public void The_prompt_shows_once_per_installation_its_decline_after_3_s()
     {
         using var scope = new RewardScope(level: 3);

@@ -41,6 +41,23 @@ public class TrailProgressTests
         Assert.False(showcase.EffectList[0].ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(19)]
+    public void A_record_past_the_next_trails_level_reads_at_most_the_whole_way(int level)
+    {
+        // Started at a later level: trail 1 (unlocked by winning level 3) is still locked.
+        using var scope = new RewardScope(level);
+        var popup = PopupTrailsPercent.Instance;
+
+        popup.Init();
+        scope.Host.Step(1.2f);
+
+        Assert.True(popup.IsShow);
+        Assert.Equal("New Exhaust 100%", popup.TxtPercent!.Value);
+        Assert.Equal(1f, popup.BarPercent!.FillAmount);
+    }
+
     [Fact]
     public void The_decline_shows_after_3_s_and_pays_the_single_reward_before_the_next_level()
     {

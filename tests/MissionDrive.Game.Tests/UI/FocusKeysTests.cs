@@ -130,7 +130,7 @@ public class FocusKeysTests
         var candidates = Focus(host).Candidates().Select(c => c.Button).ToList();
         Assert.NotEmpty(candidates);
         Assert.All(candidates, b => Assert.True(IsUnder(b.transform, root), b.name + " lies outside " + name));
-        var way = popup.Decline ?? ((Component)popup).transform.Find("PanelMain")?.gameObject.GetComponentInChildren<Button>()?.gameObject;
+        var way = popup.Decline ?? ((Component)popup).gameObject.GetComponent<PopupBase>()?.PanelMain?.GetComponentInChildren<Button>()?.gameObject;
         Assert.NotNull(way);
         var wayOut = way.GetComponent<Button>()!;
         Assert.Contains(wayOut, candidates);

@@ -6,8 +6,8 @@ using MissionDrive.Engine.Scenes;
 namespace MissionDrive.Game.Content.Art;
 
 /// <summary>
-/// Road surfaces: the route with lane marks, kerbs, sidewalks and zebra crossings where traffic roads cross
-/// it, and the crossing roads themselves. Heights are layered so that where two roads meet the upper surface
+/// Road surfaces: the route with lane marks, kerbs, sidewalks, zebra crossings where traffic roads cross
+/// it and a stop line before each, and the crossing roads themselves. Heights are layered so that where two roads meet the upper surface
 /// covers the lower one's sidewalk without any cutting: route 5 cm, crossings 3.5 cm, sidewalks 2.5 cm.
 /// </summary>
 public static class RoadArt
@@ -22,7 +22,10 @@ public static class RoadArt
     public static GameObject Build(IReadOnlyList<Vector3> route, int mapId, Transform parent) =>
         Build(route, Array.Empty<IReadOnlyList<Vector3>>(), mapId, parent);
 
-    public static GameObject Build(IReadOnlyList<Vector3> route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, int mapId, Transform parent)
+    public static GameObject Build(IReadOnlyList<Vector3> route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, int mapId, Transform parent) =>
+        Build(route, crossings, Array.Empty<RoadMark>(), mapId, parent);
+
+    public static GameObject Build(IReadOnlyList<Vector3> route, IReadOnlyList<IReadOnlyList<Vector3>> crossings, IReadOnlyList<RoadMark> stopLines, int mapId, Transform parent)
     {
         var theme = MapTheme.Of(mapId);
         var root = new GameObject("Roads", parent);
@@ -46,6 +49,11 @@ public static class RoadArt
         for (var i = 0; i < crossings.Count; i++)
         {
             Zebras(root, main, crossings[i]);
+        }
+
+        for (var i = 0; i < stopLines.Count; i++)
+        {
+            StopLine(root, stopLines[i]);
         }
 
         return root;
@@ -190,6 +198,13 @@ public static class RoadArt
             var x = (s / (float)(stripes - 1) * span) - (span / 2f);
             ShapeKit.Flat(zebra, new Vector3(0.55f, 0.012f, 2.6f), new Vector3(x, RouteTop + 0.006f, 0), Palette.RoadLine);
         }
+    }
+
+    /// <summary>A broad white bar across the whole carriageway, where a player lets go to stop short of the crossing.</summary>
+    private static void StopLine(GameObject root, RoadMark mark)
+    {
+        var line = ShapeKit.Part(root.transform, "StopLine", mark.Center, new Vector3(0, Polyline.YawDegrees(mark.Forward), 0));
+        ShapeKit.Flat(line, new Vector3((SceneryArt.RoadHalfWidth * 2f) - 0.7f, 0.012f, 0.6f), new Vector3(0, RouteTop + 0.006f, 0), Palette.RoadLine);
     }
 
     private static bool NearCrossing(Vector3 p, IReadOnlyList<IReadOnlyList<Vector3>> crossings, float distance)

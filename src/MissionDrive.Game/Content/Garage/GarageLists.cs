@@ -10,8 +10,11 @@ internal static class GarageLists
     public const float ViewX = 20f;
     public const float ViewY = 20f;
     public const float ViewWidth = 1020f;
-    public const float ViewHeight = 620f;
-    public const float BarTop = 666f;
+    public const float ViewHeight = 600f;
+
+    /// <summary>The buy bar's top in the face's layout (buttons are placed from 20 units under the face's top edge).</summary>
+    public const float BarTop = 640f;
+    public const float BarHeight = 160f;
 
     public static (ScrollRect Scroll, RectTransform Content) ScrollView(Transform parent, bool vertical)
     {

@@ -5,6 +5,7 @@ using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Content.Art;
 using MissionDrive.Game.Content.Popups;
+using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay.Vehicles;
@@ -20,11 +21,19 @@ namespace MissionDrive.Game.Content.Garage;
 /// </summary>
 public static class PopupVehicleBuilder
 {
-    public const float SheetTop = 890f;
     public const float TabWidth = 124f;
     public const float TabHeight = 132f;
     public const float TabGap = 8f;
     public const string CloseButtonName = "ButtonClose";
+
+    /// <summary>Where the sheet starts: as high as its tabs, list and buy bar need to end above the banner's strip.</summary>
+    public const float SheetTop = Canvas.ReferenceHeight - SafeArea.Bottom - BottomGap - ControlsHeight;
+
+    // The content panel starts 8 above the tabs' lower edge and its face 10 inside it; the face places its buttons
+    // from 20 units under its top edge, and the buy bar's lip is the lowest thing on the sheet.
+    private const float FaceTop = TabHeight - 8 + 10;
+    private const float ControlsHeight = FaceTop + 20 + GarageLists.BarTop + GarageLists.BarHeight + PopupStyle.ButtonLip;
+    private const float BottomGap = 12f;
 
     private static readonly Vector2 FaceSize = new(1060f, 884f);
 

@@ -31,7 +31,7 @@ internal static class TrailsTabBuilder
             tab.Slots.Add(GarageSlotBuilder.Trail(content.transform, TrailsModels.DataList[i].Id, Gap + ((i + 1) * pitch), y));
         }
 
-        var unlock = GarageButtons.Create(root, faceSize, "ButtonUnlock", "UNLOCK", ButtonLook.Blue, (faceSize.X - 560) / 2, GarageLists.BarTop, 560, 160, tab.OnClickBuy, GarageSprites.Video, highSound: true);
+        var unlock = GarageButtons.Create(root, faceSize, "ButtonUnlock", "UNLOCK", ButtonLook.Blue, (faceSize.X - 560) / 2, GarageLists.BarTop, 560, GarageLists.BarHeight, tab.OnClickBuy, GarageSprites.Video, highSound: true);
         tab.ButtonUnlock = unlock.gameObject;
         unlock.gameObject.SetActive(false);
         return tab;

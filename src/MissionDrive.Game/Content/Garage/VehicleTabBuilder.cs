@@ -39,12 +39,12 @@ internal static class VehicleTabBuilder
             tab.Slots.Add(GarageSlotBuilder.Vehicle(content.transform, i, x, y, atlas));
         }
 
-        var money = GarageButtons.Create(root, faceSize, "ButtonBuyMoney", "500", ButtonLook.Green, 40, GarageLists.BarTop, 470, 160, tab.OnClickBuyMoney, GarageSprites.Coin, highSound: true);
+        var money = GarageButtons.Create(root, faceSize, "ButtonBuyMoney", "500", ButtonLook.Green, 40, GarageLists.BarTop, 470, GarageLists.BarHeight, tab.OnClickBuyMoney, GarageSprites.Coin, highSound: true);
         var check = money.AddComponent<UI_ButtonMoneyCheck>();
         check.MainImage = GarageButtons.IconOf(money);
         check.ActiveSprite = GarageSprites.Coin;
         check.DeActiveSprite = GarageSprites.CoinOff;
-        var shade = GarageNodes.At(money.transform, "Shade", 0, 0, 470, 160 + PopupStyle.ButtonLip);
+        var shade = GarageNodes.At(money.transform, "Shade", 0, 0, 470, GarageLists.BarHeight + PopupStyle.ButtonLip);
         GarageNodes.Plate(shade, GarageStyle.Shade, PopupStyle.ButtonCorner);
         shade.gameObject.SetActive(false);
         check.DeActiveShade = shade.gameObject;
@@ -52,7 +52,7 @@ internal static class VehicleTabBuilder
         tab.TxtMoney = UiButtonBuilder.LabelOf(money);
         money.gameObject.SetActive(false);
 
-        var ads = GarageButtons.Create(root, faceSize, "ButtonBuyAds", "FREE", ButtonLook.Blue, faceSize.X - 40 - 470, GarageLists.BarTop, 470, 160, tab.OnClickBuyAds, GarageSprites.Video, highSound: true);
+        var ads = GarageButtons.Create(root, faceSize, "ButtonBuyAds", "FREE", ButtonLook.Blue, faceSize.X - 40 - 470, GarageLists.BarTop, 470, GarageLists.BarHeight, tab.OnClickBuyAds, GarageSprites.Video, highSound: true);
         tab.ButtonBuyAds = ads.gameObject;
         ads.gameObject.SetActive(false);
 
@@ -67,13 +67,13 @@ internal static class VehicleTabBuilder
     /// <summary>A warm card: chests give this vehicle, and keys open chests.</summary>
     private static GameObject KeysHint(Transform parent, Vector2 faceSize)
     {
-        var rect = GarageNodes.At(parent, "PanelKeys", 40, GarageLists.BarTop - 10, faceSize.X - 80, 190);
+        var rect = GarageNodes.At(parent, "PanelKeys", 40, GarageLists.BarTop - 10, faceSize.X - 80, GarageLists.BarHeight + 20);
         GarageNodes.Plate(rect, GarageStyle.KeysEdge, 40);
         var inner = GarageNodes.Fill(rect.transform, "Face", 7);
         GarageNodes.Plate(inner, GarageStyle.KeysFace, 34);
         GarageNodes.Picture(rect.transform, "Chest", GarageSprites.Chest, 24, 30, 130, 130);
         GarageNodes.Picture(rect.transform, "Key", GarageSprites.Key, 120, 80, 90, 90);
-        GarageNodes.Label(rect.transform, "TxtKeys", "Win it from a chest!\nCollect 3 keys to open one.", 220, 0, faceSize.X - 80 - 240, 190, 42, PopupStyle.TextDark, TextAlignment.MiddleLeft);
+        GarageNodes.Label(rect.transform, "TxtKeys", "Win it from a chest!\nCollect 3 keys to open one.", 220, 0, faceSize.X - 80 - 240, GarageLists.BarHeight + 20, 42, PopupStyle.TextDark, TextAlignment.MiddleLeft);
         rect.gameObject.SetActive(false);
         return rect.gameObject;
     }

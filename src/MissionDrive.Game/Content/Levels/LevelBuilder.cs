@@ -21,7 +21,8 @@ internal static class LevelBuilder
     private const float PassengerSpeed = 3.5f;
     private const float LaneOffset = 2.2f;
 
-    public static void Build(GameObject root, LevelFile level, int mapId)
+    /// <summary>Builds <paramref name="level"/> on map <paramref name="mapId"/>; its stop lines suit a vehicle that glides <paramref name="glide"/> metres to a stop.</summary>
+    public static void Build(GameObject root, LevelFile level, int mapId, float glide)
     {
         var routeObject = new GameObject("Route", root.transform);
         var route = routeObject.AddComponent<SplineComputer>();
@@ -73,7 +74,7 @@ internal static class LevelBuilder
         }
 
         var street = new GameObject("Street", root.transform);
-        LevelStreet.Build(level, mapId, street.transform);
+        LevelStreet.Build(level, mapId, glide, street.transform);
     }
 
     private static StageBase BuildStage(LevelStage data, int index, SplineComputer route, Transform stages, Transform pointers)

@@ -58,7 +58,7 @@ public static class LevelCatalog
                 {
                     if (read.GetAwaiter().GetResult() is { } file)
                     {
-                        LevelStreet.MakeReady(file, mapId);
+                        LevelStreet.MakeReady(file, mapId, GlideOf(level));
                     }
                 }
                 catch (Exception e)
@@ -72,6 +72,9 @@ public static class LevelCatalog
 
     private static int MapOf(int level) => MissionModels.GetConfig(level)?.MapId ?? 0;
 
+    /// <summary>How far the mission's vehicle rolls after a release: the stop lines of its level are painted for it.</summary>
+    private static float GlideOf(int level) => StopLines.GlideDistance(MissionModels.GetConfig(level)?.Type ?? VehicleType.Car);
+
     private static void Build(GameObject root, int level)
     {
         var file = LevelFileCache.Shared.Get(FilePath(level), out var problem);
@@ -81,7 +84,7 @@ public static class LevelCatalog
             return;
         }
 
-        LevelBuilder.Build(root, file, MapOf(level));
+        LevelBuilder.Build(root, file, MapOf(level), GlideOf(level));
         PrefetchStreet(level + 1);
     }
 

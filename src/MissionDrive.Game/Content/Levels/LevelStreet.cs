@@ -7,7 +7,7 @@ namespace MissionDrive.Game.Content.Levels;
 
 /// <summary>
 /// The level's street: the paved route and crossing roads, and the scenery lining them, kept clear of the
-/// roads and of the spots where stage characters stand and walk. It is built and frozen on the level's first
+/// roads, of the spots where stage characters stand and walk, and of the sight lines at the crossings. It is built and frozen on the level's first
 /// load and placed from the freeze on every load.
 /// </summary>
 internal static class LevelStreet
@@ -34,23 +34,28 @@ internal static class LevelStreet
         return SplineCache.Through(points);
     }
 
-    /// <summary>Places the street of <paramref name="level"/> on map <paramref name="mapId"/>, freezing it first if no load has yet.</summary>
-    public static void Build(LevelFile level, int mapId, Transform parent) => StreetCache.Get(level, mapId, () => Freeze(level, mapId)).Place(parent);
+    /// <summary>
+    /// Places the street of <paramref name="level"/> on map <paramref name="mapId"/>, freezing it first if no load has yet;
+    /// its stop lines are painted for a vehicle that glides <paramref name="glide"/> metres to a stop.
+    /// </summary>
+    public static void Build(LevelFile level, int mapId, float glide, Transform parent) => StreetCache.Get(level, mapId, () => Freeze(level, mapId, glide)).Place(parent);
 
     /// <summary>Freezes the street unless it is kept already, on whichever thread calls, so a later load finds it ready.</summary>
-    public static void MakeReady(LevelFile level, int mapId) => StreetCache.Get(level, mapId, () => Freeze(level, mapId));
+    public static void MakeReady(LevelFile level, int mapId, float glide) => StreetCache.Get(level, mapId, () => Freeze(level, mapId, glide));
 
     /// <summary>Builds the street from the level file alone, in a world of its own: it may run on any thread.</summary>
-    private static FrozenStreet Freeze(LevelFile level, int mapId)
+    private static FrozenStreet Freeze(LevelFile level, int mapId, float glide)
     {
         var route = Route(level);
+        var stopLines = StopLines.Of(level, route, glide);
         var line = SampleRoute(route);
         var crossings = CrossingRoads(level, route);
         var zones = StageZones(level, route);
+        CrossingSight.AddZones(level, route, zones);
         var landmarks = Landmarks(level, route);
         return FrozenStreet.Freeze(parent =>
         {
-            RoadArt.Build(line, crossings, mapId, parent);
+            RoadArt.Build(line, crossings, stopLines, mapId, parent);
             SceneryArt.BuildAlongRoute(line, mapId, level.ScenerySeed, parent, crossings, zones, landmarks, level.SeaSide);
         });
     }

@@ -25,14 +25,14 @@ public static class PopupChestBuilder
 
     public static PopupChest Build(Transform canvas)
     {
-        var frame = PopupFrameBuilder.Build(canvas, "PopupChest", Title, new Vector2(960, 1540));
-        frame.Panel.AnchoredPosition = new Vector2(0, 50);
+        var frame = PopupFrameBuilder.Build(canvas, "PopupChest", Title, new Vector2(960, 1400));
+        frame.Panel.AnchoredPosition = new Vector2(0, 60);
         var popup = frame.Root.AddComponent<PopupChest>();
         popup.PopupBase = frame.Popup;
         var body = frame.Body.transform;
 
         // The keys left and the hint sit where the offer and the decline show once the keys run out.
-        var keyPanel = UiNodes.Create("KeyPanel", body, PopupParts.Centre, PopupParts.Centre, new Vector2(0, 420), new Vector2(860, 300));
+        var keyPanel = UiNodes.Create("KeyPanel", body, PopupParts.Centre, PopupParts.Centre, new Vector2(0, 385), new Vector2(860, 300));
         popup.KeyPanel = keyPanel.gameObject;
         var keys = PopupParts.Plate(keyPanel.transform, "Keys", new Vector2(0, -60), new Vector2(420, 136), KeyPlaque, 68);
         for (var i = 0; i < PopupChest.KeysPerChest; i++)
@@ -49,12 +49,12 @@ public static class PopupChestBuilder
         {
             var column = i % Columns;
             var row = i / Columns;
-            var position = new Vector2((column - 1) * (TileSize + TileGap), -480 + (row * (TileSize + TileGap)));
+            var position = new Vector2((column - 1) * (TileSize + TileGap), -515 + (row * (TileSize + TileGap)));
             popup.Slots.Add(Slot(body, i, position, atlas));
         }
 
-        popup.ButtonAddMore = PopupParts.AdButton(body, "ButtonAddMore", "+3 KEYS", new Vector2(0, 390), popup.OnClickX3Key).gameObject;
-        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 575), popup.OnClickNoThanks).gameObject;
+        popup.ButtonAddMore = PopupParts.AdButton(body, "ButtonAddMore", "+3 KEYS", new Vector2(0, 355), popup.OnClickX3Key).gameObject;
+        popup.ButtonNoThanks = PopupParts.NoThanksButton(body, new Vector2(0, 530), popup.OnClickNoThanks).gameObject;
         popup.ButtonAddMore.SetActive(false);
         popup.ButtonNoThanks.SetActive(false);
         return popup;

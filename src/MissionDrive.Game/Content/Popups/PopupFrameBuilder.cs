@@ -2,13 +2,15 @@ using System.Numerics;
 using MissionDrive.Engine.Scenes;
 using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
+using MissionDrive.Game.Content.Scenes;
 using MissionDrive.Game.UI.Popups;
 
 namespace MissionDrive.Game.Content.Popups;
 
 /// <summary>
-/// A popup as the editor's popup template holds it: a dimming overlay that swallows touches, a
-/// framed panel with a ribbon title, and a body for the popup's own content. Built closed.
+/// A popup as the editor's popup template holds it: a dimming overlay over the whole screen that swallows
+/// touches, a framed panel with a ribbon title placed in the safe area above the banner, and a body for the
+/// popup's own content. Built closed.
 /// </summary>
 public static class PopupFrameBuilder
 {
@@ -21,7 +23,8 @@ public static class PopupFrameBuilder
         dim.Color = PopupStyle.Overlay;
         dim.Alpha = 0f;
 
-        var panel = UiNodes.Create("PanelMain", root.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, panelSize);
+        var safe = SafeArea.Create("SafeArea", root.transform);
+        var panel = UiNodes.Create("PanelMain", safe.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, panelSize);
         var edge = panel.AddComponent<Image>();
         edge.Color = PopupStyle.PanelEdge;
         edge.CornerRadius = PopupStyle.PanelCorner;

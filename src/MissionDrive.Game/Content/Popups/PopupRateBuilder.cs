@@ -10,6 +10,9 @@ namespace MissionDrive.Game.Content.Popups;
 public static class PopupRateBuilder
 {
     public const string Title = "ENJOYING IT?";
+
+    /// <summary>The game's name, its words held together by a non-breaking space so a line never ends between them.</summary>
+    public const string GameName = "Mission\u00a0Drive";
     public const int Stars = 5;
     public const float StarSize = 150f;
 
@@ -20,7 +23,7 @@ public static class PopupRateBuilder
         popup.PopupBase = frame.Popup;
         var body = frame.Body.transform;
 
-        PopupParts.Label(body, "TxtHeading", "How do you like Mission Drive?", new Vector2(0, -250), new Vector2(800, 130), 52, PopupStyle.TextDark);
+        PopupParts.Label(body, "TxtHeading", "How do you like " + GameName + "?", new Vector2(0, -250), new Vector2(800, 130), 52, PopupStyle.TextDark);
         var handlers = new Action[] { popup.OnClick1Star, popup.OnClick2Star, popup.OnClick3Star, popup.OnClick4Star, popup.OnClick5Star };
         for (var i = 0; i < Stars; i++)
         {

@@ -14,8 +14,8 @@ namespace MissionDrive.Game.Content.Scenes;
 /// <summary>
 /// The persistent ad holder as the splash scene holds it: <see cref="AdsExecute"/> with every ad object
 /// under it, each set up with the values of the ad settings (ids, switches, timings), the stand-ins'
-/// driver and overlay, the loading-ads popup and the outside services' objects. The order is the start
-/// order of the ad objects.
+/// driver and overlay, the loading-ads popup, the collapsible banner's guard and the outside services'
+/// objects. The order is the start order of the ad objects.
 /// </summary>
 public static class AdsHolderBuilder
 {
@@ -78,6 +78,9 @@ public static class AdsHolderBuilder
         Child<AdsShow>(holder, "AdsShow").Type = (AdsShowType)(int)settings.ShowMode;
 
         BuildPopupLoadAds(holder.transform);
+
+        // Ahead of the overlay, so a banner that must not stay expanded is collapsed before it is drawn.
+        Child<CollapsibleBannerGuard>(holder, "CollapsibleBannerGuard");
         new GameObject("AdOverlay", holder.transform).AddComponent<AdOverlay>();
         ServicesHolder.AddTo(holder);
         return holder;
@@ -98,7 +101,8 @@ public static class AdsHolderBuilder
         var panel = UiNodes.Filling("PanelMain", root.transform);
         panel.AddComponent<Image>().Color = Palette.Navy.WithAlpha(0.8f);
 
-        var card = UiNodes.Create("Card", panel.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 420));
+        var safe = SafeArea.Create("SafeArea", panel.transform);
+        var card = UiNodes.Create("Card", safe.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 420));
         var cardImage = card.AddComponent<Image>();
         cardImage.Color = Palette.Snow;
         cardImage.CornerRadius = 44;
@@ -107,18 +111,19 @@ public static class AdsHolderBuilder
         stripeImage.Color = Palette.TaxiYellow;
         stripeImage.CornerRadius = 30;
         Label(card, "Title", new Vector2(0, -50), 78, Palette.Navy, "AD BREAK");
-        Label(card, "Message", new Vector2(0, 60), 44, Palette.Graphite, "Thanks for playing! A short ad, then on with the next ride.");
+        popup.TxtMessage = Label(card, "Message", new Vector2(0, 60), 44, Palette.Graphite, PopupLoadAds.NextLevelMessage);
         popup.PanelMain = panel.gameObject;
         panel.gameObject.SetActive(false);
         OpenPopups.Current.Add(layer);
     }
 
-    private static void Label(RectTransform parent, string name, Vector2 position, float size, Color color, string words)
+    private static Text Label(RectTransform parent, string name, Vector2 position, float size, Color color, string words)
     {
         var text = UiNodes.Create(name, parent.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, new Vector2(720, size * 2.4f)).AddComponent<Text>();
         text.Value = words;
         text.FontSize = size;
         text.Bold = true;
         text.Color = color;
+        return text;
     }
 }

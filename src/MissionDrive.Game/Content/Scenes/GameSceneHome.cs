@@ -35,7 +35,7 @@ public static class GameSceneHome
 
     public static RectTransform Build(RectTransform canvasRoot)
     {
-        var home = UiNodes.Create("Home", canvasRoot.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var home = SafeArea.Create("Home", canvasRoot.transform);
 
         var topLeft = Corner(home, "TopLeft", Vector2.Zero);
         AddButton<UI_ButtonSettings>(topLeft, SettingsSprite, ButtonLook.Navy, new Vector2(100, 102), new Vector2(136, 136), b => b.OnClick, round: true);

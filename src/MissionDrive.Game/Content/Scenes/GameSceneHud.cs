@@ -1,11 +1,15 @@
 using System.Numerics;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.UI;
+using MissionDrive.Game.Content.Sprites;
 using MissionDrive.Game.UI.Screens;
 
 namespace MissionDrive.Game.Content.Scenes;
 
-/// <summary>The play screen's own labels: the level title at the top and the hold-to-drive hint on the touch area.</summary>
+/// <summary>
+/// The play screen's own pieces: the level title at the top with the route bar under it, the warning arrows at
+/// the sides and the hold-to-drive hint on the touch area.
+/// </summary>
 public static class GameSceneHud
 {
     /// <summary>The sprite of the pressing hand.</summary>
@@ -26,10 +30,80 @@ public static class GameSceneHud
         return title;
     }
 
-    /// <summary>The hint near the bottom of the touch area, above the banner: a dark pill with the pulsing words and a hand pressing beside them.</summary>
-    public static HoldToDriveHint AddDriveHint(RectTransform touchArea)
+    /// <summary>Spare stage marks on the route bar: more than any level has stages.</summary>
+    public const int RouteMarks = 12;
+
+    private static readonly Color TrackColor = new(24, 30, 60, 170);
+    private static readonly Color MarkOpen = new(200, 206, 226);
+
+    /// <summary>The route bar under the level title: a dark track, a gold fill and a mark for each stage.</summary>
+    public static RouteProgress AddRouteProgress(RectTransform canvasRoot)
     {
-        var holder = UiNodes.Create("HoldToDriveHint", touchArea.transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -290), new Vector2(760, 124));
+        const float width = 470f;
+        const float height = 14f;
+        var holder = UiNodes.Create("RouteProgress", canvasRoot.transform, Vector2.Zero, Vector2.Zero, new Vector2(40 + (width / 2), 196), new Vector2(width, 34));
+        var progress = holder.AddComponent<RouteProgress>();
+        var track = UiNodes.Create("Track", holder.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width, height));
+        var back = track.AddComponent<Image>();
+        back.Color = TrackColor;
+        back.CornerRadius = height / 2;
+        back.RaycastTarget = false;
+
+        var fill = UiNodes.Create("Fill", track.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero).AddComponent<Image>();
+        fill.Color = Gold;
+        fill.CornerRadius = height / 2;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        fill.RaycastTarget = false;
+
+        for (var i = 0; i < RouteMarks; i++)
+        {
+            var ring = UiNodes.Create("Mark_" + i, track.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(24, 24));
+            var outline = ring.AddComponent<Image>();
+            outline.Color = Outline;
+            outline.CornerRadius = 12;
+            outline.RaycastTarget = false;
+            var dot = UiNodes.Create("Dot", ring.transform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-7, -7)).AddComponent<Image>();
+            dot.Color = MarkOpen;
+            dot.CornerRadius = 8.5f;
+            dot.RaycastTarget = false;
+            ring.gameObject.SetActive(false);
+            progress.Marks.Add(ring);
+            progress.MarkFaces.Add(dot);
+        }
+
+        progress.Track = track;
+        progress.Fill = fill;
+        progress.MarkOpen = MarkOpen;
+        progress.MarkDone = Gold;
+        return progress;
+    }
+
+    /// <summary>The two warning arrows, at the left and right edges of the play screen; hidden until traffic is about to come in unseen.</summary>
+    public static CrossingWarning AddCrossingWarning(RectTransform canvasRoot)
+    {
+        var holder = UiNodes.Create("CrossingWarning", canvasRoot.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var warning = holder.AddComponent<CrossingWarning>();
+        warning.Left = WarningArrow(holder, "ArrowLeft", 78, ScreenIconArt.WarnLeft);
+        warning.Right = WarningArrow(holder, "ArrowRight", Canvas.ReferenceWidth - 78, ScreenIconArt.WarnRight);
+        return warning;
+    }
+
+    private static RectTransform WarningArrow(RectTransform holder, string name, float x, string sprite)
+    {
+        var arrow = UiNodes.Create(name, holder.transform, Vector2.Zero, Vector2.Zero, new Vector2(x, 900), new Vector2(120, 120));
+        var image = arrow.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.RaycastTarget = false;
+        arrow.gameObject.SetActive(false);
+        return arrow;
+    }
+
+    /// <summary>The hint near the bottom of the play screen's safe area: a dark pill with the pulsing words and a hand pressing beside them.</summary>
+    public static HoldToDriveHint AddDriveHint(RectTransform playScreen)
+    {
+        var holder = UiNodes.Create("HoldToDriveHint", playScreen.transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -140), new Vector2(760, 124));
         var hint = holder.AddComponent<HoldToDriveHint>();
         var panel = UiNodes.Create("Panel", holder.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 

@@ -31,9 +31,11 @@ public static class GameSceneScreens
         var home = GameSceneHome.Build(canvasRect);
         NativeAdPanel.Add(home);
 
-        var play = UiNodes.Create("GamePlay", canvasObject.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var play = SafeArea.Create("GamePlay", canvasObject.transform);
         GameSceneHud.AddDriveHint(play);
         GameSceneHud.AddLevelTitle(play);
+        GameSceneHud.AddRouteProgress(play);
+        GameSceneHud.AddCrossingWarning(play);
         GameSceneKeyPanel.AddKeyPanel(play);
         GameSceneCalls.AddMessageCall(play);
         play.gameObject.SetActive(false);

@@ -15,7 +15,7 @@ public static class NativeAdPanel
 
     public static AdsNative Add(RectTransform canvasRoot)
     {
-        var holder = UiNodes.Create("NativeAd", canvasRoot.transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 1030), Size);
+        var holder = UiNodes.Create("NativeAd", canvasRoot.transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 70), Size);
         var card = UiNodes.Create("Card", holder.transform, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         holder.AddComponent<NativeAdSlot>().Target = card.gameObject;
         Panel(card, Palette.Snow.WithAlpha(0.94f), 36);

@@ -18,6 +18,11 @@ internal static class ScreenIconArt
     private static readonly Color Grey = new(170, 176, 194, 255);
     private static readonly Color Red = new(236, 64, 64, 255);
 
+    /// <summary>The arrow at the left edge of the play screen for traffic about to come in from the left.</summary>
+    public const string WarnLeft = "warn_left";
+
+    public const string WarnRight = "warn_right";
+
     public static readonly (string Name, Action<IconCanvas> Draw)[] All =
     {
         ("slot_on", SlotOn),
@@ -30,6 +35,8 @@ internal static class ScreenIconArt
         ("switch_off", c => Switch(c, on: false)),
         ("close", Close),
         ("gear", Gear),
+        (WarnLeft, c => Warning(c, left: true)),
+        (WarnRight, c => Warning(c, left: false)),
     };
 
     /// <summary>The badge of the current mission: warm gold with a bright rim.</summary>
@@ -163,5 +170,23 @@ internal static class ScreenIconArt
         c.Line(72, 28, 28, 72, 14 + (o * 2), IconCanvas.Ink);
         c.Line(28, 28, 72, 72, 14, White);
         c.Line(72, 28, 28, 72, 14, White);
+    }
+
+    /// <summary>An amber disc with a white arrowhead pointing out to the side traffic comes from.</summary>
+    public static void Warning(IconCanvas c, bool left)
+    {
+        var amber = new Color(255, 170, 28, 255);
+        var o = IconCanvas.Outline;
+        c.InkCircle(50, 50, 44, amber);
+        c.Ring(50, 50, 36, 41, 200, 260, Shine);
+        var tip = left ? 27f : 73f;
+        var back = left ? 60f : 40f;
+        c.Line(back, 28, tip, 50, 12 + (o * 2), IconCanvas.Ink);
+        c.Line(tip, 50, back, 72, 12 + (o * 2), IconCanvas.Ink);
+        c.Line(back, 28, tip, 50, 12, White);
+        c.Line(tip, 50, back, 72, 12, White);
+        var tail = left ? 74f : 26f;
+        c.Line(tail, 50, tip + (left ? 4f : -4f), 50, 12 + (o * 2), IconCanvas.Ink);
+        c.Line(tail, 50, tip + (left ? 4f : -4f), 50, 12, White);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.Tweening;
 using MissionDrive.Engine.UI;
 using MissionDrive.Game.Ads;
 using MissionDrive.Game.Framework;
@@ -11,7 +12,8 @@ namespace MissionDrive.Game.UI.Popups;
 
 /// <summary>
 /// After a crash: a revive paid by a rewarded ad puts the vehicle back where it stopped; declining starts
-/// the same level again. The draining circle only looks like a time limit: the offer stays until answered.
+/// the same level again. The draining circle, and the number in it counting down with it, only look like a
+/// time limit: the offer stays until answered.
 /// </summary>
 public sealed class PopupFailed : SingletonGame<PopupFailed>, IPopup
 {
@@ -22,7 +24,7 @@ public sealed class PopupFailed : SingletonGame<PopupFailed>, IPopup
 
     public Text? TxtTime;
 
-    /// <summary>Seconds the circle takes to drain, and the number shown in it.</summary>
+    /// <summary>Seconds the circle takes to drain, and the number it starts from.</summary>
     public int MaxTime = 5;
 
     /// <summary>A revive without an ad; kept switched off.</summary>
@@ -34,6 +36,7 @@ public sealed class PopupFailed : SingletonGame<PopupFailed>, IPopup
     public GameObject? ButtonNoThanks;
 
     private int _totalTime;
+    private int _shownTime = -1;
 
     public bool IsShow => PopupBase != null && PopupBase.IsShow;
 
@@ -50,9 +53,11 @@ public sealed class PopupFailed : SingletonGame<PopupFailed>, IPopup
         ButtonRebornNoAds?.SetActive(false);
         ButtonNoThanks?.SetActive(true);
         ButtonContinue?.SetActive(true);
-        PopupText.Set(TxtTime, _totalTime.ToString(CultureInfo.InvariantCulture));
+        ShowTime(_totalTime);
         if (CircleTime != null)
         {
+            // A crash soon after the last one finds that one's drain still running: it stops, and this one starts full.
+            Tween.KillAll(CircleTime);
             CircleTime.FillAmount = 1f;
             CircleTime.FillTo(0f, MaxTime);
         }
@@ -71,7 +76,7 @@ public sealed class PopupFailed : SingletonGame<PopupFailed>, IPopup
         Reborn();
     }
 
-    public void OnClickNoThanks() => WinChain.Instance.ReloadAfterLoadingAds();
+    public void OnClickNoThanks() => WinChain.Instance.ReloadAfterLoadingAds(sameLevel: true);
 
     /// <summary>Closes the popup and puts the vehicle back on its route; the level carries on.</summary>
     public void Reborn()
@@ -81,6 +86,24 @@ public sealed class PopupFailed : SingletonGame<PopupFailed>, IPopup
         if (vehicle != null)
         {
             vehicle.Reborn();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (IsShow && CircleTime != null)
+        {
+            // The number follows the ring: the whole seconds left of what it shows.
+            ShowTime((int)MathF.Ceiling(CircleTime.FillAmount * _totalTime));
+        }
+    }
+
+    private void ShowTime(int seconds)
+    {
+        if (seconds != _shownTime)
+        {
+            _shownTime = seconds;
+            PopupText.Set(TxtTime, seconds.ToString(CultureInfo.InvariantCulture));
         }
     }
 

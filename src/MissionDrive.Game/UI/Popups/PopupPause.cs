@@ -107,7 +107,7 @@ public sealed class PopupPause : SingletonGame<PopupPause>, IPopup
     {
         PopupBase?.Exit();
         ReleaseTime();
-        WinChain.Instance.ReloadAfterLoadingAds();
+        WinChain.Instance.ReloadAfterLoadingAds(sameLevel: true);
     }
 
     public void OnClickSettings() => PopupSettings.Instance.Show();

@@ -71,7 +71,8 @@ public sealed class PopupTrailsPercent : SingletonGame<PopupTrailsPercent>, IPop
     {
         PopupBase?.Show();
         var level = _missionConfig?.Level ?? 0;
-        var target = (level + 1f) / (next.LevelUnlock + 1f) * 100f;
+        // A record already past the trail's level (started at a later one) would read more than the whole way.
+        var target = MathF.Min((level + 1f) / (next.LevelUnlock + 1f) * 100f, 100f);
         Tween.To(() => _percentValue, value => _percentValue = value, target, CountSeconds).SetTarget(this);
         var gold = GoldReward;
         PopupText.Set(TxtGold, "+" + gold.ToString(CultureInfo.InvariantCulture));

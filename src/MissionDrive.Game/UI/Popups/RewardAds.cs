@@ -24,12 +24,16 @@ public static class RewardAds
         AdsManager.Instance.ShowRewardVideo(id, success);
     }
 
-    /// <summary>Each result popup asks for the collapsible banner as it opens.</summary>
+    /// <summary>Each result popup asks for the collapsible banner as it opens; the guard keeps it to that popup.</summary>
     public static void LoadCollapsibleBanner()
     {
         if (AdsBannerAdmob.HasInstance)
         {
             AdsBannerAdmob.Instance.LoadCollapsibleBanner();
+            if (CollapsibleBannerGuard.HasInstance)
+            {
+                CollapsibleBannerGuard.Instance.Asked();
+            }
         }
     }
 }

@@ -101,10 +101,13 @@ public sealed class WinChain : SingletonGame<WinChain>
         ReloadNow();
     }
 
-    /// <summary>"GameScene" again at the saved level; the loading-ads popup comes first, so a paced interstitial may follow.</summary>
-    public void ReloadAfterLoadingAds()
+    /// <summary>
+    /// "GameScene" again at the saved level; the loading-ads popup comes first, so a paced interstitial may follow.
+    /// <paramref name="sameLevel"/> when the attempt failed or is replayed: the popup says the level is tried again.
+    /// </summary>
+    public void ReloadAfterLoadingAds(bool sameLevel = false)
     {
-        PopupLoadAds.ShowBeforeReload();
+        PopupLoadAds.ShowBeforeReload(sameLevel);
         ReloadNow();
     }
 

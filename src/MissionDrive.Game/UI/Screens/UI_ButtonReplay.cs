@@ -9,5 +9,5 @@ namespace MissionDrive.Game.UI.Screens;
 /// </summary>
 public sealed class UI_ButtonReplay : SingletonGame<UI_ButtonReplay>
 {
-    public void OnClick() => WinChain.Instance.ReloadAfterLoadingAds();
+    public void OnClick() => WinChain.Instance.ReloadAfterLoadingAds(sameLevel: true);
 }

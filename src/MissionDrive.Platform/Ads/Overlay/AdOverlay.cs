@@ -42,7 +42,7 @@ public sealed class AdOverlay : Component
         var bottom = 0f;
         for (var i = 0; i < _strips.Count; i++)
         {
-            bottom += _strips[i].Sync(i < strips.Count ? strips[i] : null, bottom);
+            bottom += _strips[i].Sync(i < strips.Count ? strips[i] : null, bottom, _screen.CollapsibleRoom);
         }
 
         if (_screen.FullScreen != null && gameObject.World.Input.GetKeyDown(KeyCode.Escape))

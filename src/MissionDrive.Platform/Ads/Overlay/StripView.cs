@@ -8,8 +8,6 @@ namespace MissionDrive.Platform.Ads.Overlay;
 /// <summary>One banner or MREC at the bottom of the screen: a labelled test strip that takes its own presses.</summary>
 internal sealed class StripView
 {
-    public const float BannerHeight = 150f;
-    public const float CollapsibleHeight = 560f;
     public static readonly Vector2 MrecSize = new(900f, 750f);
 
     private readonly RectTransform _root;
@@ -21,7 +19,7 @@ internal sealed class StripView
 
     public StripView(Transform parent)
     {
-        _root = UiNodes.Create("Strip", parent, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080, BannerHeight));
+        _root = UiNodes.Create("Strip", parent, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080, AdStrip.BannerHeight));
         OverlayNodes.Panel(_root, OverlayColors.StripBack, takesPointer: true);
         _root.AddComponent<Button>().OnClick += () => _strip?.Click();
         var edge = UiNodes.Create("Edge", _root.transform, Vector2.Zero, new Vector2(1, 0), new Vector2(0, 2), new Vector2(0, 4));
@@ -43,8 +41,11 @@ internal sealed class StripView
         _root.gameObject.SetActive(false);
     }
 
-    /// <summary>Shows <paramref name="strip"/> with its bottom edge <paramref name="bottom"/> canvas units above the screen's; returns the height it takes.</summary>
-    public float Sync(AdStrip? strip, float bottom)
+    /// <summary>
+    /// Shows <paramref name="strip"/> with its bottom edge <paramref name="bottom"/> canvas units above the screen's, an
+    /// expanded collapsible banner <paramref name="expandedHeight"/> tall; returns the height it takes.
+    /// </summary>
+    public float Sync(AdStrip? strip, float bottom, float expandedHeight)
     {
         if (!ReferenceEquals(strip, _strip) || (strip != null && strip.Version != _version))
         {
@@ -67,7 +68,13 @@ internal sealed class StripView
             return 0f;
         }
 
-        var height = _root.SizeDelta.Y;
+        var size = SizeOf(strip!.Kind, expandedHeight);
+        if (_root.SizeDelta != size)
+        {
+            _root.SizeDelta = size;
+        }
+
+        var height = size.Y;
         var position = new Vector2(0, -bottom - (height / 2f));
         if (_root.AnchoredPosition != position)
         {
@@ -77,14 +84,15 @@ internal sealed class StripView
         return height;
     }
 
+    private static Vector2 SizeOf(StripKind kind, float expandedHeight) => kind switch
+    {
+        StripKind.Mrec => MrecSize,
+        StripKind.CollapsibleBanner => new Vector2(1080, expandedHeight),
+        _ => new Vector2(1080, AdStrip.BannerHeight),
+    };
+
     private void Describe(AdStrip strip)
     {
-        _root.SizeDelta = strip.Kind switch
-        {
-            StripKind.Mrec => MrecSize,
-            StripKind.CollapsibleBanner => new Vector2(1080, CollapsibleHeight),
-            _ => new Vector2(1080, BannerHeight),
-        };
         _title.Value = strip.Kind switch
         {
             StripKind.Mrec => "TEST MREC",

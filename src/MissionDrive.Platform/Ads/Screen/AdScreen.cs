@@ -10,12 +10,24 @@ namespace MissionDrive.Platform.Ads.Screen;
 public sealed class AdScreen
 {
     private readonly List<AdStrip> _strips = new();
+    private float _collapsibleRoom = AdStrip.ExpandedHeight;
 
     public FullScreenAd? FullScreen { get; private set; }
 
     public ConsentFormView? ConsentForm { get; private set; }
 
     public IReadOnlyList<AdStrip> Strips => _strips;
+
+    /// <summary>
+    /// How tall an expanded collapsible banner is drawn, in canvas units up from the bottom edge: the app leaves it
+    /// the free space under the screen that asked for it. Kept between a standard banner's height and
+    /// <see cref="AdStrip.ExpandedHeight"/>.
+    /// </summary>
+    public float CollapsibleRoom
+    {
+        get => _collapsibleRoom;
+        set => _collapsibleRoom = Math.Clamp(value, AdStrip.BannerHeight, AdStrip.ExpandedHeight);
+    }
 
     /// <summary>A full-screen ad or the consent form covers the game and takes its input.</summary>
     public bool IsCovered => FullScreen != null || ConsentForm != null;

@@ -2,10 +2,16 @@ namespace MissionDrive.Platform.Ads.Screen;
 
 /// <summary>
 /// A banner or MREC placed at the bottom of the screen by one of the stand-ins. It is drawn while it is
-/// visible and holds an ad; a collapsible banner stays large until the player collapses it.
+/// visible and holds an ad; a collapsible banner stays large until it is collapsed (by the player or the app).
 /// </summary>
 public sealed class AdStrip
 {
+    /// <summary>Canvas units a standard banner takes at the bottom of the screen.</summary>
+    public const float BannerHeight = 150f;
+
+    /// <summary>How tall a collapsible banner grows where the screen leaves it the room.</summary>
+    public const float ExpandedHeight = 560f;
+
     internal AdStrip(string sdkName, string unitId, StripKind kind)
     {
         SdkName = sdkName;
