@@ -169,7 +169,9 @@ internal sealed class GameWindow : IDisposable
     {
         _captureDirectory = CaptureDirectory.Enter(_dataDir);
 
-        // The glyphs are rasterised on a worker while the window opens.
+        // The glyphs are rasterised on a worker while the window opens; raylib is quiet before that worker
+        // starts, or its info line for the loaded font file could reach standard output.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var fontCandidates = FontLibrary.Candidates(_fontPaths);
         var fontAtlas = FontLibrary.RasteriseAsync(fontCandidates);
         OpenWindow();
@@ -182,7 +184,6 @@ internal sealed class GameWindow : IDisposable
 
     private void OpenWindow()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: raylib would otherwise stop inside a frame while the window is minimised, and the game
         // would never hear that it went to the background; the loop holds the game itself (WaitWhileAway).
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
