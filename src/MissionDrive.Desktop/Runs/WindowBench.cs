@@ -4,6 +4,7 @@ using MissionDrive.Autoplay.Bench;
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Game.Content.Sprites;
 using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Hosting;
@@ -25,7 +26,14 @@ public static class WindowBench
 
     public const int StartupRuns = 3;
 
-    /// <summary>Adds render_ms, clear_ms, their ratio and startup_ms; false (with a log line) when the window could not be used.</summary>
+    /// <summary>A held frame longer than this missed the display's 60 Hz beat: one and a half of its periods.</summary>
+    public const double LongFrameMs = 1000.0 * 1.5 / 60;
+
+    /// <summary>
+    /// Adds render_ms, clear_ms and their ratio at the player's quality (Auto on a fresh data directory), the
+    /// drawing time at Low and at High, the frame rate a held window keeps while the bot drives, and startup_ms;
+    /// false (with a log line) when the window could not be used.
+    /// </summary>
     public static bool Measure(CommandLineOptions run, BenchFigures figures)
     {
         if (!WindowRun.HasDisplay())
@@ -34,7 +42,7 @@ public static class WindowBench
             return false;
         }
 
-        var times = DrawLevel(run);
+        var times = DrawLevel(run, null, Runs * FramesPerRun);
         if (times == null)
         {
             return false;
@@ -53,6 +61,27 @@ public static class WindowBench
         figures.AddSpread("render_cpu_ms", renderCpu, "ms");
         figures.AddSpread("clear_cpu_ms", clearCpu, "ms");
         figures.Add("render_clear_cpu_ratio", Median(renderCpu) / Math.Max(Median(clearCpu), 1e-6), "ratio");
+        foreach (var quality in new[] { GraphicsQuality.Low, GraphicsQuality.High })
+        {
+            var at = DrawLevel(run, quality, 0);
+            if (at == null)
+            {
+                return false;
+            }
+
+            var suffix = "_" + quality.ToString().ToLowerInvariant();
+            figures.AddSpread("render_ms" + suffix, RunMeans(at.SceneMs.Skip(WarmFrames).ToArray()), "ms");
+            figures.AddSpread("render_cpu_ms" + suffix, RunMeans(at.SceneCpuMs.Skip(WarmFrames).ToArray()), "ms");
+        }
+
+        var paced = PacedFrames(run);
+        if (paced == null)
+        {
+            return false;
+        }
+
+        figures.AddSpread("window_fps", RunRates(paced), "fps");
+        figures.Add("window_long_frames", paced.Count(ms => ms > LongFrameMs), "frames");
         var startup = new List<double>();
         for (var i = 0; i < StartupRuns; i++)
         {
@@ -70,15 +99,52 @@ public static class WindowBench
     }
 
     /// <summary>The bot drives the bench level in the window while each frame's drawing is timed, then empty frames are.</summary>
-    private static DrawTimes? DrawLevel(CommandLineOptions run)
+    /// <param name="quality">Drawn at this quality; null follows the data directory's choice.</param>
+    private static DrawTimes? DrawLevel(CommandLineOptions run, GraphicsQuality? quality, int clearedFrames)
+    {
+        DrawTimes? times = null;
+        var ran = DriveLevel(run, quality, new GameWindowOptions
+        {
+            DrawTimed = t => times = t,
+            ClearedFrames = clearedFrames,
+        });
+        return ran ? times : null;
+    }
+
+    /// <summary>
+    /// The time between the starts of successive frames while the bot drives the bench level in a window held
+    /// to its frame rate, as a player sees it: every frame after the warm ones.
+    /// </summary>
+    private static List<double>? PacedFrames(CommandLineOptions run)
+    {
+        var intervals = new List<double>(Runs * FramesPerRun);
+        long last = 0;
+        var frame = 0;
+        var ran = DriveLevel(run, null, new GameWindowOptions
+        {
+            BeforeFrame = _ =>
+            {
+                var now = Stopwatch.GetTimestamp();
+                if (frame++ > WarmFrames)
+                {
+                    intervals.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+                }
+
+                last = now;
+            },
+        });
+        return ran ? intervals : null;
+    }
+
+    /// <summary>Runs the bench level in a window of <paramref name="shape"/>'s drawing options, the bot at the wheel.</summary>
+    private static bool DriveLevel(CommandLineOptions run, GraphicsQuality? quality, GameWindowOptions shape)
     {
         using var data = DataDirSession.Open(run.DataDir, run.Fresh);
         if (data == null)
         {
-            return null;
+            return false;
         }
 
-        DrawTimes? times = null;
         AttemptLog? attempts = null;
         Autopilot? bot = null;
         try
@@ -86,32 +152,33 @@ public static class WindowBench
             GameWindow.Run(new GameWindowOptions
             {
                 DataDir = data.DataDir,
-                Frames = WarmFrames + (Runs * FramesPerRun),
+                Frames = WarmFrames + (Runs * FramesPerRun) + 1,
                 SceneName = Constants.GameScene,
                 PointerFromWindow = false,
                 MakeSprites = GameSprites.MakeAll,
+                Quality = quality,
                 Prepare = _ => GameStart.Prepare(run.Level, run.Seed),
                 Started = world =>
                 {
                     attempts = new AttemptLog(world);
                     bot = new Autopilot(world.Input);
                 },
-                BeforeFrame = _ =>
+                BeforeFrame = world =>
                 {
+                    shape.BeforeFrame?.Invoke(world);
                     attempts?.Watch();
                     bot?.Decide();
                 },
-                DrawTimed = t => times = t,
-                ClearedFrames = Runs * FramesPerRun,
+                DrawTimed = shape.DrawTimed,
+                ClearedFrames = shape.ClearedFrames,
             });
+            return true;
         }
         finally
         {
             bot?.Dispose();
             attempts?.Dispose();
         }
-
-        return times;
     }
 
     /// <summary>Starts the game afresh for one frame and reads from its log when that frame was presented.</summary>
@@ -169,6 +236,10 @@ public static class WindowBench
             Directory.Delete(dir, recursive: true);
         }
     }
+
+    /// <summary>Frames per second of each run of <see cref="FramesPerRun"/> frame intervals.</summary>
+    private static double[] RunRates(List<double> intervals) =>
+        RunMeans(intervals.ToArray()).Select(ms => ms > 0 ? 1000 / ms : 0).ToArray();
 
     /// <summary>The mean of each run of <see cref="FramesPerRun"/> frames.</summary>
     private static double[] RunMeans(double[] frames)

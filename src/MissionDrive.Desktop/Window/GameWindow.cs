@@ -6,6 +6,7 @@ using MissionDrive.Desktop.Rendering;
 using MissionDrive.Desktop.Sprites;
 using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using Raylib_cs;
 
@@ -27,6 +28,7 @@ internal sealed class GameWindow : IDisposable
     private readonly FramePacer _pacer;
     private readonly FrameStats _stats;
     private readonly DrawTimer? _drawTimer;
+    private readonly DisplayFollower _display;
     private World? _world;
     private AmbientScope<World> _entered;
     private FrameRenderer? _renderer;
@@ -36,6 +38,8 @@ internal sealed class GameWindow : IDisposable
     private RaylibAudioBackend? _audio;
     private CaptureDirectory? _captureDirectory;
     private bool _windowOpen;
+    private string? _glRenderer;
+    private bool _multisampled;
 
     private GameWindow(GameWindowOptions options)
     {
@@ -49,6 +53,7 @@ internal sealed class GameWindow : IDisposable
         _pacer = new FramePacer(fixedStep: options.Frames > 0, held: options.DrawTimed == null);
         _stats = new FrameStats(4096, options.Frames > 0 ? Math.Min(60, options.Frames / 2) : 120);
         _drawTimer = options.DrawTimed == null ? null : new DrawTimer(options.Frames, options.ClearedFrames, options.DrawTimed);
+        _display = new DisplayFollower(options.Quality);
     }
 
     /// <summary>Opens the game window on the calling thread and runs frames until it is closed or the frame budget ends; returns the exit code.</summary>
@@ -86,10 +91,10 @@ internal sealed class GameWindow : IDisposable
         return 0;
     }
 
-    /// <summary>The window's keys, focus, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
+    /// <summary>The window's display settings and keys, focus, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
     private Letterbox ReadInput(World world)
     {
-        WindowKeys.ToggleFullScreenOnF11();
+        _display.Follow(DisplaySettings.Current);
         _focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         KeyboardFeeder.Feed(world.Input);
@@ -114,7 +119,7 @@ internal sealed class GameWindow : IDisposable
     private void Draw(World world, Letterbox box)
     {
         Raylib.BeginDrawing();
-        _renderer!.Draw(world, box);
+        _renderer!.Draw(world, box, _display.RenderScale);
     }
 
     /// <summary>Screenshots are taken from the drawn frame before it goes to the screen.</summary>
@@ -160,10 +165,37 @@ internal sealed class GameWindow : IDisposable
         return world;
     }
 
+    /// <summary>
+    /// Opens the window, multisampled when the quality wants it. Auto needs the renderer, known only once a
+    /// window is open: the one an earlier start stored decides, and should this window's renderer want
+    /// otherwise it opens once more before anything is loaded into it.
+    /// </summary>
     private void OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var settings = DisplaySettings.Current;
+        var chosen = _options.Quality ?? settings.Quality;
+        _multisampled = settings.MultisampleAtOpenFor(chosen);
+        OpenWindow(_multisampled);
+        _glRenderer = GlRenderer.Name();
+        var drawn = QualityRule.Resolve(chosen, _glRenderer ?? settings.Renderer);
+        if (QualityRule.Multisampled(drawn) != _multisampled)
+        {
+            Log.Debug("window opened again " + (_multisampled ? "without" : "with") + " multisampling for " + (_glRenderer ?? "an unnamed renderer"));
+            Raylib.CloseWindow();
+            _multisampled = !_multisampled;
+            OpenWindow(_multisampled);
+        }
+
+        settings.ReportWindow(_glRenderer, _multisampled);
+        Log.Info("graphics: " + (_glRenderer ?? "renderer unknown") + "; quality " + drawn + (chosen == GraphicsQuality.Auto ? " (auto)" : string.Empty)
+            + ", multisampling " + (_multisampled ? "on" : "off") + ", 3D view at " + QualityRule.RenderScale(drawn).ToString("0.##", CultureInfo.InvariantCulture) + " scale");
+    }
+
+    private void OpenWindow(bool multisampled)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(multisampled ? flags | ConfigFlags.Msaa4xHint : flags);
         Raylib.InitWindow(Math.Max(_options.Width, 64), Math.Max(_options.Height, 64), _options.Title);
         if (!Raylib.IsWindowReady())
         {
@@ -201,6 +233,7 @@ internal sealed class GameWindow : IDisposable
         _world = new World();
         _entered = World.Enter(_world);
         World.Primary = _world;
+        DisplaySettings.Current.ReportWindow(_glRenderer, _multisampled);
         if (_audio != null)
         {
             AudioSystem.Backend = _audio;

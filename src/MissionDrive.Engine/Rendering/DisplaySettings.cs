@@ -75,14 +75,20 @@ public sealed class DisplaySettings
     public GraphicsQuality Resolved => QualityRule.Resolve(Quality, Renderer);
 
     /// <summary>
-    /// Whether a window about to open should be multisampled: High, or Auto with a renderer known from an
-    /// earlier start that is no software one. With none known it opens without; once it knows better it may open again.
+    /// Whether a window about to open should be multisampled for the player's quality: see <see cref="MultisampleAtOpenFor"/>.
     /// </summary>
-    public bool MultisampleAtOpen => Quality switch
+    public bool MultisampleAtOpen => MultisampleAtOpenFor(Quality);
+
+    /// <summary>
+    /// Whether a window about to open at <paramref name="chosen"/> should be multisampled: High, or Auto with a
+    /// renderer known from an earlier start that is no software one. With none known it opens without; once it
+    /// knows better it may open again.
+    /// </summary>
+    public bool MultisampleAtOpenFor(GraphicsQuality chosen) => chosen switch
     {
         GraphicsQuality.High => true,
         GraphicsQuality.Low => false,
-        _ => Renderer != null && QualityRule.Multisampled(Resolved),
+        _ => Renderer is { } renderer && QualityRule.Multisampled(QualityRule.Resolve(chosen, renderer)),
     };
 
     /// <summary>Whether this world's window was opened multisampled; null until it reported.</summary>

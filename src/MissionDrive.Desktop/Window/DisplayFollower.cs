@@ -1,0 +1,50 @@
+using MissionDrive.Engine.Rendering;
+using Raylib_cs;
+
+namespace MissionDrive.Desktop.Window;
+
+/// <summary>
+/// Keeps the open window in line with the player's display settings: borderless full screen, and the
+/// resolution of the 3D view for the quality drawn. F11 flips full screen and stores the switch as well.
+/// </summary>
+internal sealed class DisplayFollower
+{
+    private readonly GraphicsQuality? _forced;
+    private int _seen = -1;
+
+    /// <param name="forced">A quality drawn whatever the player chose, or null to follow the choice.</param>
+    public DisplayFollower(GraphicsQuality? forced)
+    {
+        _forced = forced;
+    }
+
+    /// <summary>The quality drawn now, Auto resolved.</summary>
+    public GraphicsQuality Drawn { get; private set; } = GraphicsQuality.High;
+
+    /// <summary>The 3D view's resolution against the window's.</summary>
+    public float RenderScale => QualityRule.RenderScale(Drawn);
+
+    private static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Called once a frame before the frame is fitted to the window; applies only what changed.</summary>
+    public void Follow(DisplaySettings settings)
+    {
+        if (settings.Revision != _seen)
+        {
+            _seen = settings.Revision;
+            if (settings.FullScreen != IsFullScreen)
+            {
+                Raylib.ToggleBorderlessWindowed();
+            }
+
+            Drawn = QualityRule.Resolve(_forced ?? settings.Quality, settings.Renderer);
+        }
+
+        if (WindowKeys.FullScreenPressed)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            settings.FullScreen = IsFullScreen;
+            _seen = settings.Revision;
+        }
+    }
+}
