@@ -42,7 +42,7 @@ internal sealed class FrameRenderer : IDisposable
         var height = Math.Max(1, (int)MathF.Round(box.Height * renderScale));
         if (renderScale >= 1f || width >= box.Width)
         {
-            SkyBackdrop.Draw(box, skyTop, ToRay(skyBottom), SkyBackdrop.HorizonFraction(view));
+            SkyBackdrop.Draw(box, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), skyTop, ToRay(skyBottom), SkyBackdrop.HorizonFraction(view));
             _scene.Draw(world, Viewport.Of(box, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), view, light);
         }
         else
@@ -55,10 +55,10 @@ internal sealed class FrameRenderer : IDisposable
 
     private void DrawScaled(World world, Letterbox box, int width, int height, in ViewCamera view, in FrameLight light, RlColor skyTop, RlColor skyBottom)
     {
+        Raylib.ClearBackground(SkyBackdrop.Bars);
         var target = _target.Of(width, height);
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(SkyBackdrop.Bars);
-        SkyBackdrop.Draw(new Letterbox(0, 0, box.Scale * width / box.Width, width, height), skyTop, skyBottom, SkyBackdrop.HorizonFraction(view));
+        SkyBackdrop.Draw(new Letterbox(0, 0, box.Scale * width / box.Width, width, height), width, height, skyTop, skyBottom, SkyBackdrop.HorizonFraction(view));
         _scene.Draw(world, Viewport.Whole(width, height), view, light);
         Raylib.EndTextureMode();
 

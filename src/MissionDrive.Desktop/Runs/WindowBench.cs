@@ -31,7 +31,7 @@ public static class WindowBench
 
     /// <summary>
     /// Adds render_ms, clear_ms and their ratio at the player's quality (Auto on a fresh data directory), the
-    /// drawing time at Low and at High, the frame rate a held window keeps while the bot drives, and startup_ms;
+    /// drawing time at Low, at High and at Low stretched from three quarters of the resolution, the frame rate a held window keeps while the bot drives, and startup_ms;
     /// false (with a log line) when the window could not be used.
     /// </summary>
     public static bool Measure(CommandLineOptions run, BenchFigures figures)
@@ -42,7 +42,7 @@ public static class WindowBench
             return false;
         }
 
-        var times = DrawLevel(run, null, Runs * FramesPerRun);
+        var times = DrawLevel(run, null, null, Runs * FramesPerRun);
         if (times == null)
         {
             return false;
@@ -61,15 +61,16 @@ public static class WindowBench
         figures.AddSpread("render_cpu_ms", renderCpu, "ms");
         figures.AddSpread("clear_cpu_ms", clearCpu, "ms");
         figures.Add("render_clear_cpu_ratio", Median(renderCpu) / Math.Max(Median(clearCpu), 1e-6), "ratio");
-        foreach (var quality in new[] { GraphicsQuality.Low, GraphicsQuality.High })
+        // Low and High whatever the renderer, and Low with the 3D view stretched from three quarters of the
+        // resolution as on a graphics card, to see what the stretch costs here.
+        foreach (var (suffix, quality, scale) in new[] { ("_low", GraphicsQuality.Low, (float?)null), ("_high", GraphicsQuality.High, null), ("_scaled", GraphicsQuality.Low, QualityRule.LowRenderScale) })
         {
-            var at = DrawLevel(run, quality, 0);
+            var at = DrawLevel(run, quality, scale, 0);
             if (at == null)
             {
                 return false;
             }
 
-            var suffix = "_" + quality.ToString().ToLowerInvariant();
             figures.AddSpread("render_ms" + suffix, RunMeans(at.SceneMs.Skip(WarmFrames).ToArray()), "ms");
             figures.AddSpread("render_cpu_ms" + suffix, RunMeans(at.SceneCpuMs.Skip(WarmFrames).ToArray()), "ms");
         }
@@ -100,11 +101,13 @@ public static class WindowBench
 
     /// <summary>The bot drives the bench level in the window while each frame's drawing is timed, then empty frames are.</summary>
     /// <param name="quality">Drawn at this quality; null follows the data directory's choice.</param>
-    private static DrawTimes? DrawLevel(CommandLineOptions run, GraphicsQuality? quality, int clearedFrames)
+    /// <param name="scale">The 3D view's resolution whatever the quality; null follows it.</param>
+    private static DrawTimes? DrawLevel(CommandLineOptions run, GraphicsQuality? quality, float? scale, int clearedFrames)
     {
         DrawTimes? times = null;
         var ran = DriveLevel(run, quality, new GameWindowOptions
         {
+            RenderScale = scale,
             DrawTimed = t => times = t,
             ClearedFrames = clearedFrames,
         });
@@ -157,6 +160,7 @@ public static class WindowBench
                 PointerFromWindow = false,
                 MakeSprites = GameSprites.MakeAll,
                 Quality = quality,
+                RenderScale = shape.RenderScale,
                 Prepare = _ => GameStart.Prepare(run.Level, run.Seed),
                 Started = world =>
                 {

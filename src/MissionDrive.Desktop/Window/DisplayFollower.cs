@@ -9,20 +9,23 @@ namespace MissionDrive.Desktop.Window;
 /// </summary>
 internal sealed class DisplayFollower
 {
-    private readonly GraphicsQuality? _forced;
+    private readonly GraphicsQuality? _forcedQuality;
+    private readonly float? _forcedScale;
     private int _seen = -1;
 
-    /// <param name="forced">A quality drawn whatever the player chose, or null to follow the choice.</param>
-    public DisplayFollower(GraphicsQuality? forced)
+    /// <param name="forcedQuality">A quality drawn whatever the player chose, or null to follow the choice.</param>
+    /// <param name="forcedScale">A resolution of the 3D view whatever the quality, or null.</param>
+    public DisplayFollower(GraphicsQuality? forcedQuality, float? forcedScale)
     {
-        _forced = forced;
+        _forcedQuality = forcedQuality;
+        _forcedScale = forcedScale;
     }
 
     /// <summary>The quality drawn now, Auto resolved.</summary>
     public GraphicsQuality Drawn { get; private set; } = GraphicsQuality.High;
 
     /// <summary>The 3D view's resolution against the window's.</summary>
-    public float RenderScale => QualityRule.RenderScale(Drawn);
+    public float RenderScale { get; private set; } = 1f;
 
     private static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
@@ -37,7 +40,8 @@ internal sealed class DisplayFollower
                 Raylib.ToggleBorderlessWindowed();
             }
 
-            Drawn = QualityRule.Resolve(_forced ?? settings.Quality, settings.Renderer);
+            Drawn = QualityRule.Resolve(_forcedQuality ?? settings.Quality, settings.Renderer);
+            RenderScale = Math.Clamp(_forcedScale ?? QualityRule.RenderScale(Drawn, settings.Renderer), 0.25f, 1f);
         }
 
         if (WindowKeys.FullScreenPressed)

@@ -53,7 +53,7 @@ internal sealed class GameWindow : IDisposable
         _pacer = new FramePacer(fixedStep: options.Frames > 0, held: options.DrawTimed == null);
         _stats = new FrameStats(4096, options.Frames > 0 ? Math.Min(60, options.Frames / 2) : 120);
         _drawTimer = options.DrawTimed == null ? null : new DrawTimer(options.Frames, options.ClearedFrames, options.DrawTimed);
-        _display = new DisplayFollower(options.Quality);
+        _display = new DisplayFollower(options.Quality, options.RenderScale);
     }
 
     /// <summary>Opens the game window on the calling thread and runs frames until it is closed or the frame budget ends; returns the exit code.</summary>
@@ -189,7 +189,7 @@ internal sealed class GameWindow : IDisposable
 
         settings.ReportWindow(_glRenderer, _multisampled);
         Log.Info("graphics: " + (_glRenderer ?? "renderer unknown") + "; quality " + drawn + (chosen == GraphicsQuality.Auto ? " (auto)" : string.Empty)
-            + ", multisampling " + (_multisampled ? "on" : "off") + ", 3D view at " + QualityRule.RenderScale(drawn).ToString("0.##", CultureInfo.InvariantCulture) + " scale");
+            + ", multisampling " + (_multisampled ? "on" : "off") + ", 3D view at " + QualityRule.RenderScale(drawn, _glRenderer).ToString("0.##", CultureInfo.InvariantCulture) + " scale");
     }
 
     private void OpenWindow(bool multisampled)

@@ -6,7 +6,7 @@ public enum GraphicsQuality
     /// <summary>Low on a software renderer, High on a graphics card.</summary>
     Auto,
 
-    /// <summary>The 3D view at three quarters of the window's resolution, without multisampling.</summary>
+    /// <summary>Without multisampling; on a graphics card the 3D view at three quarters of the window's resolution too.</summary>
     Low,
 
     /// <summary>The 3D view at the window's full resolution, four-times multisampled.</summary>

@@ -34,11 +34,14 @@ public class QualityRuleTests
         Assert.Equal(chosen, QualityRule.Resolve(chosen, renderer));
 
     [Theory]
-    [InlineData(GraphicsQuality.Low, 0.75f, false)]
-    [InlineData(GraphicsQuality.High, 1f, true)]
-    public void Low_draws_at_three_quarters_without_multisampling_and_High_in_full_with_it(GraphicsQuality resolved, float scale, bool multisampled)
+    [InlineData(GraphicsQuality.Low, "NVIDIA GeForce RTX 3060/PCIe/SSE2", 0.75f, false)]
+    [InlineData(GraphicsQuality.Low, null, 0.75f, false)]
+    [InlineData(GraphicsQuality.Low, "llvmpipe (LLVM 19.1.7, 256 bits)", 1f, false)]
+    [InlineData(GraphicsQuality.High, "NVIDIA GeForce RTX 3060/PCIe/SSE2", 1f, true)]
+    [InlineData(GraphicsQuality.High, "llvmpipe (LLVM 19.1.7, 256 bits)", 1f, true)]
+    public void Low_drops_multisampling_and_on_a_card_a_quarter_of_the_resolution_and_High_draws_in_full_with_it(GraphicsQuality resolved, string? renderer, float scale, bool multisampled)
     {
-        Assert.Equal(scale, QualityRule.RenderScale(resolved));
+        Assert.Equal(scale, QualityRule.RenderScale(resolved, renderer));
         Assert.Equal(multisampled, QualityRule.Multisampled(resolved));
     }
 }
