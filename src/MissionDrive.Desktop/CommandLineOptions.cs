@@ -1,4 +1,5 @@
 using System.Globalization;
+using MissionDrive.Autoplay.Bot;
 
 namespace MissionDrive.Desktop;
 
@@ -15,6 +16,8 @@ public sealed record CommandLineOptions
         "  --level N         start at saved level N (0-19)\n" +
         "  --seed S          fix every random choice\n" +
         "  --screenshot FILE write a PNG of the last frame (window only, so not with --headless)\n" +
+        "  --open SCREEN     once the home screen is up, open 'settings', 'garage' or 'garage:N' (the\n" +
+        "                    garage with vehicle N selected), for a look or a screenshot (window only)\n" +
         "  --bench           print the performance figures: the bot plays every level with a file (only\n" +
         "                    --level if given; each for at most --frames if given), allocation, reloads,\n" +
         "                    saves, then the window figures (unless --headless); ends with one figure per\n" +
@@ -41,6 +44,9 @@ public sealed record CommandLineOptions
     public int? Seed { get; init; }
 
     public string? Screenshot { get; init; }
+
+    /// <summary>The screen <c>--open</c> names: "settings", "garage" or "garage:N".</summary>
+    public string? Open { get; init; }
 
     public bool Bench { get; init; }
 
@@ -109,6 +115,19 @@ public sealed record CommandLineOptions
 
                     options = options with { Screenshot = Path.GetFullPath(file) };
                     break;
+                case "--open":
+                    if (!TryText(args, ref i, "a screen (settings, garage or garage:N)", out var screen, out error))
+                    {
+                        return null;
+                    }
+
+                    if (ScreenOpener.Parse(screen, out error) == null)
+                    {
+                        return null;
+                    }
+
+                    options = options with { Open = screen };
+                    break;
                 case "--frames":
                 case "--level":
                 case "--seed":
@@ -145,6 +164,12 @@ public sealed record CommandLineOptions
         if (options.Headless && options.Screenshot != null)
         {
             error = "--screenshot needs the window, so it cannot go with --headless";
+            return null;
+        }
+
+        if (options.Headless && options.Open != null)
+        {
+            error = "--open shows a screen in the window, so it cannot go with --headless";
             return null;
         }
 

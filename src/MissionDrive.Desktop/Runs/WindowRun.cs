@@ -40,6 +40,7 @@ public static class WindowRun
         GameStart.PrefetchFirstStreet(options.Level);
         AttemptLog? attempts = null;
         Autopilot? bot = null;
+        var opener = options.Open == null ? null : ScreenOpener.Parse(options.Open, out _);
         try
         {
             return GameWindow.Run(new GameWindowOptions
@@ -59,6 +60,7 @@ public static class WindowRun
                 BeforeFrame = _ =>
                 {
                     attempts?.Watch();
+                    opener?.Step();
                     bot?.Decide();
                 },
             });

@@ -154,6 +154,9 @@ internal sealed class GameWindow : IDisposable
     {
         _captureDirectory = CaptureDirectory.Enter(_dataDir);
 
+        // Before the worker below reads the font file: raylib would say so on standard output.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
         // The glyphs are rasterised on a worker while the window opens.
         var fontCandidates = FontLibrary.Candidates(_fontPaths);
         var fontAtlas = FontLibrary.RasteriseAsync(fontCandidates);
@@ -172,7 +175,6 @@ internal sealed class GameWindow : IDisposable
     /// </summary>
     private void OpenWindow()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var settings = DisplaySettings.Current;
         var chosen = _options.Quality ?? settings.Quality;
         _multisampled = settings.MultisampleAtOpenFor(chosen);
