@@ -5,6 +5,8 @@ namespace MissionDrive.Desktop.Tests.Support;
 /// <summary>Presses keys on an X display through its XTEST extension, the way a keyboard would; only ever on a display of the test's own.</summary>
 public static partial class XKeyboard
 {
+    public const ulong F11 = 0xFFC8;
+
     public const ulong F12 = 0xFFC9;
 
     /// <summary>Moves the pointer to (<paramref name="x"/>, <paramref name="y"/>), so the window under it has the keyboard, then presses and releases the key.</summary>
