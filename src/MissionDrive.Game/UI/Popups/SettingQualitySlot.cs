@@ -10,7 +10,7 @@ namespace MissionDrive.Game.UI.Popups;
 public sealed class SettingQualitySlot : SettingBase
 {
     public const string RestartNote = "Edge smoothing changes when the game starts again";
-    public const string AutoLowNote = "Auto chose LOW: this computer draws without a graphics card";
+    public const string AutoLowNote = "Auto chose LOW: this computer draws in software, without a graphics card";
     public const string AutoHighNote = "Auto chose HIGH for this computer";
     public const string LowNote = "LOW: no edge smoothing, lighter drawing";
     public const string HighNote = "HIGH: smooth edges";
