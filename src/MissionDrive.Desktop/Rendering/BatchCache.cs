@@ -86,6 +86,14 @@ internal sealed class BatchCache : IDisposable
             }
         }
 
+        // Room for a chunk per cell at once: the list would otherwise grow by doubling, copying every chunk each time.
+        var cells = _ground.Count > 0 ? 1 : 0;
+        foreach (var list in _cells.Values)
+        {
+            cells += list.Count > 0 ? 1 : 0;
+        }
+
+        entry.Chunks.EnsureCapacity(cells);
         foreach (var pair in _cells)
         {
             BuildCell(pair.Value, pair.Key.Item3, ground: false, entry);

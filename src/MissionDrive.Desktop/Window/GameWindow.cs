@@ -190,7 +190,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         settings.ReportWindow(_glRenderer, _multisampled);
-        Log.Info("graphics: " + (_glRenderer ?? "renderer unknown") + "; quality " + drawn + (chosen == GraphicsQuality.Auto ? " (auto)" : string.Empty)
+        Log.Debug("graphics: " + (_glRenderer ?? "renderer unknown") + "; quality " + drawn + (chosen == GraphicsQuality.Auto ? " (auto)" : string.Empty)
             + ", multisampling " + (_multisampled ? "on" : "off") + ", 3D view at " + QualityRule.RenderScale(drawn, _glRenderer).ToString("0.##", CultureInfo.InvariantCulture) + " scale");
     }
 

@@ -48,7 +48,7 @@ public sealed class DisplaySettingsWindowTests : IDisposable
 
         // The guess from the last start wanted multisampling; a software renderer here wants none.
         var log = File.ReadAllText(Path.Combine(_dir, "logs", "game.log"));
-        var graphics = run.ErrorLines.Single(l => l.StartsWith("graphics: ", StringComparison.Ordinal));
+        var graphics = log.Split('\n').Single(l => l.Contains("graphics: ", StringComparison.Ordinal));
         _output.WriteLine(graphics);
         Assert.NotEqual(CardName, renderer);
         Assert.Contains(renderer, graphics, StringComparison.Ordinal);
