@@ -42,6 +42,15 @@ public static class WindowBench
             return false;
         }
 
+        // The held window first: each window opened after another in the same process keeps fewer of its frames
+        // on the beat (measured: 35 to 45 frames a second where a first window keeps 57 to 60), and a player's
+        // game opens one.
+        var paced = PacedFrames(run);
+        if (paced == null)
+        {
+            return false;
+        }
+
         var times = DrawLevel(run, null, null, Runs * FramesPerRun);
         if (times == null)
         {
@@ -73,12 +82,6 @@ public static class WindowBench
 
             figures.AddSpread("render_ms" + suffix, RunMeans(at.SceneMs.Skip(WarmFrames).ToArray()), "ms");
             figures.AddSpread("render_cpu_ms" + suffix, RunMeans(at.SceneCpuMs.Skip(WarmFrames).ToArray()), "ms");
-        }
-
-        var paced = PacedFrames(run);
-        if (paced == null)
-        {
-            return false;
         }
 
         figures.AddSpread("window_fps", RunRates(paced), "fps");
