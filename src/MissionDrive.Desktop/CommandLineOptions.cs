@@ -19,6 +19,8 @@ public sealed record CommandLineOptions
         "  --screenshot FILE write a PNG of the last frame (window only, so not with --headless)\n" +
         "  --show SCREEN     open a popup or a garage tab over the home screen once the game has started,\n" +
         "                    for screenshots (window only); an unknown SCREEN lists the screens\n" +
+        "  --open SCREEN     once the home screen is up, open 'settings', 'garage' or 'garage:N' (the\n" +
+        "                    garage with vehicle N selected), for a look or a screenshot (window only)\n" +
         "  --bench           print the performance figures: the bot plays every level with a file (only\n" +
         "                    --level if given; each for at most --frames if given), allocation, reloads,\n" +
         "                    saves, then the window figures (unless --headless); ends with one figure per\n" +
@@ -59,6 +61,9 @@ public sealed record CommandLineOptions
 
     /// <summary>The screen <c>--show</c> opens; null when it was not asked for.</summary>
     public string? Show { get; init; }
+
+    /// <summary>The screen <c>--open</c> names: "settings", "garage" or "garage:N".</summary>
+    public string? Open { get; init; }
 
     public bool Bench { get; init; }
 
@@ -177,6 +182,19 @@ public sealed record CommandLineOptions
 
                     options = options with { Show = screen };
                     break;
+                case "--open":
+                    if (!TryText(args, ref i, "a screen (settings, garage or garage:N)", out var opened, out error))
+                    {
+                        return null;
+                    }
+
+                    if (ScreenOpener.Parse(opened, out error) == null)
+                    {
+                        return null;
+                    }
+
+                    options = options with { Open = opened };
+                    break;
                 case "--frames":
                 case "--level":
                 case "--seed":
@@ -225,6 +243,12 @@ public sealed record CommandLineOptions
         if (options.Headless && options.Show != null)
         {
             error = "--show needs the window, so it cannot go with --headless";
+            return null;
+        }
+
+        if (options.Headless && options.Open != null)
+        {
+            error = "--open shows a screen in the window, so it cannot go with --headless";
             return null;
         }
 

@@ -16,10 +16,19 @@ internal sealed class BatchCache : IDisposable
     // Small cells let the view test skip most off-screen scenery; software GL pays per vertex, not per draw.
     private const float CellSize = 16f;
 
+    /// <summary>
+    /// From this far off (the nearest point of a chunk, in units) scenery is drawn coarse: deep in the haze,
+    /// where a tree top is a dozen pixels across and most of a street's vertices are.
+    /// </summary>
+    public const float FarFrom = 240f;
+
+    private const float GroundWidth = 4 * CellSize;
+
     private readonly MeshCache _shapes;
     private readonly DrawnEntries<object, BatchMeshes> _entries = new();
     private readonly MeshBuilder _builder = new();
     private readonly Dictionary<(int, int, bool), List<BatchPiece>> _cells = new();
+    private readonly List<BatchPiece> _ground = new();
 
     public BatchCache(MeshCache shapes)
     {
@@ -55,6 +64,8 @@ internal sealed class BatchCache : IDisposable
             list.Clear();
         }
 
+        _ground.Clear();
+
         var members = batch.Members;
         for (var i = 0; i < members.Count; i++)
         {
@@ -75,16 +86,32 @@ internal sealed class BatchCache : IDisposable
             }
         }
 
+        // Room for a chunk per cell at once: the list would otherwise grow by doubling, copying every chunk each time.
+        var cells = _ground.Count > 0 ? 1 : 0;
+        foreach (var list in _cells.Values)
+        {
+            cells += list.Count > 0 ? 1 : 0;
+        }
+
+        entry.Chunks.EnsureCapacity(cells);
         foreach (var pair in _cells)
         {
-            BuildCell(pair.Value, pair.Key.Item3, entry);
+            BuildCell(pair.Value, pair.Key.Item3, ground: false, entry);
         }
+
+        BuildCell(_ground, emissive: false, ground: true, entry);
     }
 
     private void AddPiece(BatchPiece piece, bool emissive)
     {
         if (piece.Color.A == 0)
         {
+            return;
+        }
+
+        if (!emissive && IsGround(piece))
+        {
+            _ground.Add(piece);
             return;
         }
 
@@ -99,33 +126,52 @@ internal sealed class BatchCache : IDisposable
         list.Add(piece);
     }
 
-    private void BuildCell(List<BatchPiece> pieces, bool emissive, BatchMeshes entry)
+    /// <summary>A flat piece wider than a few cells every way: the ground, the sea.</summary>
+    private static bool IsGround(BatchPiece piece) =>
+        piece.Kind == ShapeKind.Plane && new Vector3(piece.World.M11, piece.World.M12, piece.World.M13).Length() > GroundWidth
+            && new Vector3(piece.World.M31, piece.World.M32, piece.World.M33).Length() > GroundWidth;
+
+    private void BuildCell(List<BatchPiece> pieces, bool emissive, bool ground, BatchMeshes entry)
     {
         _builder.Clear();
+        var first = 0;
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
             var geometry = _shapes.Geometry(piece.Kind, piece.Size);
             if (_builder.VertexCount + geometry.VertexCount > MeshBuilder.MaxVertices)
             {
-                Flush(emissive, entry);
+                Flush(pieces, first, i, emissive, ground, entry);
+                first = i;
             }
 
             _builder.Append(geometry, piece.World, ToRay(piece.Color));
         }
 
-        Flush(emissive, entry);
+        Flush(pieces, first, pieces.Count, emissive, ground, entry);
     }
 
-    private void Flush(bool emissive, BatchMeshes entry)
+    /// <summary>Uploads the near mesh built of pieces <paramref name="from"/> to <paramref name="to"/>, then builds and uploads their far mesh.</summary>
+    private void Flush(List<BatchPiece> pieces, int from, int to, bool emissive, bool ground, BatchMeshes entry)
     {
-        if (_builder.VertexCount > 0)
+        if (_builder.VertexCount == 0)
         {
-            _builder.Bounds(out var min, out var max);
-            entry.Chunks.Add(new BatchChunk(_builder.Upload(), min, max, emissive));
+            return;
         }
 
+        _builder.Bounds(out var min, out var max);
+        var near = _builder.Upload();
+        var nearVertices = _builder.VertexCount;
         _builder.Clear();
+        for (var i = from; i < to; i++)
+        {
+            var piece = pieces[i];
+            _builder.Append(_shapes.FarGeometry(piece.Kind, piece.Size), piece.World, ToRay(piece.Color));
+        }
+
+        Mesh? far = _builder.VertexCount < nearVertices ? _builder.Upload() : null;
+        _builder.Clear();
+        entry.Chunks.Add(new BatchChunk(near, far, min, max, emissive, ground));
     }
 
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);

@@ -17,6 +17,10 @@ internal sealed class BatchMeshes : IUnloadable
         foreach (var chunk in Chunks)
         {
             Raylib.UnloadMesh(chunk.Mesh);
+            if (chunk.Far is { } far)
+            {
+                Raylib.UnloadMesh(far);
+            }
         }
 
         Chunks.Clear();

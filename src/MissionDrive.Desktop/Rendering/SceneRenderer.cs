@@ -113,8 +113,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         for (var i = 0; i < _nearFirst.Count; i++)
         {
             var chunk = _nearFirst[i].Chunk;
+            var mesh = chunk.At(MathF.Sqrt(_nearFirst[i].Distance));
             _shader.SetEmissive(chunk.Emissive ? 1 : 0);
-            Raylib.DrawMesh(chunk.Mesh, _material, Matrix4x4.Identity);
+            Raylib.DrawMesh(mesh, _material, Matrix4x4.Identity);
             LastMergedDraws++;
         }
 
@@ -249,7 +250,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private readonly record struct NearChunk(float Distance, BatchChunk Chunk)
     {
-        public static readonly Comparison<NearChunk> ByDistance = static (a, b) => a.Distance.CompareTo(b.Distance);
+        /// <summary>Nearest first, the ground after everything else.</summary>
+        public static readonly Comparison<NearChunk> ByDistance = static (a, b) =>
+            a.Chunk.Ground != b.Chunk.Ground ? a.Chunk.Ground.CompareTo(b.Chunk.Ground) : a.Distance.CompareTo(b.Distance);
     }
 
     private void SetColor(RlColor color) => _material.Maps[0].Color = color;

@@ -9,19 +9,30 @@ internal static class SkyBackdrop
     public static readonly Color Bars = new(24, 30, 48, 255);
 
     /// <summary>
-    /// Sky from <paramref name="top"/> at the top edge to <paramref name="horizon"/> at the horizon line
-    /// (<paramref name="horizonFraction"/> of the canvas height down), the horizon colour below it.
+    /// Clears the target to <paramref name="horizon"/>, draws the bars beside or above and below the canvas and
+    /// the sky from <paramref name="top"/> at the canvas's top edge to the horizon line (<paramref name="horizonFraction"/>
+    /// of its height down). Below the line the clear's colour stays: a clear costs next to nothing where a
+    /// drawn rectangle is shaded pixel by pixel on a software renderer, and the ground covers most of it.
     /// </summary>
-    public static void Draw(Letterbox box, Color top, Color horizon, float horizonFraction)
+    public static void Draw(Letterbox box, int targetWidth, int targetHeight, Color top, Color horizon, float horizonFraction)
     {
+        Raylib.ClearBackground(horizon);
         var x = (int)box.OffsetX;
         var y = (int)box.OffsetY;
+        if (x > 0)
+        {
+            Raylib.DrawRectangle(0, 0, x, targetHeight, Bars);
+            Raylib.DrawRectangle(x + box.Width, 0, targetWidth - x - box.Width, targetHeight, Bars);
+        }
+
+        if (y > 0)
+        {
+            Raylib.DrawRectangle(0, 0, targetWidth, y, Bars);
+            Raylib.DrawRectangle(0, y + box.Height, targetWidth, targetHeight - y - box.Height, Bars);
+        }
+
         var line = (int)(Math.Clamp(horizonFraction, 0.05f, 1f) * box.Height);
         Raylib.DrawRectangleGradientV(x, y, box.Width, line, top, horizon);
-        if (line < box.Height)
-        {
-            Raylib.DrawRectangle(x, y + line, box.Width, box.Height - line, horizon);
-        }
     }
 
     /// <summary>Where the horizon crosses the screen for a view, as a fraction of the height from the top.</summary>

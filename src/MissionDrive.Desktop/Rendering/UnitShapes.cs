@@ -7,13 +7,22 @@ namespace MissionDrive.Desktop.Rendering;
 /// <summary>
 /// Geometry of each <see cref="ShapeKind"/> in engine space, fitting the unit box centred on the origin,
 /// in white so the material or the merged colour tints it. Low-poly on purpose: it is the game's look.
+/// Round shapes come in two details: <see cref="Near"/>, and a coarser <see cref="Far"/> for scenery so far
+/// off in the haze that the difference does not show, where a software renderer still pays for every vertex.
 /// </summary>
 internal static class UnitShapes
 {
-    private const int RoundSegments = 12;
+    /// <summary>Segments around a round shape and rings over a sphere, close up.</summary>
+    public static readonly RoundDetail Near = new(12, 8);
+
+    /// <summary>Segments and rings of distant scenery: from about 40 to 70 in a hundred of the vertices, and still filling the unit box.</summary>
+    public static readonly RoundDetail Far = new(8, 4);
+
     private static readonly RlColor White = new(255, 255, 255, 255);
 
-    public static MeshBuilder Build(ShapeKind kind)
+    public static MeshBuilder Build(ShapeKind kind) => Build(kind, Near);
+
+    public static MeshBuilder Build(ShapeKind kind, RoundDetail detail)
     {
         var b = new MeshBuilder();
         switch (kind)
@@ -22,16 +31,16 @@ internal static class UnitShapes
                 AddBox(b);
                 break;
             case ShapeKind.Cylinder:
-                AddCylinder(b, 0.5f, 0.5f);
+                AddCylinder(b, 0.5f, 0.5f, detail.Segments);
                 break;
             case ShapeKind.Cone:
-                AddCylinder(b, 0.5f, 0f);
+                AddCylinder(b, 0.5f, 0f, detail.Segments);
                 break;
             case ShapeKind.Sphere:
-                AddSphere(b, 0.5f, 0f, 8);
+                AddSphere(b, 0.5f, 0f, detail);
                 break;
             case ShapeKind.Capsule:
-                AddCapsule(b, 2f);
+                AddCapsule(b, 2f, detail);
                 break;
             case ShapeKind.Plane:
                 b.AddQuad(new Vector3(-0.5f, 0, -0.5f), new Vector3(-0.5f, 0, 0.5f), new Vector3(0.5f, 0, 0.5f), new Vector3(0.5f, 0, -0.5f), White);
@@ -95,13 +104,13 @@ internal static class UnitShapes
     }
 
     /// <summary>A frustum along Y from y = -0.5 (radius <paramref name="bottom"/>) to y = +0.5 (radius <paramref name="top"/>).</summary>
-    private static void AddCylinder(MeshBuilder b, float bottom, float top)
+    private static void AddCylinder(MeshBuilder b, float bottom, float top, int segments)
     {
         var slope = bottom - top;
-        for (var i = 0; i < RoundSegments; i++)
+        for (var i = 0; i < segments; i++)
         {
-            var a0 = i * MathF.Tau / RoundSegments;
-            var a1 = (i + 1) * MathF.Tau / RoundSegments;
+            var a0 = i * MathF.Tau / segments;
+            var a1 = (i + 1) * MathF.Tau / segments;
             var d0 = new Vector3(MathF.Cos(a0), 0, MathF.Sin(a0));
             var d1 = new Vector3(MathF.Cos(a1), 0, MathF.Sin(a1));
             var n0 = Vector3.Normalize(d0 + new Vector3(0, slope, 0));
@@ -138,12 +147,14 @@ internal static class UnitShapes
     }
 
     /// <summary>A UV sphere of <paramref name="radius"/>; its halves pulled apart by <paramref name="stretch"/> along Y make a capsule.</summary>
-    private static void AddSphere(MeshBuilder b, float radius, float stretch, int rings) => AddEllipsoid(b, radius, radius, stretch, rings);
+    private static void AddSphere(MeshBuilder b, float radius, float stretch, RoundDetail detail) => AddEllipsoid(b, radius, radius, stretch, detail);
 
-    private static void AddEllipsoid(MeshBuilder b, float radius, float radiusY, float stretch, int rings)
+    private static void AddEllipsoid(MeshBuilder b, float radius, float radiusY, float stretch, RoundDetail detail)
     {
         var start = b.VertexCount;
-        var columns = RoundSegments + 1;
+        var segments = detail.Segments;
+        var rings = detail.Rings;
+        var columns = segments + 1;
         var rows = 0;
         for (var r = 0; r <= rings; r++)
         {
@@ -151,19 +162,19 @@ internal static class UnitShapes
             var y = MathF.Cos(phi);
             var ring = MathF.Sin(phi);
             var equator = r * 2 == rings;
-            AddRing(b, radius, radiusY, ring, y, equator || y > 0 ? stretch : -stretch);
+            AddRing(b, radius, radiusY, ring, y, equator || y > 0 ? stretch : -stretch, segments);
             rows++;
             if (equator && stretch > 0)
             {
                 // The equator twice, once per half: the band between them is the capsule's straight side.
-                AddRing(b, radius, radiusY, ring, y, -stretch);
+                AddRing(b, radius, radiusY, ring, y, -stretch, segments);
                 rows++;
             }
         }
 
         for (var r = 0; r < rows - 1; r++)
         {
-            for (var s = 0; s < RoundSegments; s++)
+            for (var s = 0; s < segments; s++)
             {
                 var a = start + (r * columns) + s;
                 var c = a + columns;
@@ -173,11 +184,11 @@ internal static class UnitShapes
         }
     }
 
-    private static void AddRing(MeshBuilder b, float radius, float radiusY, float ring, float y, float shift)
+    private static void AddRing(MeshBuilder b, float radius, float radiusY, float ring, float y, float shift, int segments)
     {
-        for (var s = 0; s <= RoundSegments; s++)
+        for (var s = 0; s <= segments; s++)
         {
-            var theta = s * MathF.Tau / RoundSegments;
+            var theta = s * MathF.Tau / segments;
             var dir = new Vector3(ring * MathF.Cos(theta), y, ring * MathF.Sin(theta));
             var normal = Vector3.Normalize(new Vector3(dir.X / radius, dir.Y / radiusY, dir.Z / radius));
             b.AddVertex(new Vector3(dir.X * radius, (dir.Y * radiusY) + shift, dir.Z * radius), normal, White);
@@ -188,17 +199,19 @@ internal static class UnitShapes
     /// A capsule whose height is <paramref name="aspect"/> times its width once scaled: the caps are squeezed in
     /// unit space so they come out round under that scale.
     /// </summary>
-    public static MeshBuilder Capsule(float aspect)
+    public static MeshBuilder Capsule(float aspect) => Capsule(aspect, Near);
+
+    public static MeshBuilder Capsule(float aspect, RoundDetail detail)
     {
         var b = new MeshBuilder();
-        AddCapsule(b, aspect);
+        AddCapsule(b, aspect, detail);
         return b;
     }
 
-    private static void AddCapsule(MeshBuilder b, float aspect)
+    private static void AddCapsule(MeshBuilder b, float aspect, RoundDetail detail)
     {
         var capHeight = 0.5f / Math.Max(aspect, 1f);
-        AddEllipsoid(b, 0.5f, capHeight, 0.5f - capHeight, 8);
+        AddEllipsoid(b, 0.5f, capHeight, 0.5f - capHeight, detail);
     }
 
     private static void AddWedge(MeshBuilder b)

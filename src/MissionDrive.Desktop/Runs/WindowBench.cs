@@ -5,6 +5,7 @@ using MissionDrive.Autoplay.Bench;
 using MissionDrive.Autoplay.Bot;
 using MissionDrive.Desktop.Window;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Game.Content.Sprites;
 using MissionDrive.Game.Gameplay.Level;
 using MissionDrive.Game.Hosting;
@@ -27,7 +28,14 @@ public static class WindowBench
 
     public const int StartupRuns = 5;
 
-    /// <summary>Adds render_ms, clear_ms, their ratio, startup_ms and startup_native_ms; false (with a log line) when the window could not be used.</summary>
+    /// <summary>A held frame longer than this missed the display's 60 Hz beat: one and a half of its periods.</summary>
+    public const double LongFrameMs = 1000.0 * 1.5 / 60;
+
+    /// <summary>
+    /// Adds render_ms, clear_ms and their ratio at the player's quality (Auto on a fresh data directory), the
+    /// drawing time at Low, at High and at Low stretched from three quarters of the resolution, the frame rate a held window keeps while the bot drives, startup_ms and startup_native_ms;
+    /// false (with a log line) when the window could not be used.
+    /// </summary>
     public static bool Measure(CommandLineOptions run, BenchFigures figures)
     {
         if (!WindowRun.HasDisplay())
@@ -36,7 +44,16 @@ public static class WindowBench
             return false;
         }
 
-        var times = DrawLevel(run);
+        // The held window first: each window opened after another in the same process keeps fewer of its frames
+        // on the beat (measured: 35 to 45 frames a second where a first window keeps 57 to 60), and a player's
+        // game opens one.
+        var paced = PacedFrames(run);
+        if (paced == null)
+        {
+            return false;
+        }
+
+        var times = DrawLevel(run, null, null, Runs * FramesPerRun);
         if (times == null)
         {
             return false;
@@ -55,6 +72,22 @@ public static class WindowBench
         figures.AddSpread("render_cpu_ms", renderCpu, "ms");
         figures.AddSpread("clear_cpu_ms", clearCpu, "ms");
         figures.Add("render_clear_cpu_ratio", Median(renderCpu) / Math.Max(Median(clearCpu), 1e-6), "ratio");
+        // Low and High whatever the renderer, and Low with the 3D view stretched from three quarters of the
+        // resolution as on a graphics card, to see what the stretch costs here.
+        foreach (var (suffix, quality, scale) in new[] { ("_low", GraphicsQuality.Low, (float?)null), ("_high", GraphicsQuality.High, null), ("_scaled", GraphicsQuality.Low, QualityRule.LowRenderScale) })
+        {
+            var at = DrawLevel(run, quality, scale, 0);
+            if (at == null)
+            {
+                return false;
+            }
+
+            figures.AddSpread("render_ms" + suffix, RunMeans(at.SceneMs.Skip(WarmFrames).ToArray()), "ms");
+            figures.AddSpread("render_cpu_ms" + suffix, RunMeans(at.SceneCpuMs.Skip(WarmFrames).ToArray()), "ms");
+        }
+
+        figures.AddSpread("window_fps", RunRates(paced), "fps");
+        figures.Add("window_long_frames", paced.Count(ms => ms > LongFrameMs), "frames");
         return StartupFigures(figures);
     }
 
@@ -119,15 +152,54 @@ public static class WindowBench
     }
 
     /// <summary>The bot drives the bench level in the window while each frame's drawing is timed, then empty frames are.</summary>
-    private static DrawTimes? DrawLevel(CommandLineOptions run)
+    /// <param name="quality">Drawn at this quality; null follows the data directory's choice.</param>
+    /// <param name="scale">The 3D view's resolution whatever the quality; null follows it.</param>
+    private static DrawTimes? DrawLevel(CommandLineOptions run, GraphicsQuality? quality, float? scale, int clearedFrames)
+    {
+        DrawTimes? times = null;
+        var ran = DriveLevel(run, quality, new GameWindowOptions
+        {
+            RenderScale = scale,
+            DrawTimed = t => times = t,
+            ClearedFrames = clearedFrames,
+        });
+        return ran ? times : null;
+    }
+
+    /// <summary>
+    /// The time between the starts of successive frames while the bot drives the bench level in a window held
+    /// to its frame rate, as a player sees it: every frame after the warm ones.
+    /// </summary>
+    private static List<double>? PacedFrames(CommandLineOptions run)
+    {
+        var intervals = new List<double>(Runs * FramesPerRun);
+        long last = 0;
+        var frame = 0;
+        var ran = DriveLevel(run, null, new GameWindowOptions
+        {
+            BeforeFrame = _ =>
+            {
+                var now = Stopwatch.GetTimestamp();
+                if (frame++ > WarmFrames)
+                {
+                    intervals.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+                }
+
+                last = now;
+            },
+        });
+        return ran ? intervals : null;
+    }
+
+    /// <summary>Runs the bench level in a window of <paramref name="shape"/>'s drawing options, the bot at the wheel.</summary>
+    private static bool DriveLevel(CommandLineOptions run, GraphicsQuality? quality, GameWindowOptions shape)
     {
         using var data = DataDirSession.Open(run.DataDir, run.Fresh);
         if (data == null)
         {
-            return null;
+            return false;
         }
 
-        DrawTimes? times = null;
         AttemptLog? attempts = null;
         Autopilot? bot = null;
         try
@@ -135,32 +207,34 @@ public static class WindowBench
             GameWindow.Run(new GameWindowOptions
             {
                 DataDir = data.DataDir,
-                Frames = WarmFrames + (Runs * FramesPerRun),
+                Frames = WarmFrames + (Runs * FramesPerRun) + 1,
                 SceneName = Constants.GameScene,
                 PointerFromWindow = false,
                 MakeSprites = GameSprites.MakeAll,
+                Quality = quality,
+                RenderScale = shape.RenderScale,
                 Prepare = _ => GameStart.Prepare(run.Level, run.Seed),
                 Started = world =>
                 {
                     attempts = new AttemptLog(world);
                     bot = new Autopilot(world.Input);
                 },
-                BeforeFrame = _ =>
+                BeforeFrame = world =>
                 {
+                    shape.BeforeFrame?.Invoke(world);
                     attempts?.Watch();
                     bot?.Decide();
                 },
-                DrawTimed = t => times = t,
-                ClearedFrames = Runs * FramesPerRun,
+                DrawTimed = shape.DrawTimed,
+                ClearedFrames = shape.ClearedFrames,
             });
+            return true;
         }
         finally
         {
             bot?.Dispose();
             attempts?.Dispose();
         }
-
-        return times;
     }
 
     /// <summary>Starts the game of <paramref name="executable"/> afresh for one frame and reads from its log when that frame was presented.</summary>
@@ -218,6 +292,10 @@ public static class WindowBench
             Directory.Delete(dir, recursive: true);
         }
     }
+
+    /// <summary>Frames per second of each run of <see cref="FramesPerRun"/> frame intervals.</summary>
+    private static double[] RunRates(List<double> intervals) =>
+        RunMeans(intervals.ToArray()).Select(ms => ms > 0 ? 1000 / ms : 0).ToArray();
 
     /// <summary>The mean of each run of <see cref="FramesPerRun"/> frames.</summary>
     private static double[] RunMeans(double[] frames)

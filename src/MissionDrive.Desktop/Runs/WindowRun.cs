@@ -53,6 +53,7 @@ public static class WindowRun
         AttemptLog? attempts = null;
         Autopilot? bot = null;
         var show = options.Show == null ? null : new ScreenShow(options.Show);
+        var opener = options.Open == null ? null : ScreenOpener.Parse(options.Open, out _);
         try
         {
             return GameWindow.Run(new GameWindowOptions
@@ -76,6 +77,7 @@ public static class WindowRun
                 BeforeFrame = _ =>
                 {
                     attempts?.Watch();
+                    opener?.Step();
                     bot?.Decide();
                     show?.Step();
                 },

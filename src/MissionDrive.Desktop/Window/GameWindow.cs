@@ -6,6 +6,7 @@ using MissionDrive.Desktop.Rendering;
 using MissionDrive.Desktop.Sprites;
 using MissionDrive.Engine.Audio;
 using MissionDrive.Engine.Logging;
+using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
 using Raylib_cs;
 
@@ -30,6 +31,7 @@ internal sealed class GameWindow : IDisposable
     private readonly FramePacer _pacer;
     private readonly FrameStats _stats;
     private readonly DrawTimer? _drawTimer;
+    private readonly DisplayFollower _display;
     private World? _world;
     private AmbientScope<World> _entered;
     private FrameRenderer? _renderer;
@@ -39,6 +41,8 @@ internal sealed class GameWindow : IDisposable
     private MixerStream? _audio;
     private CaptureDirectory? _captureDirectory;
     private bool _windowOpen;
+    private string? _glRenderer;
+    private bool _multisampled;
 
     private GameWindow(GameWindowOptions options)
     {
@@ -52,6 +56,7 @@ internal sealed class GameWindow : IDisposable
         _pacer = new FramePacer(fixedStep: options.Frames > 0, held: options.DrawTimed == null);
         _stats = new FrameStats(4096, options.Frames > 0 ? Math.Min(60, options.Frames / 2) : 120);
         _drawTimer = options.DrawTimed == null ? null : new DrawTimer(options.Frames, options.ClearedFrames, options.DrawTimed);
+        _display = new DisplayFollower(options.Quality, options.RenderScale);
     }
 
     /// <summary>Opens the game window on the calling thread and runs frames until it is closed or the frame budget ends; returns the exit code.</summary>
@@ -100,10 +105,10 @@ internal sealed class GameWindow : IDisposable
         return _screenshotWritten ? 0 : 1;
     }
 
-    /// <summary>The window's keys, gamepad, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
+    /// <summary>The window's display settings (F11 among them), gamepad, keyboard and pointer; gives where the canvas sits in the window this frame.</summary>
     private Letterbox ReadInput(World world)
     {
-        WindowKeys.ToggleFullScreenOnF11();
+        _display.Follow(DisplaySettings.Current);
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var pad = _gamepad.Read(world);
         _keyboard.Feed(world.Input, pad);
@@ -134,7 +139,7 @@ internal sealed class GameWindow : IDisposable
     private void Draw(World world, Letterbox box)
     {
         Raylib.BeginDrawing();
-        _renderer!.Draw(world, box);
+        _renderer!.Draw(world, box, _display.RenderScale);
     }
 
     /// <summary>Screenshots are taken from the drawn frame before it goes to the screen.</summary>
@@ -182,11 +187,38 @@ internal sealed class GameWindow : IDisposable
         return world;
     }
 
+    /// <summary>
+    /// Opens the window, multisampled when the quality wants it. Auto needs the renderer, known only once a
+    /// window is open: the one an earlier start stored decides, and should this window's renderer want
+    /// otherwise it opens once more before anything is loaded into it.
+    /// </summary>
     private void OpenWindow()
+    {
+        var settings = DisplaySettings.Current;
+        var chosen = _options.Quality ?? settings.Quality;
+        _multisampled = settings.MultisampleAtOpenFor(chosen);
+        OpenWindow(_multisampled);
+        _glRenderer = GlRenderer.Name();
+        var drawn = QualityRule.Resolve(chosen, _glRenderer ?? settings.Renderer);
+        if (QualityRule.Multisampled(drawn) != _multisampled)
+        {
+            Log.Debug("window opened again " + (_multisampled ? "without" : "with") + " multisampling for " + (_glRenderer ?? "an unnamed renderer"));
+            Raylib.CloseWindow();
+            _multisampled = !_multisampled;
+            OpenWindow(_multisampled);
+        }
+
+        settings.ReportWindow(_glRenderer, _multisampled);
+        Log.Debug("graphics: " + (_glRenderer ?? "renderer unknown") + "; quality " + drawn + (chosen == GraphicsQuality.Auto ? " (auto)" : string.Empty)
+            + ", multisampling " + (_multisampled ? "on" : "off") + ", 3D view at " + QualityRule.RenderScale(drawn, _glRenderer).ToString("0.##", CultureInfo.InvariantCulture) + " scale");
+    }
+
+    private void OpenWindow(bool multisampled)
     {
         // Always run: raylib would otherwise stop inside a frame while the window is minimised, and the game
         // would never hear that it went to the background; the loop holds the game itself (WaitWhileAway).
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(multisampled ? flags | ConfigFlags.Msaa4xHint : flags);
         Raylib.InitWindow(Math.Max(_options.Width, 64), Math.Max(_options.Height, 64), _options.Title);
         if (!Raylib.IsWindowReady())
         {
@@ -229,6 +261,7 @@ internal sealed class GameWindow : IDisposable
         _world = new World();
         _entered = World.Enter(_world);
         World.Primary = _world;
+        DisplaySettings.Current.ReportWindow(_glRenderer, _multisampled);
         if (_audio != null)
         {
             AudioSystem.Backend = _audio.Mixer;

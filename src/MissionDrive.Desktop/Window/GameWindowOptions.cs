@@ -55,6 +55,12 @@ public sealed class GameWindowOptions
     /// </summary>
     public Action<DrawTimes>? DrawTimed { get; init; }
 
+    /// <summary>A graphics quality drawn whatever the player chose, and not stored (the bench's Low and High runs); null follows the player.</summary>
+    public GraphicsQuality? Quality { get; init; }
+
+    /// <summary>The 3D view's resolution against the window's whatever the quality says (the bench's stretched run); null follows the quality.</summary>
+    public float? RenderScale { get; init; }
+
     /// <summary>Empty frames, only cleared, drawn after the run's frames when <see cref="DrawTimed"/> is set.</summary>
     public int ClearedFrames { get; init; }
 }

@@ -12,14 +12,8 @@ internal sealed class WindowKeys
         _dataDir = dataDir;
     }
 
-    /// <summary>Switches borderless full screen on F11; called before the frame is fitted to the window.</summary>
-    public static void ToggleFullScreenOnF11()
-    {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-    }
+    /// <summary>F11 was pressed this frame: <see cref="DisplayFollower"/> flips full screen.</summary>
+    public static bool FullScreenPressed => Raylib.IsKeyPressed(KeyboardKey.F11);
 
     /// <summary>Saves the canvas into the data directory's screenshot folder on F12; called once the frame is drawn, before it is presented.</summary>
     public void CaptureOnF12(Letterbox box)

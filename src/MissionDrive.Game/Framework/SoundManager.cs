@@ -12,12 +12,16 @@ namespace MissionDrive.Game.Framework;
 /// on every call. Effects play on pooled one-shot players; each music clip gets one looping source,
 /// made the first time it plays and reused after. Switching sound off silences the scene's sound
 /// sources at once (through their <see cref="Nuv_SoundEnable"/>), and switching it on lets them sound again.
+/// The player's music and sound volumes (0 to 1, full when never set) scale what every source is given: music
+/// at once, effects from their next play, and sources of their own (the engines) through <see cref="SoundVolumeChanged"/>.
 /// </summary>
 public class SoundManager : MonoBase
 {
     public const string MusicKey = "music";
     public const string SoundKey = "sound";
     public const string VibrationKey = "vibration";
+    public const string MusicVolumeKey = "music_volume";
+    public const string SoundVolumeKey = "sound_volume";
     public const string SoundPlayerName = "sound_pool";
 
     /// <summary>How long a one-shot player stays out after its clip ends.</summary>
@@ -38,8 +42,14 @@ public class SoundManager : MonoBase
 
     public readonly List<AudioSource> musicList = new();
 
+    // The volume each music source was asked for, before the player's music volume; by index into musicList.
+    private readonly List<float> _musicVolumes = new();
+
     /// <summary>Raised by <see cref="PlayVibration"/> when vibration is on; the host makes the device buzz.</summary>
     public event Action? VibrationRequested;
+
+    /// <summary>Raised after the player's sound volume changed, for sources that play on their own.</summary>
+    public event Action? SoundVolumeChanged;
 
     /// <summary>The scene's manager, or none: it is never created on demand.</summary>
     public static SoundManager? Instance
@@ -64,6 +74,12 @@ public class SoundManager : MonoBase
 
     public static bool IsVibrationOn => Preferences.GetInt(VibrationKey) == 1;
 
+    /// <summary>The player's music volume, 0 to 1; full until it is set.</summary>
+    public static float MusicVolume => Level(MusicVolumeKey);
+
+    /// <summary>The player's sound-effect volume, 0 to 1; full until it is set.</summary>
+    public static float SoundVolume => Level(SoundVolumeKey);
+
     public void MusicOn() => Preferences.SetInt(MusicKey, 1);
 
     public void MusicOff()
@@ -79,6 +95,27 @@ public class SoundManager : MonoBase
     public void VibrationOn() => Preferences.SetInt(VibrationKey, 1);
 
     public void VibrationOff() => Preferences.SetInt(VibrationKey, 0);
+
+    /// <summary>Stores the music volume and applies it to every music source at once.</summary>
+    public void SetMusicVolume(float level)
+    {
+        Preferences.SetFloat(MusicVolumeKey, Math.Clamp(level, 0f, 1f));
+        var applied = MusicVolume;
+        for (var i = 0; i < musicList.Count; i++)
+        {
+            if (musicList[i].IsAlive)
+            {
+                musicList[i].Volume = _musicVolumes[i] * applied;
+            }
+        }
+    }
+
+    /// <summary>Stores the sound volume: effects take it from their next play, engines at once.</summary>
+    public void SetSoundVolume(float level)
+    {
+        Preferences.SetFloat(SoundVolumeKey, Math.Clamp(level, 0f, 1f));
+        SoundVolumeChanged?.Invoke();
+    }
 
     public void PlayMusic(string name) => PlayMusic(name, volumeMusic, false);
 
@@ -116,27 +153,30 @@ public class SoundManager : MonoBase
             return;
         }
 
-        var source = FindMusicSource(clip.name);
-        if (source != null)
+        var index = FindMusicIndex(clip.name);
+        if (index >= 0)
         {
-            if (source.IsPlaying)
+            var known = musicList[index];
+            if (known.IsPlaying)
             {
                 return;
             }
 
-            source.Play();
-            source.Volume = volume;
-            source.Loop = true;
+            known.Play();
+            _musicVolumes[index] = volume;
+            known.Volume = volume * MusicVolume;
+            known.Loop = true;
             return;
         }
 
         var holder = new GameObject(clip.name, transform);
-        source = holder.AddComponent<AudioSource>();
+        var source = holder.AddComponent<AudioSource>();
         source.Clip = clip;
         source.Loop = true;
-        source.Volume = volume;
+        source.Volume = volume * MusicVolume;
         source.Play();
         musicList.Add(source);
+        _musicVolumes.Add(volume);
     }
 
     public bool IsMusicPlay(string name)
@@ -213,7 +253,7 @@ public class SoundManager : MonoBase
     {
         if (IsSoundOn)
         {
-            source.PlayOneShot(clip);
+            source.PlayOneShot(clip, SoundVolume);
         }
     }
 
@@ -249,7 +289,7 @@ public class SoundManager : MonoBase
 
         if (setVolume)
         {
-            player.Volume = vol;
+            player.Volume = vol * SoundVolume;
         }
 
         player.Clip = clip;
@@ -276,16 +316,28 @@ public class SoundManager : MonoBase
 
     private AudioSource? FindMusicSource(string name)
     {
+        var index = FindMusicIndex(name);
+        return index >= 0 ? musicList[index] : null;
+    }
+
+    private int FindMusicIndex(string name)
+    {
         for (var i = 0; i < musicList.Count; i++)
         {
             var source = musicList[i];
             if (source.IsAlive && source.gameObject.name == name)
             {
-                return source;
+                return i;
             }
         }
 
-        return null;
+        return -1;
+    }
+
+    private static float Level(string key)
+    {
+        var level = Preferences.GetFloat(key, 1f);
+        return float.IsNaN(level) ? 1f : Math.Clamp(level, 0f, 1f);
     }
 
     private static AudioClip? FindClip(List<AudioClip> clips, string name)

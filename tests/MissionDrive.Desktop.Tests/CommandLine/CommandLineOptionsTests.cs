@@ -72,6 +72,11 @@ public class CommandLineOptionsTests
     [InlineData("--autoplay --policy", "--policy needs a policy (default, careful, reckless)")]
     [InlineData("--autoplay --policy timid", "--policy must be default, careful, reckless, was 'timid'")]
     [InlineData("--policy careful", "--policy says how the bot drives, so it needs --autoplay or --verify-levels")]
+    [InlineData("--open", "--open needs a screen (settings, garage or garage:N)")]
+    [InlineData("--open shop", "--open takes settings, garage or garage:N with N a vehicle 0 to 18, not 'shop'")]
+    [InlineData("--open garage:19", "--open takes settings, garage or garage:N with N a vehicle 0 to 18, not 'garage:19'")]
+    [InlineData("--open garage:-1", "--open takes settings, garage or garage:N with N a vehicle 0 to 18, not 'garage:-1'")]
+    [InlineData("--headless --open settings", "--open shows a screen in the window, so it cannot go with --headless")]
     public void A_bad_line_gives_no_options_and_says_why(string line, string expectedError)
     {
         var options = CommandLineOptions.Parse(Split(line), out var error);
@@ -91,6 +96,19 @@ public class CommandLineOptionsTests
 
         Assert.Null(options);
         Assert.Equal(expectedError, error);
+    }
+
+    [Theory]
+    [InlineData("settings")]
+    [InlineData("garage")]
+    [InlineData("garage:3")]
+    public void A_screen_to_open_is_kept_as_given_and_listed_in_the_usage(string screen)
+    {
+        var options = CommandLineOptions.Parse(["--open", screen, "--screenshot", "shot.png"], out var error);
+
+        Assert.Null(error);
+        Assert.Equal(screen, options!.Open);
+        Assert.Contains("  --open SCREEN ", CommandLineOptions.Usage, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -40,6 +40,26 @@ public class UnitShapesTests
         Assert.Equal(flat ? 0f : 0.5f, max.Y, 3);
     }
 
+    [Theory]
+    [InlineData(ShapeKind.Box, 1.0)]
+    [InlineData(ShapeKind.Plane, 1.0)]
+    [InlineData(ShapeKind.Wedge, 1.0)]
+    [InlineData(ShapeKind.Sphere, 0.4)]
+    [InlineData(ShapeKind.Cylinder, 0.7)]
+    [InlineData(ShapeKind.Cone, 0.7)]
+    [InlineData(ShapeKind.Capsule, 0.45)]
+    public void A_shape_cut_for_far_off_faces_outward_fills_the_same_box_with_fewer_vertices(ShapeKind kind, double mostOfNear)
+    {
+        var near = UnitShapes.Build(kind);
+        var far = UnitShapes.Build(kind, UnitShapes.Far);
+
+        AssertOutwardFacing(far, kind == ShapeKind.Plane ? new Vector3(0, -1, 0) : Centroid(far));
+        var (nearMin, nearMax) = Bounds(near);
+        var (farMin, farMax) = Bounds(far);
+        Assert.True(Vector3.Distance(nearMin, farMin) < 1e-3f && Vector3.Distance(nearMax, farMax) < 1e-3f, "far bounds " + farMin + " to " + farMax);
+        Assert.InRange(far.VertexCount, 1, (int)(near.VertexCount * mostOfNear));
+    }
+
     [Fact]
     public void The_blob_shadow_disc_faces_up()
     {
@@ -88,6 +108,19 @@ public class UnitShapesTests
                 Assert.True(Vector3.Dot(face, shape.Normals[idx[i + k]]) > 0, "normal of triangle " + (i / 3) + " disagrees with its winding");
             }
         }
+    }
+
+    private static (Vector3 Min, Vector3 Max) Bounds(MeshBuilder shape)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var p in shape.Positions)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+
+        return (min, max);
     }
 
     private static Vector3 Centroid(MeshBuilder shape)

@@ -5,6 +5,8 @@ namespace MissionDrive.Desktop.Tests.Support;
 /// <summary>Presses keys (and clicks) on an X display through its XTEST extension, the way a keyboard would; only ever on a display of the test's own.</summary>
 public static partial class XKeyboard
 {
+    public const ulong F11 = 0xFFC8;
+
     public const ulong F12 = 0xFFC9;
     public const ulong Escape = 0xFF1B;
     public const ulong Return = 0xFF0D;

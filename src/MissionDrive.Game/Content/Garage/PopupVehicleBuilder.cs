@@ -59,8 +59,20 @@ public static class PopupVehicleBuilder
         popup.PopupBase = animator;
 
         TopBar(panel, popup);
+        PreviewTag(panel, showcase);
         Sheet(panel, showcase);
         return popup;
+    }
+
+    /// <summary>The tag over the stand while a vehicle not owned is on show: what it is, and how to get it.</summary>
+    private static void PreviewTag(RectTransform panel, GarageShowcase showcase)
+    {
+        var tag = GarageNodes.At(panel.transform, "PreviewTag", 110, 172, 860, 96);
+        GarageNodes.Plate(tag, GarageStyle.TopPill, 50).RaycastTarget = false;
+        GarageNodes.Outlined(GarageNodes.Label(tag.transform, "TxtPreviewTitle", "PREVIEW", 30, 0, 210, 96, 40, PopupStyle.Gold, TextAlignment.MiddleLeft), PopupStyle.TextOutline);
+        showcase.TxtPreview = GarageNodes.Outlined(GarageNodes.Label(tag.transform, "TxtPreview", string.Empty, 236, 0, 604, 96, 38, Color.White, TextAlignment.MiddleLeft), PopupStyle.TextOutline);
+        tag.gameObject.SetActive(false);
+        showcase.PreviewTag = tag.gameObject;
     }
 
     private static void TopBar(RectTransform panel, PopupVehicle popup)

@@ -4,7 +4,7 @@ namespace MissionDrive.Game.Content.Sprites;
 
 /// <summary>
 /// Icons of the home screen and the settings: the mission-strip badges, the gear, the garage and no-ads
-/// buttons, the music and sound symbols, the on/off switch and the close cross. Same chunky outlined style as
+/// buttons, the music, sound, full-screen and graphics symbols, the on/off switch and the close cross. Same chunky outlined style as
 /// the item icons.
 /// </summary>
 internal static class ScreenIconArt
@@ -37,6 +37,8 @@ internal static class ScreenIconArt
         ("gear", Gear),
         (WarnLeft, c => Warning(c, left: true)),
         (WarnRight, c => Warning(c, left: false)),
+        ("full_screen", FullScreen),
+        ("graphics", Graphics),
     };
 
     /// <summary>The badge of the current mission: warm gold with a bright rim.</summary>
@@ -188,5 +190,34 @@ internal static class ScreenIconArt
         var tail = left ? 74f : 26f;
         c.Line(tail, 50, tip + (left ? 4f : -4f), 50, 12 + (o * 2), IconCanvas.Ink);
         c.Line(tail, 50, tip + (left ? 4f : -4f), 50, 12, White);
+    }
+
+    /// <summary>A screen with four corner arrows pointing out to its edges.</summary>
+    public static void FullScreen(IconCanvas c)
+    {
+        var screen = new Color(236, 240, 248, 255);
+        var arrow = new Color(255, 150, 40, 255);
+        var o = IconCanvas.Outline;
+        c.InkRound(18, 26, 64, 48, 8, screen);
+        c.Round(24, 32, 52, 36, 5, new Color(120, 200, 255, 255));
+        foreach (var (x, y, dx, dy) in new[] { (10f, 16f, 1f, 1f), (90f, 16f, -1f, 1f), (10f, 84f, 1f, -1f), (90f, 84f, -1f, -1f) })
+        {
+            c.Line(x, y, x + (16 * dx), y, 7 + (o * 2), IconCanvas.Ink);
+            c.Line(x, y, x, y + (16 * dy), 7 + (o * 2), IconCanvas.Ink);
+            c.Line(x, y, x + (16 * dx), y, 7, arrow);
+            c.Line(x, y, x, y + (16 * dy), 7, arrow);
+        }
+    }
+
+    /// <summary>A little picture: a sun over green hills in a frame.</summary>
+    public static void Graphics(IconCanvas c)
+    {
+        var frame = new Color(236, 240, 248, 255);
+        c.InkRound(10, 18, 80, 64, 10, frame);
+        c.Round(17, 25, 66, 50, 6, new Color(120, 200, 255, 255));
+        c.Circle(66, 40, 8, Gold);
+        c.Triangle(17, 75, 42, 42, 67, 75, Green);
+        c.Triangle(44, 75, 64, 52, 83, 75, new Color(46, 160, 72, 255));
+        c.Round(22, 30, 26, 5, 2, Shine);
     }
 }

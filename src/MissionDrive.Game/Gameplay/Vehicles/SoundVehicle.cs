@@ -5,8 +5,9 @@ namespace MissionDrive.Game.Gameplay.Vehicles;
 
 /// <summary>
 /// The vehicle's engine sound: it idles low and quiet when parked and rises in pitch and level with the
-/// vehicle's speed. Silent for the vehicle's whole life when sound was off as it started; an engine that
-/// hummed and was silenced by the sound switch hums again when the switch comes back on.
+/// vehicle's speed, scaled by the player's sound volume. Silent for the vehicle's whole life when sound was
+/// off as it started; an engine that hummed and was silenced by the sound switch hums again when the switch
+/// comes back on.
 /// </summary>
 public class SoundVehicle : MonoBase
 {
@@ -44,9 +45,27 @@ public class SoundVehicle : MonoBase
         }
     }
 
+    // The player's sound volume, kept here so the per-frame level does not read the store.
+    private float _soundVolume = 1f;
+    private SoundManager? _manager;
+    private Action? _onVolume;
+
     protected override void Start()
     {
-        if (Audio == null || !SoundManager.IsSoundOn)
+        if (Audio == null)
+        {
+            return;
+        }
+
+        _soundVolume = SoundManager.SoundVolume;
+        _manager = SoundManager.Instance;
+        if (_manager != null)
+        {
+            _onVolume ??= () => _soundVolume = SoundManager.SoundVolume;
+            _manager.SoundVolumeChanged += _onVolume;
+        }
+
+        if (!SoundManager.IsSoundOn)
         {
             return;
         }
@@ -81,7 +100,7 @@ public class SoundVehicle : MonoBase
     {
         var throttle = Throttle;
         var pitch = IdlePitch + ((FullPitch - IdlePitch) * throttle);
-        var volume = IdleVolume + ((FullVolume - IdleVolume) * throttle);
+        var volume = (IdleVolume + ((FullVolume - IdleVolume) * throttle)) * _soundVolume;
         if (MathF.Abs(Audio!.Pitch - pitch) >= Step)
         {
             Audio.Pitch = pitch;

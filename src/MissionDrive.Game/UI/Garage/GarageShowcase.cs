@@ -1,5 +1,7 @@
+using System.Globalization;
 using MissionDrive.Engine.Rendering;
 using MissionDrive.Engine.Scenes;
+using MissionDrive.Engine.UI;
 using MissionDrive.Game.Data;
 using MissionDrive.Game.Framework;
 using MissionDrive.Game.Gameplay.Level;
@@ -10,7 +12,9 @@ namespace MissionDrive.Game.UI.Garage;
 /// <summary>
 /// What the shop camera shows while the garage is open: the equipped vehicle of the open tab. For the
 /// mission's own type (and on the trails tab) that is the vehicle on the route; for another type a model
-/// of its equipped vehicle stands in the route vehicle's place while the route vehicle is hidden. It
+/// of its equipped vehicle stands in the route vehicle's place while the route vehicle is hidden. A vehicle
+/// not owned that is selected on the tab stands there instead (of any type), with a tag saying how to get
+/// it, until the tab is shown again or an owned one is chosen; nothing is bought or equipped by it. It
 /// follows every change (equipping, buying, a respawned route vehicle) and puts everything back when
 /// the garage closes.
 /// </summary>
@@ -21,6 +25,12 @@ public sealed class GarageShowcase : MonoBase
     /// <summary>Art-only models of the catalogue vehicles, looked up by id.</summary>
     public List<VehicleTemplate> ModelList = new();
 
+    /// <summary>The tag over the stand while a vehicle not owned is on show; may be empty.</summary>
+    public GameObject? PreviewTag;
+
+    /// <summary>The tag's line on how to get the vehicle on show.</summary>
+    public Text? TxtPreview;
+
     private readonly List<ShapeRenderer> _hiddenShapes = new();
     private readonly List<BlobShadow> _hiddenShadows = new();
     private VehicleType? _type;
@@ -28,16 +38,27 @@ public sealed class GarageShowcase : MonoBase
     private Transform? _modelFollow;
     private int _modelId = -1;
     private VehicleBase? _hiddenVehicle;
+    private int _previewId = -1;
 
     /// <summary>The stand-in model on show, or none when the route vehicle itself is shown.</summary>
     public GameObject? Model => _model;
 
     public int ModelId => _modelId;
 
+    /// <summary>The vehicle not owned that is on show, or −1.</summary>
+    public int PreviewId => _previewId;
+
+    /// <summary>How the tag says <paramref name="vehicle"/> is got, in the words of its card and buy bar.</summary>
+    public static string HowToGet(VehicleConfig vehicle) =>
+        vehicle.IsChest ? "Win it from a chest"
+        : vehicle.Money > 0 ? vehicle.Money.ToString(CultureInfo.InvariantCulture) + " gold or FREE with an ad"
+        : "Not for sale";
+
     /// <summary>Shows the equipped vehicle of <paramref name="type"/>.</summary>
     public void Show(VehicleType type)
     {
         _type = type;
+        EndPreview();
         Refresh();
     }
 
@@ -45,6 +66,28 @@ public sealed class GarageShowcase : MonoBase
     public void ShowMission()
     {
         _type = null;
+        EndPreview();
+        Refresh();
+    }
+
+    /// <summary>Stands <paramref name="vehicle"/>, not owned, on show with the tag on how to get it; an owned one ends the preview.</summary>
+    public void Preview(VehicleConfig vehicle)
+    {
+        if (VehicleModels.IsBuy(vehicle.Id) || FindModel(vehicle.Id) == null)
+        {
+            EndPreview();
+        }
+        else
+        {
+            _previewId = vehicle.Id;
+            if (TxtPreview != null)
+            {
+                TxtPreview.Value = HowToGet(vehicle);
+            }
+
+            PreviewTag?.SetActive(true);
+        }
+
         Refresh();
     }
 
@@ -53,8 +96,15 @@ public sealed class GarageShowcase : MonoBase
     protected override void OnDisable()
     {
         _type = null;
+        EndPreview();
         RemoveModel();
         RevealVehicle();
+    }
+
+    private void EndPreview()
+    {
+        _previewId = -1;
+        PreviewTag?.SetActive(false);
     }
 
     private void Refresh()
@@ -95,6 +145,11 @@ public sealed class GarageShowcase : MonoBase
     /// <summary>The id of the model to stand in for the route vehicle, or −1 when the route vehicle is the one to show.</summary>
     private int WantedModel(GameManager? manager, VehicleBase? vehicle)
     {
+        if (_type != null && vehicle != null && _previewId >= 0)
+        {
+            return _previewId;
+        }
+
         if (_type is not { } type || vehicle == null || manager?.CurrentMission == null || manager.CurrentMission.Type == type)
         {
             return -1;

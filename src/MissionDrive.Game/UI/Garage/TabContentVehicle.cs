@@ -9,8 +9,8 @@ namespace MissionDrive.Game.UI.Garage;
 
 /// <summary>
 /// A vehicle tab: the catalogue's vehicles of one type as slots. Touching an owned vehicle equips it;
-/// touching one that is not owned selects it and offers it for gold and for a rewarded ad, or, for a
-/// vehicle that only chests give, shows the keys hint where the tab has one.
+/// touching one that is not owned selects it, stands it on the showcase and offers it for gold and for a
+/// rewarded ad, or, for a vehicle that only chests give, shows the keys hint where the tab has one.
 /// </summary>
 public abstract class TabContentVehicle : TabContent
 {
@@ -78,8 +78,18 @@ public abstract class TabContentVehicle : TabContent
         }
     }
 
+    /// <summary>Puts the buy controls and the showcase in line with the selection: a vehicle not owned is offered and stands on show.</summary>
     public override void CheckGroupBuy()
     {
+        if (CurrentVehicleConfig is { } selected && !VehicleModels.IsBuy(selected.Id))
+        {
+            Showcase?.Preview(selected);
+        }
+        else
+        {
+            Showcase?.Show(Type);
+        }
+
         ButtonBuyAds?.SetActive(false);
         ButtonBuyMoney?.SetActive(false);
         if (HasKeysHint)

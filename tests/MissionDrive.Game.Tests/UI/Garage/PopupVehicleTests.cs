@@ -119,5 +119,71 @@ public class PopupVehicleTests
         Assert.True(Shown(garage.Vehicle));
     }
 
+    [Theory]
+    [InlineData(GarageScope.CarTab, 3, "500 gold or FREE with an ad", "E,M,M,AM,M,C,C,C,C,C")]
+    [InlineData(GarageScope.CarTab, 7, "Win it from a chest", "E,M,M,M,M,C,C,AC,C,C")]
+    [InlineData(GarageScope.PoliceTab, 14, "500 gold or FREE with an ad", "E,AM,C,C")]
+    [InlineData(GarageScope.PoliceTab, 16, "Win it from a chest", "E,M,C,AC")]
+    public void A_vehicle_not_owned_that_is_touched_stands_on_show_with_how_to_get_it_and_nothing_is_bought_or_equipped(int tabIndex, int vehicleId, string howToGet, string marks)
+    {
+        using var garage = new GarageScope(gold: 0);
+        var shop = CinemachineManager.Instance.CameraShop!;
+        var vehicle = garage.Vehicle!;
+        var showcase = garage.Host.World.FindObjectOfType<GarageShowcase>()!;
+        var tab = garage.OpenVehicleTab(tabIndex);
+        var equipped = VehicleModels.GetEquippedId(tab.Type);
+
+        garage.TapInList(tab.Scroll!, garage.Slot(tab, vehicleId));
+
+        Assert.Equal(vehicleId, showcase.ModelId);
+        Assert.Equal(vehicleId, showcase.PreviewId);
+        Assert.True(Stands(garage.Host.World, "Showcase_" + vehicleId));
+        Assert.True(Vector3.Distance(vehicle.transform.Position, showcase.Model!.transform.Position) < 0.01f);
+        Assert.False(Shown(vehicle));
+        Assert.Same(showcase.Model.transform.Find("FollowPoint"), shop.Follow);
+        Assert.True(showcase.PreviewTag!.activeInHierarchy);
+        Assert.Equal(howToGet, showcase.TxtPreview!.Value);
+
+        Assert.False(VehicleModels.IsBuy(vehicleId));
+        Assert.Equal(equipped, VehicleModels.GetEquippedId(tab.Type));
+        Assert.Same(vehicle, garage.Vehicle);
+        Assert.Equal(marks, string.Join(",", tab.Slots.Select(GarageScope.Marks)));
+    }
+
+    [Fact]
+    public void The_preview_ends_when_an_owned_vehicle_is_touched_the_tab_changes_or_the_garage_closes()
+    {
+        using var garage = new GarageScope(gold: 0);
+        var showcase = garage.Host.World.FindObjectOfType<GarageShowcase>()!;
+        var cars = garage.OpenVehicleTab(GarageScope.CarTab);
+
+        garage.Tap(garage.Slot(cars, 3));
+        Assert.Equal(3, showcase.ModelId);
+
+        // Touching the owned taxi equips it again, which puts a new one on the route.
+        garage.Tap(garage.Slot(cars, 0));
+        var vehicle = garage.Vehicle!;
+        Assert.Null(showcase.Model);
+        Assert.Equal(-1, showcase.PreviewId);
+        Assert.False(showcase.PreviewTag!.activeInHierarchy);
+        Assert.True(Shown(vehicle));
+        Assert.Same(vehicle.FollowPoint, CinemachineManager.Instance.CameraShop!.Follow);
+
+        garage.Tap(garage.Slot(cars, 3));
+        garage.OpenVehicleTab(GarageScope.PoliceTab);
+        Assert.Equal(13, showcase.ModelId);
+        Assert.False(showcase.PreviewTag.activeInHierarchy);
+
+        var police = garage.Tabs.ContentList[GarageScope.PoliceTab].GetComponent<TabContentVehicle>()!;
+        garage.Tap(garage.Slot(police, 14));
+        garage.Popup.Hide();
+        garage.Host.Frame();
+        Assert.Null(showcase.Model);
+        Assert.True(Shown(vehicle));
+        Assert.False(Stands(garage.Host.World, "Showcase_14"));
+        Assert.False(VehicleModels.IsBuy(14));
+        Assert.Equal(13, VehicleModels.GetEquippedId(VehicleType.Police));
+    }
+
     private static bool Stands(World world, string name) => world.FindByName(name) is { IsDestroyed: false };
 }
