@@ -200,10 +200,13 @@ public class PopupSettingsTests
         scope.Host.LoadScene(Constants.GameScene);
         scope.Host.Frame();
         var audio = (NullAudioBackend)AudioSystem.Backend;
-        var engine = scope.Host.World.FindObjectOfType<SoundVehicle>()!.Audio!;
+        var vehicleSound = scope.Host.World.FindObjectOfType<SoundVehicle>()!;
+        var engine = vehicleSound.Audio!;
 
         Assert.Equal(SoundManager.Instance!.volumeMusic * music, audio.Played.Last(p => p.ClipName == SoundNames.MusicTaxi).Volume, 2);
-        Assert.Equal(0.35f * sound, audio.Played.Last(p => p.Source == engine).Volume, 2);
+
+        // The parked vehicle's engine idles at its idle level, scaled by the sound volume.
+        Assert.Equal(vehicleSound.IdleVolume * sound, audio.Played.Last(p => p.Source == engine).Volume, 2);
         OpenSettings(scope);
         Assert.Equal(music, Slot<SettingVolumeSlot>("SettingMusicVolume").Slider!.Value, 2);
         Assert.Equal(sound, Slot<SettingVolumeSlot>("SettingSoundVolume").Slider!.Value, 2);
